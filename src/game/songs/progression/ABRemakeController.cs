@@ -1,0 +1,107 @@
+namespace Tarvello.Game;
+
+/// <summary>Level mode: the player's level picks the song from the catalogue's level order.</summary>
+public static class ABRemakeController
+{
+    static bool abFlowSonglist;
+
+    /// <summary>The classic song-list flow, for the feature switch of the same name to fall back on.</summary>
+    public static bool EnableFlowSongList { get; set; }
+
+    public static int OptionFlowSonglist { get; private set; } = ABName.Unread;
+
+    public static int Option => ABTestManagerBase.GetABTestOption(ABName.AB_REMAKE);
+
+    /// <summary>The first query settles the song-list test for good, so it must come after the variants are assigned.</summary>
+    public static bool IsActive
+    {
+        get
+        {
+            if (OptionFlowSonglist == ABName.Unread)
+            {
+                OptionFlowSonglist = ABTestManagerBase.GetABTestOption(ABName.AB_FLOW_SONGLIST);
+                abFlowSonglist = ABTestManagerBase.GetABTestData(ABName.AB_FLOW_SONGLIST).Split(',') is ["1", _, ..];
+            }
+            if (OptionFlowSonglist >= 0)
+                return !abFlowSonglist;
+            return Option == -1 ? !GMTool.EnableFlowSongList : Option is 0 or 1 or 2;
+        }
+    }
+
+    /// <summary>The player's level; 0 in classic mode.</summary>
+    public static int Level => IsActive ? User.GetLevel() : 0;
+
+    static UserDataService User => UserDataService.Instance;
+
+    static List<SongData> LevelSongs => ConfigManager.Instance.Songs?.LevelSongs ?? [];
+
+    public static void CompleteLevel(string songId) => Advance("CompleteLevel", User.CompleteLevel, songId);
+
+    public static void SkipLevel(string songId) => Advance("SkipLevel", User.SkipLevel, songId);
+
+    /// <param name="shouldRandom">Past the last level, draw a song instead of answering null.</param>
+    /// <param name="shouldSkip">Pass over songs that were already won from the song list, which advances the level.</param>
+    public static SongData? GetSongDataByLevel(int level, bool shouldRandom, bool shouldSkip)
+    {
+        var songs = LevelSongs;
+        if (!IsActive || songs.Count == 0)
+            return null;
+
+        for (; ; level = Level)
+        {
+            int position = Math.Max(1, level) - 1;
+            Log.Info($"[AB_REMAKE] GetSongDataByLevel: {position} songConfig.Count: {songs.Count}");
+            if (position >= songs.Count)
+                return shouldRandom ? GetRandomSongs() : null;
+            if (!shouldSkip || !ABRemakeSonglist.ShouldSkipSong(songs[position].ID))
+                return songs[position];
+            CompleteLevel(songs[position].ID);
+        }
+    }
+
+    /// <summary>A song for a level past the end of the list: a skipped one while any is left, then one of the later songs.</summary>
+    public static SongData? GetRandomSongs()
+    {
+        var songs = LevelSongs;
+        if (songs.Count == 0)
+            return null;
+
+        var skipped = User.UserData.userLevelData.skippedSongs;
+        while (skipped.Count > 0)
+        {
+            string id = skipped[Chance.Range(0, skipped.Count)];
+            if (songs.Find(song => song.ID == id) is { } found)
+                return found;
+            User.RemoveSkipSong(id);
+        }
+        return GetRandomSongsInRange(Constants.Configs.RANDOM_SONG_INDEX_FROM, songs.Count, songs);
+    }
+
+    public static SongData? GetRandomSongsInRange(int from, int to, List<SongData> songConfig) => songConfig.Count == 0
+        ? null
+        : songConfig[Chance.Range(Math.Min(from, songConfig.Count - 1), Math.Min(to, songConfig.Count))];
+
+    public static bool CheckSongUnlockByLevel(string id)
+    {
+        int position = LevelSongs.FindIndex(song => song.ID == id);
+        return position >= 0 && Level > position;
+    }
+
+    /// <summary>The catalogue address that the level-mode test asks for; <paramref name="abName"/> is empty when it asks for none.</summary>
+    public static string GetABTestSongDataUrl(string defaultUrl, out string abName)
+    {
+        string url = IsActive ? ABTestManagerBase.GetABTestData(ABName.AB_REMAKE) : "";
+        abName = url != "" ? ABName.AB_REMAKE : "";
+        return url != "" ? url : defaultUrl;
+    }
+
+    static void Advance(string how, Action<string> record, string songId)
+    {
+        if (!IsActive)
+            return;
+
+        Log.Info($"[AB_REMAKE] {how}: {Level}");
+        User.NextLevel();
+        record(songId);
+    }
+}

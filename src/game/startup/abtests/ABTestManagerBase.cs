@@ -1,0 +1,183 @@
+namespace Hollen.ABTest;
+
+/// <summary>Draws a new player into at most one running test, keeps that choice, and answers which option a test gives.</summary>
+public class ABTestManagerBase : Component
+{
+    public const string CHECK_NEW_USER_FOR_AB_TEST = "CHECK_NEW_USER_FOR_AB_TEST";
+    public const string ABTEST_CURRENT = "ABTEST_CURRENT";
+
+    public bool showDebugLog;
+    public bool isEnabled = true;
+
+    /// <summary>The test that this player was drawn into.</summary>
+    public ABTestModel? curABTestModel;
+
+    List<ABTestModel> lAllABTest = [];
+
+    /// <summary>Raised once per installation, with the drawn test, or with null when the player falls into none.</summary>
+    public static event Action<ABTestModel?>? OnABTestChosen;
+
+    public static ABTestManagerBase? instance { get; private set; }
+
+    public static bool IsNewUser => Preferences.GetInt(CHECK_NEW_USER_FOR_AB_TEST, -1) == -1;
+
+    /// <summary>The player's option in a test; -1 outside it, and before the boot has assigned the variants.</summary>
+    public static int GetABTestOption(string name) => instance is { isEnabled: true } ? instance.InForce(name)?.focusOpIdx ?? -1 : -1;
+
+    /// <summary>The payload of the player's option in a test; empty when there is none.</summary>
+    public static string GetABTestData(string name) =>
+        instance?.InForce(name) is { } test ? test.listOptData.ElementAtOrDefault(test.focusOpIdx) ?? "" : "";
+
+    /// <summary>A test's payload as a JSON record; null when it is empty, or unreadable, which is logged.</summary>
+    public static T? ReadPayload<T>(string name, string errorPrefix) where T : class
+    {
+        string payload = GetABTestData(name);
+        try
+        {
+            return payload == "" ? null : Json.Read<T>(payload);
+        }
+        catch (Exception failure)
+        {
+            Log.Error(errorPrefix + failure.Message);
+            return null;
+        }
+    }
+
+    /// <summary>A weighted draw. An index of weight 0 never wins, unless all are 0: then the last does.</summary>
+    public static int GetIndexRandom(IReadOnlyList<int> weights)
+    {
+        int total = weights.Sum();
+        int draw = total > 0 ? Chance.Range(0, total) : 0;
+        int winner = 0;
+        for (int index = 0, below = 0; index < weights.Count; below += weights[index++])
+        {
+            if (below <= draw)
+                winner = index;
+        }
+        return winner;
+    }
+
+    /// <param name="firebaseOk">The remote fetch completed. A first start without it leaves the player undrawn for good.</param>
+    public void Initialize(List<ABTestModel>? allABTests, bool firebaseOk)
+    {
+        lAllABTest = [.. allABTests?.OfType<ABTestModel>() ?? []];
+        foreach (var test in lAllABTest)
+            Trace($"{test.abName}: {test.state}, opt: {test.focusOpIdx}");
+
+        bool isNewUser = IsNewUser;
+        if (isNewUser)
+        {
+            Trace("new user");
+            Preferences.SetInt(CHECK_NEW_USER_FOR_AB_TEST, 1);
+            Preferences.Save();
+        }
+
+        if (isNewUser && firebaseOk)
+            DrawTest();
+        else
+            RestoreTest();
+    }
+
+    public ABTestModel? GetModelAB(string name)
+    {
+        // No closure: switches ask this in every frame of a run.
+        foreach (var test in lAllABTest)
+        {
+            if (test.abName == name)
+                return test;
+        }
+        return null;
+    }
+
+    public void ChooseABTestOption(ABTestModel model)
+    {
+        model.focusOpIdx = GetIndexRandom(model.percentOpt);
+        if (model.focusOpIdx < model.listOptName.Count)
+            OnABTestChosen?.Invoke(model);
+        else
+            Log.Error("[ABTest] EventName error");
+        Store(model);
+    }
+
+    protected override void OnWake()
+    {
+        if (instance.Exists())
+        {
+            Log.Error("[ABTest] Must have only 1 instance!");
+            return;
+        }
+        instance = this;
+        Owner.KeepAcrossScenes();
+    }
+
+    ABTestModel? InForce(string name)
+    {
+        if (GetModelAB(name) is not { } remote)
+            return null;
+        if (curABTestModel?.abName == name)
+            return curABTestModel;
+        return remote.GetState() == ABTestState.FOCUS ? remote : null;
+    }
+
+    void DrawTest()
+    {
+        var running = lAllABTest.FindAll(test => test.GetState() == ABTestState.RUN);
+        if (running.Count == 0)
+            return;
+
+        var shares = running.ConvertAll(test => test.percentUser);
+        int bucket = GetIndexRandom([Math.Max(0, 100 - shares.Sum()), .. shares]);
+        if (bucket == 0)
+        {
+            OnABTestChosen?.Invoke(null);
+            return;
+        }
+        curABTestModel = running[bucket - 1];
+        ChooseABTestOption(curABTestModel);
+    }
+
+    void RestoreTest()
+    {
+        if (ReadStored() is not { } stored)
+            return;
+
+        foreach (var test in lAllABTest.Where(test => test.abName == stored.abName))
+        {
+            if (test.GetState() == ABTestState.RUN)
+            {
+                curABTestModel = stored;
+            }
+            else if (test.GetState() == ABTestState.FOCUS)
+            {
+                curABTestModel = test;
+                Store(test);
+            }
+        }
+    }
+
+    static ABTestModel? ReadStored()
+    {
+        string text = Preferences.GetString(ABTEST_CURRENT);
+        try
+        {
+            return text == "" ? null : Json.Read<ABTestModel>(text);
+        }
+        catch (Exception)
+        {
+            Log.Error("[ABTest] parse Json ABTEST_CURRENT error");
+            return null;
+        }
+    }
+
+    static void Store(ABTestModel model)
+    {
+        Preferences.SetString(ABTEST_CURRENT, Json.Write(model));
+        Preferences.Save();
+    }
+
+    void Trace(string message)
+    {
+        if (showDebugLog)
+            Log.Info("[ABTest] " + message);
+    }
+}
