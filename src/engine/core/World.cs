@@ -1,0 +1,80 @@
+namespace Tarvello.Engine;
+
+/// <summary>The frame loop. A host starts it once, calls <see cref="Frame"/> for as long as it likes, and stops it.</summary>
+public static class World
+{
+    /// <summary>Raised once a frame when the scene is ready to be shown.</summary>
+    public static event Action? Drawing;
+
+    public static Host Host { get => field ?? throw new InvalidOperationException("The world has not been started."); private set; }
+
+    public static bool IsPaused { get; private set; }
+
+    public static void Start(Host host)
+    {
+        Host = host;
+        Chance.Seed(host.Seed);
+        Preferences.Open(Path.Combine(host.DataFolder, "preferences.json"));
+    }
+
+    /// <param name="realSeconds">Real time since the previous frame.</param>
+    public static void Frame(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        Scenes.LoadRequested();
+        Input.BeginFrame();
+        Phases.RunStarts();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            Phases.Run(Step.PhysicsStep);
+            Routines.Run(RoutinePhase.PhysicsStep);
+        }
+
+        Phases.Run(Step.Update);
+        Routines.Run(RoutinePhase.Update);
+        Tween.AdvanceAll();
+        Phases.Run(Step.Animate);
+        Phases.Run(Step.LateUpdate);
+        Phases.Run(Step.Pose);
+
+        Drawing?.Invoke();
+
+        Routines.Run(RoutinePhase.EndOfFrame);
+        Disposal.Run();
+        Preferences.Tick();
+    }
+
+    /// <summary>Tells the game that it has gone to the background, or come back.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        if (paused)
+            Input.CancelTouches();
+
+        Broadcast(paused ? Step.Pause : Step.Resume);
+        App.RaisePaused(paused);
+        Preferences.Save();
+    }
+
+    /// <summary>A pause, then the quit; afterwards the preferences are on disk.</summary>
+    public static void Stop()
+    {
+        SetPaused(true);
+        Broadcast(Step.Quit);
+        App.RaiseQuitting();
+        Preferences.Flush();
+    }
+
+    static void Broadcast(Step step)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+        {
+            if (component.Exists() && component.Owner.ActiveInHierarchy)
+                component.Run(step);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tarvello.Engine;
+
+/// <summary>The running program: its folders, settings and life.</summary>
+public static class App
+{
+    /// <summary>Raised with true on going to the background, and with false on coming back.</summary>
+    public static event Action<bool>? Paused;
+
+    public static event Action? Quitting;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static AppSettings Settings => World.Host.Settings;
+
+    public static string AssetsFolder => Host.AssetsFolder;
+    public static string DataFolder => World.Host.DataFolder;
+
+    /// <summary>Where the game keeps its own files.</summary>
+    public static string FilesFolder => Path.Combine(DataFolder, "files");
+
+    public static string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    public static bool IsOnline =>
+        Settings.Reachability == Reachability.Auto ? World.Host.HasNetwork : Settings.Reachability == Reachability.Online;
+
+    /// <summary>The program ends after this frame.</summary>
+    public static void Quit() => World.Host.QuitRequested = true;
+
+    /// <summary>Shows a web page. Addresses may come from a server, so anything but http and https is refused.</summary>
+    public static void OpenUrl(string? url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            World.Host.OpenUrl(address);
+        else
+            Log.Warning($"[App] Not a web address: {url}");
+    }
+
+    internal static void RaisePaused(bool paused) => Log.Guard(() => Paused?.Invoke(paused));
+
+    internal static void RaiseQuitting() => Log.Guard(Quitting);
+}

@@ -1,0 +1,79 @@
+namespace Tarvello.Engine;
+
+/// <summary>Small values that outlast the process. Changes reach the disk within a second, and before exit.</summary>
+public static class Preferences
+{
+    // Changes come in bursts; this gathers one into a single write.
+    const float WriteDelay = 0.25f;
+
+    static Dictionary<string, object> values = [];
+    static PreferenceFile file = null!;
+    static float? changedAt;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && double.IsInteger(number) ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (double)value);
+
+    /// <summary>JSON has no infinities, so a value that is not finite is stored as 0.</summary>
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? (double)value : 0d);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void Delete(string key)
+    {
+        if (values.Remove(key))
+            MarkChanged();
+    }
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        MarkChanged();
+    }
+
+    /// <summary>Starts writing any changes now, off the main thread.</summary>
+    public static void Save()
+    {
+        if (changedAt is null)
+            return;
+
+        changedAt = null;
+        file.WriteSoon(new(values));
+    }
+
+    internal static void Open(string path)
+    {
+        file = new(path);
+        values = file.Read();
+    }
+
+    internal static void Tick()
+    {
+        if (Clock.RealTime - changedAt >= WriteDelay)
+            Save();
+    }
+
+    internal static void Flush()
+    {
+        Save();
+        file.WritePending();
+    }
+
+    static void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+
+        values[key] = value;
+        MarkChanged();
+    }
+
+    static void MarkChanged() => changedAt ??= Clock.RealTime;
+}

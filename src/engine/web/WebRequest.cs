@@ -1,0 +1,151 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+using System.Text;
+
+namespace Tarvello.Engine;
+
+/// <summary>One http, https or file request. It never throws: poll it, yield it or await its completion, then read the outcome.</summary>
+public sealed class WebRequest(string method, string url) : IWaitable
+{
+    const int LargestBody = 256 << 20;
+
+    static readonly Lazy<HttpClient> Client = new(() =>
+        new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All }) { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
+
+    readonly TaskCompletionSource<WebRequest> completion = new();
+    readonly CancellationTokenSource cancellation = new();
+    int finished;
+
+    public string Url => url;
+    public byte[]? Body { get; init; }
+    public Dictionary<string, string> Headers { get; init; } = [];
+
+    /// <summary>Seconds for the whole exchange.</summary>
+    public float Timeout { get; init; } = 60;
+
+    public bool IsDone => completion.Task.IsCompleted;
+
+    /// <summary>Completes, on any thread, with this request.</summary>
+    public Task<WebRequest> Completion => completion.Task;
+
+    public float Progress { get; private set; }
+
+    /// <summary>Null after a success. An answer of 400 or above is an error that still has its body.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>The HTTP status; 200 for a file that was read, 0 when no answer came.</summary>
+    public int Status { get; private set; }
+
+    public byte[] Bytes { get; private set; } = [];
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public Dictionary<string, string> ResponseHeaders { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    public static WebRequest Get(string url) => new WebRequest("GET", url).Send();
+
+    public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) => new WebRequest("POST", url)
+    {
+        Body = Encoding.ASCII.GetBytes(string.Join('&', fields.Select(f => $"{Uri.EscapeDataString(f.Key)}={Uri.EscapeDataString(f.Value)}"))),
+        Headers = { ["Content-Type"] = "application/x-www-form-urlencoded" },
+    }.Send();
+
+    public static bool TryParseAddress(string? url, [NotNullWhen(true)] out Uri? address) =>
+        Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https" or "file";
+
+    public WebRequest Send()
+    {
+        if (!TryParseAddress(url, out var address))
+            Fail("Malformed URL");
+        else if (address.IsFile)
+            Background.Run(() => ReadFile(address));
+        else if (address.Host.EndsWith(".invalid", StringComparison.Ordinal) || App.Settings.Reachability == Reachability.Offline)
+            Fail("Cannot resolve destination host");
+        else
+            Background.RunRequest(() => Exchange(address));
+
+        return this;
+    }
+
+    public void Abort()
+    {
+        Fail("Request aborted");
+        cancellation.Cancel();
+    }
+
+    void ReadFile(Uri address)
+    {
+        try
+        {
+            var file = new FileInfo(address.LocalPath);
+            if (address.IsUnc || file.Length > LargestBody)
+                Fail("Cannot read file");
+            else
+                Finish(200, file.Length == 0 ? [] : File.ReadAllBytes(file.FullName), null);
+        }
+        catch (Exception exception) when (exception is ArgumentException || AtomicFile.IsDiskFailure(exception))
+        {
+            Fail(exception.Message);
+        }
+    }
+
+    async Task Exchange(Uri address)
+    {
+        try
+        {
+            if (Timeout > 0)
+                cancellation.CancelAfter(TimeSpan.FromSeconds(Timeout));
+
+            using var request = BuildMessage(address);
+            using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+                ResponseHeaders[name] = string.Join(", ", values);
+
+            int status = (int)response.StatusCode;
+            Finish(status, await ReadBody(response.Content), status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);
+        }
+        catch (Exception exception)
+        {
+            Fail(exception is OperationCanceledException ? "Request timeout" : exception.Message);
+        }
+    }
+
+    HttpRequestMessage BuildMessage(Uri address)
+    {
+        var message = new HttpRequestMessage(new HttpMethod(method), address) { Content = Body is null ? null : new ByteArrayContent(Body) };
+        foreach (var (name, value) in Headers)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                message.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        return message;
+    }
+
+    async Task<byte[]> ReadBody(HttpContent content)
+    {
+        await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
+        using var body = new MemoryStream();
+        var buffer = new byte[64 << 10];
+        while (await stream.ReadAsync(buffer, cancellation.Token) is var count and > 0)
+        {
+            if (body.Length + count > LargestBody)
+                throw new IOException("The answer is too large");
+
+            body.Write(buffer, 0, count);
+            if (content.Headers.ContentLength is { } length and > 0)
+                Progress = Maths.Clamp01((float)body.Length / length);
+        }
+
+        return body.ToArray();
+    }
+
+    void Fail(string error) => Finish(0, [], error);
+
+    void Finish(int status, byte[] bytes, string? error)
+    {
+        if (Interlocked.Exchange(ref finished, 1) == 1)
+            return;
+
+        (Status, Bytes, Error, Progress) = (status, bytes, error, 1);
+        completion.SetResult(this);
+    }
+}
