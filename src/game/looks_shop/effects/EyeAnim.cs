@@ -1,0 +1,26 @@
+namespace Tarvello.Game;
+
+/// <summary>Blinks for ever with the mesh's first blend shape.</summary>
+public sealed class EyeAnim : Component
+{
+    const int Eyelids = 0;
+    const float Shut = 110;
+    const float ClosingSeconds = 0.2f;
+    const float ShortestPause = 0.5f;
+    const float LongestPause = 2;
+
+    public SkinnedRenderer rdr = null!;
+
+    public void closeEye() =>
+        Tween.To(rdr.GetBlendShape(Eyelids), Shut, ClosingSeconds, weight => rdr.SetBlendShape(Eyelids, weight))
+            .Looping(2, LoopKind.Yoyo)
+            .Delayed(Chance.Range(ShortestPause, LongestPause))
+            .On(Owner)
+            .OnComplete(closeEye);
+
+    protected override void OnStart()
+    {
+        rdr = Owner.Get<SkinnedRenderer>()!;
+        closeEye();
+    }
+}
