@@ -1,0 +1,13 @@
+namespace Tarvello.Game;
+
+/// <summary>The names by which the track knows the runners.</summary>
+public static class RunnerTags
+{
+    public const string Player = "Player";
+    public const string Rival = "NPC";
+
+    extension(Collider collider)
+    {
+        public bool IsPlayer => collider.Owner.Tag == Player;
+    }
+}

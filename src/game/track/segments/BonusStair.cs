@@ -1,0 +1,7 @@
+namespace Tarvello.Game;
+
+/// <summary>Marks a stair block of an ending zone. The runners know it by its tag.</summary>
+public sealed class BonusStair : Component
+{
+    public const string Tag = "BonusStair";
+}

@@ -1,0 +1,13 @@
+namespace Tarvello.Game;
+
+/// <summary>The one stretch of ground, kept outside the pools, on which a revived player restarts.</summary>
+public sealed class ReviveGround : Ground
+{
+    public void Init(Vector3 start, Vector3 end)
+    {
+        length = end.Z - start.Z;
+        Owner.Position = start;
+        PlaceMarkers(0);
+        DressInTheme();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tarvello.Game;
+
+// What the spawner listens to: the run, the player, and the objects that it has placed.
+public sealed partial class ObjectGenerator
+{
+    void Subscribe()
+    {
+        Run.OnSyncAudioTime += OnSyncAudioTime;
+        Run.OnLoopChanged += OnLoopChanged;
+        Run.player.OnEndlessFinishTrigger += OnEndlessFinishTrigger;
+        Run.player.OnShoeChanged += OnPlayerShoeChanged;
+        UserDataService.OnEquipmentChanged += OnEquipmentChanged;
+        NPCController.OnNPCChanged += OnNPCChanged;
+    }
+
+    void Unsubscribe()
+    {
+        UserDataService.OnEquipmentChanged -= OnEquipmentChanged;
+        NPCController.OnNPCChanged -= OnNPCChanged;
+        if (!Run.Exists())
+            return;
+        Run.OnSyncAudioTime -= OnSyncAudioTime;
+        Run.OnLoopChanged -= OnLoopChanged;
+        Run.player.OnEndlessFinishTrigger -= OnEndlessFinishTrigger;
+        Run.player.OnShoeChanged -= OnPlayerShoeChanged;
+    }
+
+    void ListenTo(ItemBase item)
+    {
+        StopListeningTo(item);
+        if (item is MapItemBase segment)
+        {
+            segment.OnItemDestroy += OnItemMapDestroy;
+            segment.OnStartTrigger += OnStartTrigger;
+        }
+        else
+        {
+            item.OnItemDestroy += OnItemDestroy;
+        }
+    }
+
+    void StopListeningTo(ItemBase item)
+    {
+        if (item is MapItemBase segment)
+        {
+            segment.OnItemDestroy -= OnItemMapDestroy;
+            segment.OnStartTrigger -= OnStartTrigger;
+        }
+        else
+        {
+            item.OnItemDestroy -= OnItemDestroy;
+        }
+    }
+
+    // Objects stand at their note's distance, so a correction of the clock moves nothing.
+    void OnSyncAudioTime(float diff) { }
+
+    void OnItemDestroy(ItemBase item)
+    {
+        StopListeningTo(item);
+        activeItems.Remove(item);
+        activeHeels.Remove(item);
+        ForgetRivalPickup(item);
+    }
+
+    void OnItemMapDestroy(ItemBase item)
+    {
+        StopListeningTo(item);
+        if (item is MapItemBase { next: { } next } && next.previous == item)
+            next.ConnectPrevious(null);
+        activeMapItems.Remove(item);
+    }
+}
