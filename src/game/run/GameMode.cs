@@ -1,0 +1,7 @@
+namespace Tarvello.Game;
+
+public enum GameMode
+{
+    NORMAL,
+    BATTLE_RACING,
+}

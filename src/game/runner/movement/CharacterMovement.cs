@@ -1,0 +1,93 @@
+namespace Tarvello.Game;
+
+/// <summary>What the player's and the rivals' movement share: gravity, automatic steering and the pump's jump.</summary>
+public partial class CharacterMovement : Component
+{
+    const float GroundProbeRadius = 0.5f;
+    const float GroundProbeHeight = 50;
+    const float GroundProbeLength = 100;
+    const float WalkingFallSpeed = 100;
+
+    static readonly int GroundMask = Layers.Mask(Constants.LayerMasks.GROUND);
+
+    public event Action? OnPerfectWinMoveCompleted;
+    public event Action? OnNormalWinMoveCompleted;
+
+    public StandsHolder standsHolder = null!;
+
+    protected Character character = null!;
+    protected Vector3 velocity;
+    protected float speed;
+    protected float currentSpeed;
+
+    /// <summary>The height of the ground under the runner, as last probed.</summary>
+    protected float landY;
+    protected State prevState;
+    protected State currentState;
+    protected float maxX;
+    protected float minX;
+
+    protected bool IsWinning => currentState is State.Win or State.PerfectWin;
+
+    public virtual void Init(Character character, float speed, Vector3 startPosition)
+    {
+        DoReset(startPosition);
+        this.character = character;
+        this.speed = speed;
+        activeItems.Clear();
+        maxX = Constants.Configs.MAX_X;
+        minX = Constants.Configs.MIN_X;
+        StopJump();
+    }
+
+    public virtual void DoReset(Vector3 startPosition)
+    {
+        Owner.Position = startPosition;
+        Owner.LocalRotation = Quaternion.Identity;
+        currentSpeed = 0;
+        landY = startPosition.Y;
+        velocity = Vector3.Zero;
+        prevPosition = nextPosition = startPosition;
+        passNextItem = true;
+        currentItemIndex = 0;
+    }
+
+    protected virtual void ProcessPositionX()
+    {
+    }
+
+    protected virtual void ProcessPositionY()
+    {
+        ProbeGround();
+        ApplyGravity();
+    }
+
+    protected virtual void ProcessPositionZ() => velocity.Z = currentSpeed;
+
+    protected void ProbeGround()
+    {
+        var above = Owner.Position + Vector3.Up * GroundProbeHeight;
+        if (Physics.SphereCast(above, GroundProbeRadius, Vector3.Down, out var hit, GroundProbeLength, GroundMask))
+            landY = hit.Point.Y;
+    }
+
+    /// <summary>A taller stack falls faster, and a fall that began with a change of state builds up more gently.</summary>
+    protected void ApplyGravity()
+    {
+        if (Owner.Position.Y <= landY)
+            return;
+
+        var stackFallSpeed = (standsHolder.ChildCount + 1) * Constants.Configs.FALL_SPEED;
+        var (fallSpeed, rate) = (prevState, currentState) switch
+        {
+            (State.Walk, State.Walk) => (WalkingFallSpeed, 2),
+            (State.Slide, State.Slide) => (stackFallSpeed, 2),
+            _ => (stackFallSpeed * GameManager.Instance.ratio, 1),
+        };
+        velocity.Y = Maths.Lerp(velocity.Y, -fallSpeed, rate * Clock.DeltaTime);
+    }
+
+    /// <summary>Announces that the runner has reached her place after the finish.</summary>
+    protected void RaiseWinMoveCompleted() =>
+        (currentState == State.Win ? OnNormalWinMoveCompleted : OnPerfectWinMoveCompleted)?.Invoke();
+}
