@@ -12,7 +12,7 @@ public sealed partial class GameManager
     /// <summary>The song's position minus the play clock, as last measured.</summary>
     public float audioPlayTimeDiff;
 
-    double startPlayTime;
+    float startPlayTime;
     float diff;
     bool hasStart;
     bool isCountInterstitialAds;
@@ -60,7 +60,7 @@ public sealed partial class GameManager
         if (!hasStart || gameState != GameState.PLAY)
             return;
 
-        PlayTime = (float)(Clock.Time - startPlayTime) + diff;
+        PlayTime = Clock.Time - startPlayTime + diff;
         if (isCountInterstitialAds)
             TimeShowFullAds += Clock.DeltaTime;
         FireEventManager.fn_song_15s_30s_45s();

@@ -31,7 +31,7 @@ public sealed partial class GameManager
     {
         foreach (var name in PoolNames(theme))
         {
-            if (poolCollectionAsset.GetPoolInfoByName(name) is { } pool)
+            if (!Pools.Has(name) && poolCollectionAsset.GetPoolInfoByName(name) is { } pool)
                 Pools.Add(pool);
         }
     }

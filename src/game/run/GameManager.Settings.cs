@@ -46,13 +46,13 @@ public sealed partial class GameManager
 
     static FirebaseConfig Tuning => GlobalServices.Instance.FirebaseConfig;
 
-    static bool InRealRacingTest => ABTestManager.Instance.GetABTestOption(RealRacingTest) >= 0;
+    static bool InRealRacingTest => ABTestManagerBase.GetABTestOption(RealRacingTest) >= 0;
 
     /// <summary>A light tap of the device, unless the player has switched haptics off.</summary>
     public static void LightImpact()
     {
         if (enableHaptic)
-            Haptics.Light();
+            Haptics.LightImpact();
     }
 
     static BattleRacingConfig BuildRacingConfig()
@@ -62,7 +62,7 @@ public sealed partial class GameManager
             return config;
 
         config.enable = true;
-        var data = ABTestManager.Instance.GetABTestData(RealRacingTest);
+        var data = ABTestManagerBase.GetABTestData(RealRacingTest);
         try
         {
             if (!string.IsNullOrEmpty(data) && Json.Read<BattleRacingConfig>(data) is { } variant)

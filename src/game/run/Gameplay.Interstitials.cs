@@ -16,7 +16,7 @@ public sealed partial class Gameplay
 
     int intervalFSOpt = OptionNotRead;
     float intervalFS = 1;
-    double lastTimeWatchAd;
+    float lastTimeWatchAd;
 
     /// <summary>How many songs a player starts before interstitials begin.</summary>
     public static int SongStartFS
@@ -26,7 +26,7 @@ public sealed partial class Gameplay
             var remote = GlobalServices.Instance.FirebaseConfig.tutorialFsSongstart;
             if (songStartFSOpt == OptionNotRead)
             {
-                songStartFSOpt = ABTestManager.Instance.GetABTestOption(SongStartTest);
+                songStartFSOpt = ABTestManagerBase.GetABTestOption(SongStartTest);
                 songStartFS = TestValue(SongStartTest, remote);
             }
             return songStartFSOpt >= 0 ? songStartFS : remote;
@@ -41,7 +41,7 @@ public sealed partial class Gameplay
             float remote = GlobalServices.Instance.FirebaseConfig.InterstitialInterval;
             if (intervalFSOpt == OptionNotRead)
             {
-                intervalFSOpt = ABTestManager.Instance.GetABTestOption(IntervalTest);
+                intervalFSOpt = ABTestManagerBase.GetABTestOption(IntervalTest);
                 intervalFS = TestValue(IntervalTest, remote);
             }
 
@@ -95,5 +95,5 @@ public sealed partial class Gameplay
     }
 
     static T TestValue<T>(string test, T fallback) where T : struct, IParsable<T> =>
-        T.TryParse(ABTestManager.Instance.GetABTestData(test), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        T.TryParse(ABTestManagerBase.GetABTestData(test), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 }

@@ -25,7 +25,7 @@ public sealed partial class Gameplay
         var until = Clock.RealTime + (longEnding ? PerfectEndingTime : ResultDelay);
         do
             yield return Wait.EndOfFrame;
-        while (Clock.RealTime < until && !(longEnding && Input.Touches.Count > 0));
+        while (Clock.RealTime < until && !(longEnding && Input.Touches.Length > 0));
 
         Hud?.HideSkip();
         Clock.Scale = 1;

@@ -9,7 +9,7 @@ sealed class RemoteSwitch(string test, Func<FirebaseConfig, bool> remote)
     {
         get
         {
-            option ??= ABTestManager.Instance.GetABTestOption(test);
+            option ??= ABTestManagerBase.GetABTestOption(test);
             return option >= 0 || remote(GlobalServices.Instance.FirebaseConfig);
         }
     }

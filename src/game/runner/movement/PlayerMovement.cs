@@ -21,7 +21,7 @@ public sealed partial class PlayerMovement : CharacterMovement
     float landYWin;
     Vector3 startPlayerPosition;
     bool shouldLerpZ;
-    double lastTime;
+    float lastTime;
 
     static GameManager Run => GameManager.Instance;
 

@@ -58,7 +58,7 @@ public sealed partial class StandsHolder : Component
 
         var balls = GMTool.IsActiveBall;
         standPool = !balls ? HeelPool : character is Player ? BallPool : RivalBallPool;
-        Pools.ReturnAll(standPool);
+        Pools.Recall(standPool);
         currentStandType = balls ? Stand.Type.MIDDLE : Stand.Type.LEFT | Stand.Type.RIGHT;
 
         character.OnStateChanged -= OnStateChanged;
@@ -176,7 +176,7 @@ public sealed partial class StandsHolder : Component
     {
         leftLeg = renderer.leftFoot;
         rightLeg = renderer.rightFoot;
-        leftParentConstraint.Source = renderer.leftLeg ?? leftLeg;
-        rightParentConstraint.Source = renderer.rightLeg ?? rightLeg;
+        leftParentConstraint.SetOnlySource(renderer.leftLeg ?? leftLeg);
+        rightParentConstraint.SetOnlySource(renderer.rightLeg ?? rightLeg);
     }
 }
