@@ -7,7 +7,7 @@ public static class Clock
     public const float PhysicsStep = 0.02f;
 
     // After a stall the game goes on from about where it was, instead of racing to catch up.
-    const float LongestFrame = 1 / 3f;
+    internal const float LongestFrame = 1 / 3f;
 
     static double time;
     static double physicsTime;

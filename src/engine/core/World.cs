@@ -21,6 +21,7 @@ public static class World
     public static void Frame(float realSeconds)
     {
         Clock.BeginFrame(realSeconds);
+        AudioMixer.Update(MathF.Min(realSeconds, Clock.LongestFrame));
         Scenes.LoadRequested();
         Input.BeginFrame();
         Phases.RunStarts();
@@ -53,7 +54,12 @@ public static class World
 
         IsPaused = paused;
         if (paused)
+        {
             Input.CancelTouches();
+            AudioMixer.Hold();
+        }
+        else
+            AudioMixer.Release();
 
         Broadcast(paused ? Step.Pause : Step.Resume);
         App.RaisePaused(paused);

@@ -8,12 +8,15 @@ public static class Resources
     static readonly Dictionary<string, List<(Type Type, Func<object> Make)>> Makers = [];
     static readonly Dictionary<(Type, string), object?> Loaded = [];
 
-    static readonly List<(Type Type, string Extension, Func<byte[], object> Read)> Readers =
+    static readonly List<(Type Type, string Extension, Func<byte[], object?> Read)> Readers =
     [
         (typeof(string), ".json", ReadText),
         (typeof(string), ".tsv", ReadText),
         (typeof(string), ".txt", ReadText),
         (typeof(string), ".xml", ReadText),
+        (typeof(AudioClip), ".wav", ReadSound),
+        (typeof(AudioClip), ".ogg", ReadSound),
+        (typeof(AudioClip), ".mp3", ReadSound),
     ];
 
     public static void Register<T>(string path, Func<T> make) where T : class
@@ -62,6 +65,8 @@ public static class Resources
 
         return null;
     }
+
+    static AudioClip? ReadSound(byte[] bytes) => AudioClip.Read(bytes);
 
     static string ReadText(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 }

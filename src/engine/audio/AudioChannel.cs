@@ -1,0 +1,224 @@
+namespace Tarvello.Engine;
+
+/// <summary>
+/// One strip of the mixer: a clip that can be paused and sought, any number of one-shots over it, and effects.
+/// Use it from the main thread. Scenes hold one through an <see cref="AudioSource"/>.
+/// </summary>
+public sealed class AudioChannel
+{
+    const int MostOneShots = 24;
+    const float HighestPitch = 8;
+
+    // How long an effect's echo may ring after the last sound.
+    const float EffectTailSeconds = 10;
+
+    readonly Voice[] oneShots = new Voice[MostOneShots];
+    readonly List<IAudioEffect> effects = [];
+    int oneShotCount;
+    bool areOneShotsPaused;
+    Voice voice;
+    Status status;
+    double heard;
+    bool isSought;
+    float appliedGain;
+    double silentSeconds;
+
+    enum Status { Stopped, Playing, Paused, Ended }
+
+    /// <summary>Changing the clip stops the one before it.</summary>
+    public AudioClip? Clip
+    {
+        get => field.Exists() ? field : null;
+        set
+        {
+            if (field == value)
+                return;
+
+            lock (AudioMixer.Gate)
+            {
+                (field, status, heard, isSought) = (value, Status.Stopped, 0, false);
+                voice = value is null ? default : new Voice(value, 1);
+            }
+        }
+    }
+
+    public float Volume { get; set => field = Sanitised(value, 1); } = 1;
+
+    /// <summary>Speed and pitch together, as on a tape.</summary>
+    public float Pitch { get; set => field = Sanitised(value, HighestPitch); } = 1;
+
+    public bool Loop { get; set; }
+
+    public bool Mute { get; set; }
+
+    public AudioGroup? Output { get; set; }
+
+    public bool IsPlaying => status == Status.Playing || (oneShotCount > 0 && !areOneShotsPaused);
+
+    /// <summary>
+    /// The position being heard in this frame, in seconds. It moves smoothly, goes back only when it is set or the
+    /// clip loops, and rests at the clip's length at the end.
+    /// </summary>
+    public float Time
+    {
+        get => Clip is { } clip ? (float)(Loop ? heard % clip.Length : Math.Min(heard, clip.Length)) : 0;
+        set
+        {
+            lock (AudioMixer.Gate)
+                (voice.Cursor, isSought) = (heard = Sanitised(value, Clip?.Length ?? 0), true);
+        }
+    }
+
+    /// <summary>Plays from where the clip was paused or has just been sought to; otherwise from its start.</summary>
+    public void Play()
+    {
+        if (Clip is null)
+            return;
+
+        Prepare(Clip);
+        lock (AudioMixer.Gate)
+        {
+            Wake();
+            if (!isSought && status != Status.Paused)
+                heard = 0;
+            (voice.Cursor, status, isSought) = (heard, Status.Playing, false);
+        }
+    }
+
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1)
+    {
+        Prepare(clip);
+        lock (AudioMixer.Gate)
+        {
+            Wake();
+            if (oneShotCount == MostOneShots)
+                RemoveOneShot(0);
+            oneShots[oneShotCount++] = new Voice(clip, volumeScale);
+        }
+    }
+
+    public void Pause()
+    {
+        lock (AudioMixer.Gate)
+        {
+            areOneShotsPaused = true;
+            if (status == Status.Playing)
+                status = Status.Paused;
+        }
+    }
+
+    /// <summary>Goes on after a <see cref="Pause"/>, and does nothing otherwise.</summary>
+    public void Resume()
+    {
+        lock (AudioMixer.Gate)
+        {
+            areOneShotsPaused = false;
+            if (status == Status.Paused)
+                (voice.Cursor, status, isSought) = (heard, Status.Playing, false);
+            AudioMixer.Attach(this);
+        }
+    }
+
+    /// <summary>Ends the clip and every one-shot, and rewinds.</summary>
+    public void Stop()
+    {
+        lock (AudioMixer.Gate)
+        {
+            (status, heard, isSought, oneShotCount) = (Status.Stopped, 0, false, 0);
+            Array.Clear(oneShots);
+        }
+    }
+
+    public void AddEffect(IAudioEffect effect)
+    {
+        lock (AudioMixer.Gate)
+            effects.Add(effect);
+    }
+
+    public void RemoveEffect(IAudioEffect effect)
+    {
+        lock (AudioMixer.Gate)
+            effects.Remove(effect);
+    }
+
+    internal void Render(Span<float> block)
+    {
+        block.Clear();
+        float gain = Mute ? 0 : Volume;
+        if (gain == 0 && appliedGain == 0)
+        {
+            Skip(block.Length / 2);
+            return;
+        }
+
+        silentSeconds += block.Length / 2.0 / AudioMixer.SampleRate;
+        if (status == Status.Playing)
+            voice.AddTo(block, Pitch, Loop);
+        for (int i = 0; i < oneShotCount && !areOneShotsPaused; i++)
+            oneShots[i].AddTo(block, Pitch, loop: false);
+
+        // A change of volume is spread over the block, or it would click.
+        float step = (gain - appliedGain) / block.Length;
+        for (int i = 0; i < block.Length; i++)
+            block[i] *= appliedGain + step * i;
+        appliedGain = gain;
+
+        foreach (var effect in effects)
+            effect.Process(block);
+    }
+
+    internal void Skip(long frames)
+    {
+        silentSeconds += (double)frames / AudioMixer.SampleRate;
+        if (status == Status.Playing)
+            voice.Skip(frames, Pitch);
+        for (int i = 0; i < oneShotCount && !areOneShotsPaused; i++)
+            oneShots[i].Skip(frames, Pitch);
+    }
+
+    /// <summary>Moves the heard position, given how far the mixer is ahead of the ear. False once the channel is silent.</summary>
+    internal bool Follow(double leadSeconds)
+    {
+        if (status == Status.Playing)
+        {
+            Prepare(voice.Clip);
+            double position = Math.Max(heard, voice.Cursor - leadSeconds * Pitch);
+            isSought &= position == heard;
+            heard = position;
+            if (Clip is null || (!Loop && heard >= voice.Clip.Length))
+                status = Status.Ended;
+        }
+
+        for (int i = oneShotCount - 1; i >= 0; i--)
+        {
+            if (oneShots[i].Cursor >= oneShots[i].Clip.Length)
+                RemoveOneShot(i);
+        }
+
+        if (IsPlaying)
+            silentSeconds = 0;
+        return IsPlaying || (effects.Count > 0 && silentSeconds < EffectTailSeconds);
+    }
+
+    void Wake()
+    {
+        if (!IsPlaying)
+            appliedGain = Mute ? 0 : Volume;
+        areOneShotsPaused = false;
+        AudioMixer.Attach(this);
+    }
+
+    void RemoveOneShot(int index)
+    {
+        Array.Copy(oneShots, index + 1, oneShots, index, --oneShotCount - index);
+        oneShots[oneShotCount] = default;
+    }
+
+    static void Prepare(AudioClip? clip)
+    {
+        if (AudioMixer.IsHeard)
+            clip?.Decode();
+    }
+
+    static float Sanitised(float value, float most) => value > 0 ? Math.Min(value, most) : 0;
+}

@@ -1,0 +1,60 @@
+using NoteEditor.DTO;
+using PembaEditor;
+
+namespace Tarvello.Game;
+
+/// <summary>A level: the song's tempo and the notes that its track is built from, in the order of the file.</summary>
+public sealed class LevelContent
+{
+    const string InHouseExtension = ".pq";
+
+    public int bpm;
+    public List<LevelNote> notes = [];
+
+    public LevelContent()
+    {
+    }
+
+    public LevelContent(GameContentLevelNote level)
+    {
+        bpm = level.bpm;
+        notes = [.. (level.notes ?? throw Unusable()).Select(note => new LevelNote(note))];
+    }
+
+    public LevelContent(LevelData level)
+    {
+        bpm = level.bpm;
+        int sourceCount = 0;
+        foreach (var source in level.notes)
+        {
+            int before = notes.Count;
+            foreach (var note in source.ToLevelNotes())
+            {
+                (note.index, note.noteID) = (notes.Count, sourceCount);
+                notes.Add(note);
+            }
+
+            if (notes.Count > before)
+                sourceCount++;
+        }
+
+        Log.Info("notes: " + notes.Count);
+    }
+
+    /// <summary>Reads a level in the format that its address names. Throws when no track could be built from it.</summary>
+    public static LevelContent Read(byte[] bytes, string address)
+    {
+        var level = address.EndsWith(InHouseExtension, StringComparison.Ordinal)
+            ? new LevelContent(PembaContentReader.Load(bytes) ?? throw Unusable())
+            : new LevelContent(new GameContentLevelNote(bytes, isEncrypt: false));
+        if (level.notes.Count == 0)
+            throw Unusable();
+        if (level.notes.Find(note => !float.IsFinite(note.timeAppear + note.duration)) is { } broken)
+            throw new InvalidDataException($"note {broken.index} has a time that is not a finite number");
+        return level;
+    }
+
+    public LevelNote? GetLastNote() => notes?.LastOrDefault();
+
+    static InvalidDataException Unusable() => new("levelNote error or empty!");
+}

@@ -1,0 +1,17 @@
+using System.Collections;
+
+namespace Tarvello.Game;
+
+/// <summary>Web requests whose answer is a sound.</summary>
+static class AudioRequest
+{
+    public static AudioClip? Read(byte[] body, string address) => AudioClip.Read(body, SongCache.FileName(address));
+
+    /// <summary>Hands over the clip at an address, or null when it cannot be fetched or read.</summary>
+    public static IEnumerator Fetch(string address, Action<AudioClip?> done)
+    {
+        var request = WebRequest.Get(address);
+        yield return request;
+        done(request.Error is null ? Read(request.Bytes, address) : null);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tarvello.Game;
+
+public sealed partial class ContentLoader
+{
+    public static string GetFileNameFromURL(string url) => SongCache.FileName(url);
+
+    public static string NormalizeString(string url) => SongCache.FileName(url);
+
+    /// <summary>The full path of a local copy of the file, made from the built-in one when need be.</summary>
+    public static string? EmbedAudio2Local(string uri) => SongCache.FindOrUnpack(uri);
+
+    /// <summary>The built-in copy as an asset; failing that, the best address to fetch it from.</summary>
+    public static (T? Asset, string Url) GetLocalDataOrUrl<T>(string uri) where T : class
+    {
+        if (Resources.Load<T>(Path.ChangeExtension(SongCache.RelativePath(uri), null)) is { } builtIn)
+            return (builtIn, "");
+        return (null, SongCache.Find(uri) is { } cached ? "file://" + cached : uri);
+    }
+
+    /// <summary>Whether the developer wants every file fetched afresh.</summary>
+    public static bool UseDebugMode() => GMTool.DebugSongList;
+
+    public void DownloadData(string url, Action<byte[], string> callback, Action<string> error, Action<float>? progress) =>
+        Download(url, (body, _) => body, callback, error, progress, stuckStep: "download_data");
+
+    public void DownloadAudioClip(string url, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress) =>
+        Download(url, AudioRequest.Read, callback, error, progress, stuckStep: "download_audioclip");
+
+    void Download<T>(
+        string url, Func<byte[], string, T?> read, Action<T, string> callback, Action<string> error, Action<float>? progress,
+        string stuckStep) where T : class
+    {
+        try
+        {
+            string? localCopy = UseDebugMode() ? null : EmbedAudio2Local(url);
+            StartRoutine(SongCache.Fetch(url, localCopy, read, callback, error, progress));
+        }
+        catch (Exception failure)
+        {
+            error("Something's wrong!");
+            FireEventManager.loading_song_stuck(stuckStep, failure.Message);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using System.Collections;
+using System.Text.RegularExpressions;
+
+namespace Tarvello.Game;
+
+/// <summary>
+/// The writable folder of songs and levels. A file is known by the last part of its address, is filled from the built-in
+/// copy or the network, and is never refreshed.
+/// </summary>
+static partial class SongCache
+{
+    const int SchemeLength = 4;
+    const int NoAnswer = 0;
+
+    public static string FileName(string address) => Normalize(address[(address.LastIndexOf('/') + 1)..]);
+
+    public static string Normalize(string text) => UnwantedCharacters().Replace(text, "");
+
+    /// <summary>Turns an http address into an https one.</summary>
+    public static string Secure(string address) =>
+        address.Length < SchemeLength || address.Contains("https", StringComparison.Ordinal)
+        || address.Contains("file", StringComparison.Ordinal)
+            ? address
+            : address.Insert(SchemeLength, "s");
+
+    /// <summary>The file's name below the writable folder, and among the built-in files.</summary>
+    public static string RelativePath(string address) => ContentLoader.EMBED_PATH + "/" + FileName(address);
+
+    /// <summary>The full path of the cached file, when there is one.</summary>
+    public static string? Find(string address) =>
+        FileUtilities.IsFileExist(RelativePath(address), false) ? FileUtilities.GetWritablePath(RelativePath(address)) : null;
+
+    /// <summary>The full path of the cached file, which is made from the built-in copy when need be.</summary>
+    public static string? FindOrUnpack(string address) =>
+        Find(address) ?? (Resources.FindFile(RelativePath(address)) is { } builtIn ? Store(address, File.ReadAllBytes(builtIn)) : null);
+
+    /// <summary>
+    /// Fetches a file, from its local copy when one is given, and hands over what <paramref name="read"/> makes of it
+    /// together with its cached path. A download that can be read is cached; a local copy that cannot is deleted.
+    /// </summary>
+    public static IEnumerator Fetch<T>(
+        string address, string? localCopy, Func<byte[], string, T?> read,
+        Action<T, string> done, Action<string> error, Action<float>? progress) where T : class
+    {
+        var request = WebRequest.Get(localCopy is null ? address : new Uri(localCopy).AbsoluteUri);
+        while (!request.IsDone)
+        {
+            progress?.Invoke(request.Progress);
+            yield return Wait.EndOfFrame;
+        }
+
+        progress?.Invoke(1);
+        yield return Wait.EndOfFrame;
+
+        if (request.Status == NoAnswer)
+        {
+            error(request.Error ?? "");
+            yield break;
+        }
+
+        try
+        {
+            if (request.Bytes is { Length: > 0 } body && read(body, address) is { } content)
+                done(content, localCopy ?? Store(address, body));
+            else
+            {
+                if (localCopy is not null)
+                    FileUtilities.DeleteFile(localCopy, true);
+                error(request.Error ?? "");
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            error(failure.Message);
+        }
+    }
+
+    static string Store(string address, byte[] bytes) => FileUtilities.SaveFile(bytes, RelativePath(address), false, false)!;
+
+    [GeneratedRegex(@"[^0-9a-zA-Z_.\s-]+")]
+    private static partial Regex UnwantedCharacters();
+}

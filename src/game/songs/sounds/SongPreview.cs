@@ -1,0 +1,82 @@
+using System.Collections;
+
+namespace Tarvello.Game;
+
+/// <summary>Plays the song whose card is chosen in the song list. It shares the runs' song cache.</summary>
+public sealed class SongPreview : Component
+{
+    public static SongPreview? Instance;
+
+    public AudioSource audioSource = null!;
+
+    Routine? previewCoroutine;
+    string currentUrl = "";
+
+    public static void Preview(string? url, Action? onSuccess, Action? onError)
+    {
+        if (Instance.Exists())
+            Instance.LoadAndPlay(url ?? "", onSuccess, onError);
+    }
+
+    public static void StopPreview(bool resumeBG)
+    {
+        if (!Instance.Exists())
+            return;
+
+        Instance.CancelLoad();
+        Instance.Stop();
+        if (resumeBG && SoundInBackgroud.Instance.IsOnBGMusic)
+            SoundInBackgroud.Instance.PlayBG();
+    }
+
+    public static bool IsPreview(string mp3) => Instance.Exists() && Instance.currentUrl == mp3;
+
+    public void LoadAndPlay(string url, Action? onSuccess, Action? onError)
+    {
+        CancelLoad();
+        previewCoroutine = StartRoutine(GetRequestAudioClip(url, OnLoaded, OnFailed));
+
+        void OnLoaded(AudioClip clip, string localPath)
+        {
+            SoundInBackgroud.Instance.StopBG();
+            currentUrl = url;
+            Play(clip);
+            onSuccess?.Invoke();
+        }
+
+        void OnFailed(string message)
+        {
+            onError?.Invoke();
+            Log.Info("[SongPreview]" + message);
+        }
+    }
+
+    public void Play(AudioClip? clip)
+    {
+        if (clip is null)
+            return;
+
+        audioSource.Clip = clip;
+        audioSource.Play();
+    }
+
+    public void Stop() => audioSource.Stop();
+
+    public IEnumerator GetRequestAudioClip(
+        string uri, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress = null)
+    {
+        // The game's own songs have no host to come from, so a preview takes the built-in copy just as a run does.
+        string? localCopy = SongCache.FindOrUnpack(uri);
+        return SongCache.Fetch(SongCache.Secure(uri), localCopy, AudioRequest.Read, callback, error, progress);
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    void CancelLoad()
+    {
+        currentUrl = "";
+        if (previewCoroutine is not null)
+            StopRoutine(previewCoroutine);
+        previewCoroutine = null;
+    }
+}
