@@ -1,3 +1,5 @@
+using Tarvello.Engine.UI;
+
 namespace Tarvello.Engine;
 
 /// <summary>The frame loop. A host starts it once, calls <see cref="Frame"/> for as long as it likes, and stops it.</summary>
@@ -24,6 +26,7 @@ public static class World
         AudioMixer.Update(MathF.Min(realSeconds, Clock.LongestFrame));
         Scenes.LoadRequested();
         Input.BeginFrame();
+        Ui.RouteInput();
         Phases.RunStarts();
 
         while (Clock.BeginPhysicsStep())
@@ -38,6 +41,7 @@ public static class World
         Phases.Run(Step.Animate);
         Phases.Run(Step.LateUpdate);
         Phases.Run(Step.Pose);
+        Ui.LayOut();
 
         Drawing?.Invoke();
 
