@@ -8,7 +8,7 @@ public sealed partial class StandsHolder : Component
     public const string RivalBallPool = "BallStand2";
 
     // The engine's audio is heard later than the low-latency player's, so pickups are met that much later too.
-    const float AudioLatencyOffset = 1.75f;
+    public const float AudioLatencyOffset = 1.75f;
     const float DroppedStandGap = 3;
     const float SpikeEaseShare = 0.75f;
 
