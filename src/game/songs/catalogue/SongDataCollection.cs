@@ -12,7 +12,7 @@ public class SongDataCollection : ConfigBase
     /// <summary>The songs in level order; rows with the same index keep their file order.</summary>
     public List<SongData> LevelSongs { get; private set; } = [];
 
-    public override bool LoadDataFromText(string text) => LoadSongData(text) != null;
+    public override void LoadDataFromText(string text) => LoadSongData(text);
 
     /// <summary>Replaces the rows with those of a tab-separated table. Null, and no rows, when it holds no song.</summary>
     public List<SongData>? LoadSongData(string? tx)

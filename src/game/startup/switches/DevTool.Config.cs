@@ -80,7 +80,7 @@ public partial class DevTool
         useBall = ABBeachBall.IsActive,
         coinCollectEffect = Player.IsActiveCoinCollectEffect,
         enableBattleRacing = BattleRacingController.IsEnable,
-        useSuperpowered = AudioPlayer.Instance.UseSuperpowered,
+        useSuperpowered = AudioPlayer.Instance.IsUseSuperpowerd,
         greenScreenColor = "#18cf00",
     };
 

@@ -1,0 +1,204 @@
+using System.Collections;
+using static Tarvello.Game.BootStep;
+
+namespace Tarvello.Game;
+
+public partial class GlobalServices
+{
+    public const string CHECK_LANGUAGE = "CHECK_LANGUAGE";
+
+    /// <summary>The longest, in real seconds, that the boot waits for a service before it goes on without it.</summary>
+    const float ServiceTimeout = 10;
+
+    const float ResolutionSettleTime = 0.1f;
+
+    float progress;
+
+    /// <summary>The boot has run to its end.</summary>
+    public bool IsBooted { get; private set; }
+
+    static FirebaseManager Remote => FirebaseManager.Instance;
+
+    protected override void OnStart()
+    {
+        SetEnableLog(EnableLog || GMTool.EnableLog);
+        GUIManager.instance.ShowGUI(GUIName.GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => progress });
+        StartRoutine(Boot());
+    }
+
+    // The bar fills by itself within a second; the boot only raises it to floors.
+    protected override void OnUpdate() => progress = Maths.Clamp01(progress + Clock.DeltaTime);
+
+    static IEnumerator WaitAtMost(float realSeconds, Func<bool> isDone)
+    {
+        for (var deadline = Clock.RealTime + realSeconds; !isDone() && Clock.RealTime < deadline;)
+            yield return Wait.EndOfFrame;
+    }
+
+    IEnumerator Boot()
+    {
+        Guard("load_gm_cofig", () => Log.Info($"Use GM Config: {DevTool.LoadConfig()}"));
+        Guard("init_social", FacebookManager.Init);
+        yield return WaitAtMost(ServiceTimeout, () => Remote.IsDependencyCheckFinished);
+
+        yield return WaitAtMost(ServiceTimeout, () => !Remote.IsFetching || !App.IsOnline);
+        Log.Info($"Firebase:ParseConfigh: timeout: {!Remote.IsRemoteConfigFetchComplete}");
+        RemoteConfig = Remote.ParseConfig<RemoteConfig>();
+        Guard("apply_firebase_config", ApplyGameConfigWithFirebase);
+        yield return Wait.EndOfFrame;
+
+        // The files come after the bucketing, because a test may change the catalogue's address.
+        Guard("init_abtest", InitServicesAndABTests, "WaitingForFinishInitial error:: ");
+        yield return ConfigManager.Instance.InitConfig();
+        yield return WaitAtMost(ServiceTimeout, () => GameInitialManager.Instance.isInitial);
+
+        progress = Math.Max(progress, 0.6f);
+        yield return User.Init();
+        Guard("apply_settings", ApplyStoredSettings);
+
+        Guard("init_native_ads", InitNativeAds);
+        Guard("init_language", CheckAndSelectLocalization);
+        Guard("loading_start", FireEventManager.fn_loading_start);
+        if (Guard("init_idfa", () => IDFAHelper.Init(FirebaseConfig.enableIDFA.GetValueGreaterEqualTo(App.Version))))
+            yield return WaitAtMost(ServiceTimeout, () => IDFAHelper.requestPermissionComplete);
+
+        Guard("init_localpush", InitLocalPushNoti);
+        Guard("init_dailyreward", () => DailyReward.Instance.Initial());
+        Guard("init_audioplayer", InitAudio);
+        progress = 1;
+        yield return Wait.EndOfFrame;
+
+        Guard("check_framerate", ChooseGraphicLevel);
+        Guard("refresh_resolution", () => Settings.RefreshResolution(GameManager.graphicSetting, force: false));
+        GameManager.OnGraphicSettingChanged += OnGraphicSettingChanged;
+        yield return Wait.Seconds(ResolutionSettleTime);
+
+        Guard("log_retention", LogRetention);
+        yield return Wait.EndOfFrame;
+
+        Guard("loading_end", EndLoading);
+        Guard("load_first_scene", CheckAndLoadFirstScene);
+        IsBooted = true;
+    }
+
+    void ApplyGameConfigWithFirebase()
+    {
+        var config = FirebaseConfig;
+        GameManager.enableEndless = config.enableEndless;
+        GameManager.dragSensitive = config.dragSensitive;
+        GameManager.balanceSensitive = config.balanceConfig.balanceSensitive;
+        GameManager.balanceForce = config.balanceConfig.balanceForce;
+        GameManager.balanceSpeedRatio = config.balanceConfig.balanceSpeedRatio;
+        NPCController.ApplyRemoteConfig(config.newGameConfig);
+        ABNewGameController.ApplyRemoteConfig(config.newGameConfig);
+        ABBeachBall.ApplyRemoteConfig(config.beachBallConfig);
+        BattleRacingController.ApplyConfig(config.battleRacingConfig);
+    }
+
+    static void ApplyStoredSettings()
+    {
+        GameManager.enableSoundEffect = User.UserData.SettingsData.SoundStatus;
+        GameManager.enableHaptic = User.UserData.SettingsData.VibrationStatus;
+    }
+
+    void InitNativeAds()
+    {
+        if (!NativeAdsController.IsActive || nativeAdsGo?.Build() is not { } billboards)
+            return;
+
+        if (billboards.Get<BillboardNetwork>() is { } network)
+        {
+            network.AppKey = FirebaseConfig.nativeAdsConfig.appKeyAndroid;
+            network.BundleId = FirebaseConfig.nativeAdsConfig.bundleId;
+            NativeAdsController.Network = network;
+        }
+        billboards.SetActive(true);
+    }
+
+    static void CheckAndSelectLocalization()
+    {
+        if (Preferences.GetInt(CHECK_LANGUAGE) != 0)
+        {
+            Localization.LoadAndSelect(Localization.language);
+            return;
+        }
+
+        Preferences.SetInt(CHECK_LANGUAGE, 1);
+        Preferences.Save();
+        Localization.LoadAndSelect(Device.Language switch
+        {
+            "ChineseSimplified" => "Chinese (Simplified)",
+            "ChineseTraditional" => "Chinese (Traditional)",
+            var language => language,
+        });
+    }
+
+    void InitLocalPushNoti() => LocalPushService.Instance.Init(FirebaseConfig.localization_notification);
+
+    void InitAudio()
+    {
+        AudioPlayer.Instance.OnInitial(GMTool.UseSuperpowered, FirebaseConfig.isUseMixer);
+        AudioController.Init();
+    }
+
+    static void ChooseGraphicLevel()
+    {
+        var profile = DeviceProfile.GetDeviceProfile();
+        int tier = User.currentQuality = (int)profile;
+        var stored = User.UserData.SettingsData;
+        if (stored.GraphicLevel < 0)
+        {
+            bool isStrong = profile is ProfileRange.High or ProfileRange.VeryHigh;
+            stored.GraphicLevel = (int)(isStrong ? GraphicSlide.STATE.high : GraphicSlide.STATE.low);
+            stored.GraphicLowLevel = isStrong ? tier - 2 : tier;
+            stored.GraphicHighLevel = isStrong ? tier : profile == ProfileRange.VeryLow ? tier + 2 : tier + 1;
+            FireEventManager.gameplay_fps(profile.ToString(), Device.Model);
+        }
+        GameManager.graphicSetting = (GraphicSlide.STATE)stored.GraphicLevel;
+        Settings.UpdateSettings();
+    }
+
+    static void LogRetention()
+    {
+        double day = User.DayUserPlayed;
+        if (User.UserData.dayUserPlayed >= day)
+            return;
+
+        FireEventManager.retention(day);
+        User.SetDayUserPlayed(day);
+    }
+
+    static void EndLoading()
+    {
+        GUIManager.instance.HideGUI(GUIName.GUI_FirstLoadingHandler);
+        FireEventManager.fn_loading_end();
+        FireEventManager.fn_game_start();
+    }
+
+    void CheckAndLoadFirstScene()
+    {
+        if (ABRemakeController.IsActive)
+        {
+            PlaySong(ABRemakeController.GetSongDataByLevel(ABRemakeController.Level, true, true) ?? FirstSong());
+            CheckAndShowFsInOpenGame(_ =>
+            {
+                Gameplay.readyToHideLoading = true;
+                Gameplay.CheckAndHideLoading();
+            });
+        }
+        else if (User.IsFinishTutorial())
+        {
+            progress = 0;
+            GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
+        }
+        else
+        {
+            var tutorial = FirstSong();
+            tutorial.placeSong = PlaceSongType.TUTORIAL;
+            PlaySong(tutorial);
+        }
+    }
+
+    static SongData FirstSong() =>
+        ConfigManager.Instance.Songs?.GetSongFirstSongData() ?? throw new InvalidOperationException("The song catalogue is empty.");
+}

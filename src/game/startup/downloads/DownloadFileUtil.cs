@@ -1,0 +1,104 @@
+using System.Collections;
+
+namespace Corvanta.Utils;
+
+/// <summary>Fetches files with progress, a time-out and retries. Never throws: a download that failed calls back with null.</summary>
+public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
+{
+    sealed record Download(
+        DownloadFileType Type, string? Url, Action<DownloadedFile?>? OnResult, Action<float>? OnProgress, float Timeout,
+        bool Register, int MaxRetry, float Delay);
+
+    // Keeps the write away from the frames in which the caller sets up what it has just received.
+    const float CacheWriteDelay = 0.5f;
+
+    /// <param name="secondTimeout">Game time allowed for each attempt, however much data is arriving.</param>
+    /// <param name="isCacheWWW">Registers the result with <see cref="ResourceLoaderManager"/>.</param>
+    public void OnDownloadFile(
+        DownloadFileType dType, string? url, Action<DownloadedFile?>? resultCallback, Action<float>? processCallback = null,
+        float secondTimeout = 5, bool isCacheWWW = false, int maxRetry = 3, float wait = 0)
+    {
+        Log.Info("url: " + url);
+        StartRoutine(Fetch(new(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait), null));
+    }
+
+    /// <summary>A download served from the cache file when that is at least <paramref name="curVerNum"/>, else refilling it.</summary>
+    public void OnDownloadFileCheckCacheVersion(
+        DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<DownloadedFile?>? resultCallback,
+        Action<float>? processCallback = null, float secondTimeout = 5, bool isCacheWWW = false, int maxRetry = 3, float wait = 0)
+    {
+        var cache = curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) : null;
+        StartRoutine(Fetch(new(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait), cache));
+    }
+
+    /// <summary>Posts a form; the callback gets whether it succeeded, and the response or the error.</summary>
+    public void PostUrl(string url, Dictionary<string, string> dataDic, Action<bool, string>? onResultCallback) =>
+        StartRoutine(Post(url, dataDic, onResultCallback));
+
+    protected override void OnStart() => Owner.Add<GlobalData>();
+
+    static IEnumerator Fetch(Download download, VersionedCache? cache)
+    {
+        if (string.IsNullOrEmpty(download.Url))
+        {
+            download.OnResult?.Invoke(null);
+            yield break;
+        }
+
+        string url = cache?.Resolve(download.Url) ?? download.Url;
+        float timeout = download.Timeout < 0 ? 1 : download.Timeout;
+        if (download.Delay > 0)
+            yield return Wait.Seconds(download.Delay);
+
+        for (int retry = 0; retry <= Math.Max(0, download.MaxRetry); retry++)
+        {
+            Log.Info("OnDownloadFileRoutine url: " + url);
+            var request = WebRequest.Get(url);
+            for (float elapsed = 0; !request.IsDone && elapsed <= timeout; elapsed += Clock.DeltaTime)
+            {
+                download.OnProgress?.Invoke(request.Progress);
+                yield return null;
+            }
+
+            bool hasArrived = request.IsDone && string.IsNullOrEmpty(request.Error);
+            if (hasArrived && DownloadedFile.Decode(url, download.Type, request.Bytes) is { } file)
+            {
+                if (download.Register)
+                    ResourceLoaderManager.Instance.AddWebRequest(url, file);
+                download.OnResult?.Invoke(file);
+                if (cache != null && retry == 0 && file.Bytes.Length > 0)
+                {
+                    yield return Wait.Seconds(CacheWriteDelay);
+                    cache.Store(file.Bytes);
+                }
+                yield break;
+            }
+
+            request.Abort();
+
+            // A damaged cache file would fail every retry too.
+            if (url != download.Url)
+                FileUtilities.OrWarn(() => FileUtilities.DeleteFile(cache?.Name));
+            url = download.Url;
+        }
+        download.OnResult?.Invoke(null);
+    }
+
+    static IEnumerator Post(string url, Dictionary<string, string> fields, Action<bool, string>? onResult)
+    {
+        Log.Info($"PostUrl:: url: {url} \ndata:: {string.Concat(fields.Select(field => $"{field.Key}={field.Value}\n"))}");
+        var request = WebRequest.PostForm(url, fields);
+        yield return request;
+
+        if (string.IsNullOrEmpty(request.Error))
+        {
+            onResult?.Invoke(true, request.Text);
+            Log.Info($"PostUrl Response success:: url: {url} \ndata:: {request.Text}");
+        }
+        else
+        {
+            onResult?.Invoke(false, request.Error);
+            Log.Info($"PostUrl Response error:: url: {url} \nerror:: {request.Error}");
+        }
+    }
+}

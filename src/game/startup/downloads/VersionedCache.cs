@@ -1,0 +1,50 @@
+using System.Buffers.Binary;
+
+namespace Corvanta.Utils;
+
+/// <summary>A cached download in the writable folder, with its version in a second file: four bytes, little-endian.</summary>
+sealed record VersionedCache(string Name, int Version)
+{
+    const string Trace = "OnDownloadFileCheckCacheVersion ";
+
+    string VersionFile => Name + "ver";
+
+    /// <summary>The cached file's address when it is at least the wanted version, else the remote one.</summary>
+    public string Resolve(string url) => FileUtilities.OrWarn(() => IsFresh(url) ? FileUtilities.FileUrl(Name) : null) ?? url;
+
+    public void Store(byte[] bytes)
+    {
+        byte[] version = new byte[sizeof(int)];
+        BinaryPrimitives.WriteInt32LittleEndian(version, Version);
+        FileUtilities.OrWarn(() => FileUtilities.SaveFile(bytes, Name) + FileUtilities.SaveFile(version, VersionFile));
+    }
+
+    bool IsFresh(string url)
+    {
+        Log.Info(Trace + "check cached file");
+        if (!FileUtilities.IsFileExist(Name) || !FileUtilities.IsFileExist(VersionFile))
+            return false;
+
+        Log.Info(Trace + "cached file exist");
+        int stored = StoredVersion();
+        Log.Info($"{Trace}cacheVerNum: {stored} vs curVerNum: {Version}");
+        if (stored < Version)
+            return false;
+        if (new FileInfo(FileUtilities.GetWritablePath(Name)).Length > 0)
+            return true;
+
+        Log.Error($"cached is not valid: {Name} and url is: {url}");
+        Log.Error("Delete file: " + FileUtilities.FileUrl(Name));
+        FileUtilities.DeleteFile(Name);
+        return false;
+    }
+
+    int StoredVersion()
+    {
+        if (BinaryPrimitives.TryReadInt32LittleEndian(FileUtilities.OrWarn(() => FileUtilities.LoadFile(VersionFile)), out int stored))
+            return stored;
+
+        Log.Info(Trace + ":the version file is damaged");
+        return 0;
+    }
+}

@@ -1,0 +1,164 @@
+using System.Collections;
+using System.Text;
+
+namespace Tarvello.Game;
+
+/// <summary>
+/// Loads the song catalogues and the language table: from the cache, else from the content host, else from the built-in copies.
+/// A cached file is never refreshed, so new content needs a new file name.
+/// </summary>
+public class ConfigManager : SingletonMono<ConfigManager>
+{
+    public const string EMBED_PATH_CONFIG = "configs";
+    const float RequestTimeout = 3;
+    const float OverallTimeout = 5;
+    const float DebugTimeout = 120;
+
+    public bool isUsingCloud = true;
+    public bool isForceDownload;
+    public List<ConfigData> listCofData = [];
+
+    public bool isInitial { get; private set; }
+
+    /// <summary>The main song catalogue.</summary>
+    public SongDataCollection? Songs => GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData);
+
+    public T? GetConfig<T>(ConfigName id) where T : ConfigBase => listCofData.ElementAtOrDefault((int)id)?.config as T;
+
+    public bool UseDebugMode() => GMTool.DebugSongList;
+
+    public IEnumerator InitConfig()
+    {
+        yield return Wait.EndOfFrame;
+        Log.Info("ConfigManager InitConfig!");
+        for (int index = 0; isUsingCloud && index < listCofData.Count; index++)
+        {
+            if (listCofData[index].cloudUrl != "")
+                yield return LoadEntry((ConfigName)index, listCofData[index]);
+        }
+        isInitial = true;
+    }
+
+    /// <param name="currentABName">The test that supplied the address; empty when none did.</param>
+    public string GetSongDataUrl(string cloudUrl, out string currentABName)
+    {
+        string url = cloudUrl, testName = "";
+        BootStep.Guard("init_song_url", () =>
+        {
+            url = ByVersion(GlobalServices.Instance.RemoteConfig.songDataUrl, url);
+
+            int option = ABTestManagerBase.GetABTestOption(ABName.AB_SONG_DATA);
+            if (option >= 0 && ABTestManagerBase.GetABTestData(ABName.AB_SONG_DATA) is not "" and var variantUrl)
+            {
+                (url, testName) = (variantUrl, ABName.AB_SONG_DATA);
+                Log.Info($"[AB_SONG_DATA] url: {url}, option: {option}");
+            }
+
+            url = ABRemakeController.GetABTestSongDataUrl(url, out string levelTestName);
+            if (levelTestName != "")
+                testName = levelTestName;
+        }, "songURL error: ");
+        currentABName = testName;
+        return url;
+    }
+
+    public string GetSongBattleRacingUrl(string cloudUrl)
+    {
+        string url = cloudUrl;
+        BootStep.Guard("init_song_url", () =>
+        {
+            url = ByVersion(GlobalServices.Instance.RemoteConfig.battleRacingUrl, url);
+            url = BattleRacingController.GetSongBattleRacingUrl(url) is { Length: > 0 } battleUrl ? battleUrl : url;
+        }, "songURL error: ");
+        return url;
+    }
+
+    /// <summary>The cached copy of an address, else its download, which is then cached; null when neither can be had.</summary>
+    public async Task<byte[]?> LoadConfigAsync(string url, bool isForceDownload)
+    {
+        string cacheFile = LocalName(url);
+        if (isForceDownload)
+            Log.Info("LoadConfigAsync:: forceUrl: " + url);
+        else if (FileUtilities.OrWarn(() => FileUtilities.LoadFile(cacheFile)) is { } cached)
+            return cached;
+
+        var request = new WebRequest("GET", url) { Timeout = UseDebugMode() ? DebugTimeout : RequestTimeout }.Send();
+        await request;
+        if (!string.IsNullOrEmpty(request.Error))
+            return null;
+
+        FileUtilities.OrWarn(() => FileUtilities.SaveFile(request.Bytes, cacheFile));
+        return request.Bytes;
+    }
+
+    /// <summary>A new player who cannot get her test's catalogue would skew the test, so that is reported.</summary>
+    public void CheckAndLogSongDownloadFailed(string abName)
+    {
+        if (abName != "" && ABTestManagerBase.IsNewUser)
+            AnalyticService.Instance.LogEvent(abName + "_fail");
+    }
+
+    static string LocalName(string url) => $"{EMBED_PATH_CONFIG}/{url.FileNameNormalize()}";
+
+    static string ByVersion(StringConfigByVersion setting, string fallback) =>
+        setting.GetValueGreaterEqualTo(App.Version) is { Length: > 0 } url ? url : fallback;
+
+    static string? BuiltIn(string url) => Resources.Load<string>(Path.ChangeExtension(LocalName(url), null));
+
+    /// <returns>Whether the file held anything usable.</returns>
+    static bool Deliver(ConfigData entry, byte[] bytes)
+    {
+        string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+        switch (entry.config)
+        {
+            case SongDataCollection songs:
+                songs.LoadDataFromText(text);
+                return songs.Count > 0;
+            case LocalizationAsset languages:
+                return languages.LoadDataFromBytes(bytes);
+            case { } other:
+                var fresh = (ConfigBase)Activator.CreateInstance(other.GetType())!;
+                fresh.LoadDataFromText(text);
+                entry.config = fresh;
+                break;
+        }
+        return true;
+    }
+
+    IEnumerator LoadEntry(ConfigName id, ConfigData entry)
+    {
+        string abName = "";
+        isForceDownload |= UseDebugMode();
+        string url = id switch
+        {
+            _ when UseDebugMode() => entry.debugModeUrl,
+            ConfigName.CONFIG_SongData => GetSongDataUrl(entry.cloudUrl, out abName),
+            ConfigName.CONFIG_BattleRacing => GetSongBattleRacingUrl(entry.cloudUrl),
+            _ => entry.cloudUrl,
+        };
+        Log.Info($"[ConfigManager] [{id}] {(id == ConfigName.CONFIG_Localization ? "url" : "songURL")}: {url}");
+
+        var loading = LoadConfigAsync(url, isForceDownload).SetTimeOut(UseDebugMode() ? DebugTimeout : OverallTimeout);
+        while (!loading.IsCompleted)
+            yield return null;
+
+        BootStep.Guard("parse_songdata", () =>
+        {
+            if (loading.Result is { } bytes && Deliver(entry, bytes))
+                return;
+
+            // What was cached but is not the table, such as a host's error page, must not break later starts.
+            FileUtilities.OrWarn(() => FileUtilities.DeleteFile(LocalName(url)));
+            Deliver(entry, Encoding.UTF8.GetBytes(Fallback(entry, url, abName)));
+        });
+    }
+
+    string Fallback(ConfigData entry, string url, string abName)
+    {
+        if (BuiltIn(url) is { } text)
+            return text;
+
+        CheckAndLogSongDownloadFailed(abName);
+        return BuiltIn(entry.cloudUrl) ?? entry.textAsset ?? throw new FileNotFoundException($"No built-in copy of {entry.name}.");
+    }
+}

@@ -1,0 +1,185 @@
+using System.Collections;
+using Newtonsoft.Json.Linq;
+
+namespace Tarvello.Game;
+
+/// <summary>Keeps the remote document's text: the cached or built-in copy at first, the fetched one once it has arrived.</summary>
+public class FirebaseManager : SingletonMono<FirebaseManager>
+{
+    public const string REMOTE_CONFIG_PREF = "REMOTE_CONFIG_PREF";
+    public const string REMOTE_CONFIG_FETCH = "REMOTE_CONFIG_FETCH";
+    const string BuiltInDocument = "configs/firebaseconfig";
+    const string Tag = "[RemoteConfig] ";
+    static readonly TimeSpan CacheExpiry = TimeSpan.FromHours(12);
+
+    string defaultsConfig = "";
+
+    public event Action<bool>? onRemoteConfigFetchComplete;
+    public event Action<bool>? onCheckFirebaseDependencyFinish;
+
+    public bool IsFirebaseAnalyticInitSuccess { get; private set; }
+
+    /// <summary>The analytics service is available, or is known not to become so.</summary>
+    public bool IsDependencyCheckFinished { get; private set; }
+
+    /// <summary>A fetch succeeded, and its values are in force and cached.</summary>
+    public bool IsRemoteConfigFetchComplete { get; private set; }
+
+    /// <summary>A fetch is under way; when this turns false there is nothing left to wait for, whatever the outcome.</summary>
+    public bool IsFetching { get; private set; }
+
+    /// <summary>The last stage that the fetch reached, for analytics.</summary>
+    public string FetchFirebaseError { get; private set; } = "";
+
+    public void Init()
+    {
+        defaultsConfig = Preferences.Has(REMOTE_CONFIG_PREF)
+            ? Preferences.GetString(REMOTE_CONFIG_PREF)
+            : Resources.Load<string>(BuiltInDocument) ?? "";
+        StartRoutine(FetchOnceAnalyticsSettles());
+    }
+
+    public string GetDefaultConfig() => defaultsConfig;
+
+    /// <summary>The document laid over a new record's defaults; just the defaults when it cannot be read.</summary>
+    public T ParseConfig<T>() where T : class, new()
+    {
+        try
+        {
+            return (defaultsConfig == "" ? null : Json.Read<T>(defaultsConfig)) ?? new T();
+        }
+        catch (Exception failure)
+        {
+            Engine.Log.Error("ParseConfig: error: " + failure.Message);
+            return new T();
+        }
+    }
+
+    /// <summary>The activated parameters as one JSON object; empty when there are none, or when one of them is not JSON.</summary>
+    public string GetRemoteConfigJson()
+    {
+        try
+        {
+            var document = new JObject();
+            foreach (string key in RemoteConfigClient.Keys)
+            {
+                string text = RemoteConfigClient.GetValue(key).StringValue;
+                JToken.Parse(text);
+                document[key] = new JRaw(text);
+            }
+            return document.HasValues ? document.ToString(Newtonsoft.Json.Formatting.None) : "";
+        }
+        catch (Exception failure)
+        {
+            Engine.Log.Error($"{Tag}GetRemoteConfigJson: {failure.Message}");
+            return "";
+        }
+    }
+
+    /// <summary>Puts the activated parameters in force and caches them. Without usable ones, the previous document stays.</summary>
+    public void ShowAllConfigs()
+    {
+        string document = GetRemoteConfigJson();
+        Engine.Log.Info("ShowAllConfigs::: " + document);
+        if (document != "")
+            defaultsConfig = document;
+        Preferences.SetString(REMOTE_CONFIG_PREF, defaultsConfig);
+        Preferences.Save();
+    }
+
+    public void SetUserId(string id)
+    {
+        if (!IsFirebaseAnalyticInitSuccess)
+            return;
+
+        Engine.Log.Info("SetUserId::userId:: " + id);
+        AnalyticsClient.SetUserId(id);
+    }
+
+    public void SetUserProperty(string key, string value)
+    {
+        if (!IsFirebaseAnalyticInitSuccess)
+            return;
+
+        Engine.Log.Info($"SetUserProperty::key:: {key} ::value: {value}");
+        AnalyticsClient.SetUserProperty(key, value);
+    }
+
+    public static void Log(string message, LogType type = LogType.Log) => Bootstrap.GetService<IDebug>()?.WriteLog(Tag + message, type);
+
+    /// <summary>True once per installation: that fetch must not be answered from a cache.</summary>
+    static bool TakeFirstTimeFetching()
+    {
+        if (Preferences.GetInt(REMOTE_CONFIG_FETCH) != 0)
+            return false;
+
+        Preferences.SetInt(REMOTE_CONFIG_FETCH, 1);
+        Preferences.Save();
+        return true;
+    }
+
+    IEnumerator FetchOnceAnalyticsSettles()
+    {
+        var analytics = Bootstrap.GetService<FirebaseAnalyticsService>();
+        while (analytics?.ServiceStatus is ServiceStatus.None or ServiceStatus.Initializing)
+            yield return null;
+
+        IsFirebaseAnalyticInitSuccess = analytics?.ServiceStatus == ServiceStatus.Available;
+        IsDependencyCheckFinished = true;
+        onCheckFirebaseDependencyFinish?.Invoke(true);
+        if (!IsFirebaseAnalyticInitSuccess)
+            yield break;
+
+        IsFetching = true;
+        FetchFirebaseError = "Fetch start";
+        RemoteConfigClient.SetDefaults([]);
+        RemoteConfigClient.Fetch(TakeFirstTimeFetching() ? TimeSpan.Zero : CacheExpiry).ContinueOnMainThread(OnFetchCompleted);
+    }
+
+    void OnFetchCompleted(Task fetch)
+    {
+        IsFetching = false;
+        if (!fetch.IsCompletedSuccessfully)
+        {
+            Report(fetch.IsCanceled ? "Fetch canceled" : "Fetch encountered an error", ".",
+                fetch.IsCanceled ? LogType.Warning : LogType.Error);
+            onRemoteConfigFetchComplete?.Invoke(false);
+            return;
+        }
+
+        Report("Fetch completed successfully", "!");
+        var info = RemoteConfigClient.Info;
+        switch (info.Status, info.FailureReason)
+        {
+            case (FetchStatus.Success, _):
+                Report("Remote data loaded and ready", $" (last fetch time {info.FetchTime:u}).");
+                IsFetching = true;
+                RemoteConfigClient.Activate().ContinueOnMainThread(_ => OnActivated());
+                break;
+            case (FetchStatus.Pending, _):
+                Report("Latest Fetch call still pending", ".");
+                break;
+            case (FetchStatus.Failure, FetchFailureReason.Throttled):
+                Report("Fetch throttled", $" until {info.ThrottledEndTime:u}");
+                break;
+            case (FetchStatus.Failure, FetchFailureReason.Error):
+                Report("Fetch failed for unknown reason", "");
+                break;
+        }
+    }
+
+    void OnActivated()
+    {
+        ShowAllConfigs();
+        FetchFirebaseError = "ShowAllConfigs";
+        IsFetching = false;
+        IsRemoteConfigFetchComplete = true;
+        onRemoteConfigFetchComplete?.Invoke(true);
+    }
+
+    void Report(string stage, string detail, LogType type = LogType.Log)
+    {
+        FetchFirebaseError = stage;
+        Log(Tag + stage + detail, type);
+    }
+}
