@@ -102,7 +102,7 @@ public sealed partial class GameManager
 
         Step("init_npc", PreInitRunners);
         ABTryShoeController.Instance.Init();
-        if (ABTestChecker.HasStageProgression)
+        if (ABTestChecker.HasStageProgression())
             stageProgressionController = new StageProgressionController();
         ratio = Constants.Configs.SPEED / speed;
 

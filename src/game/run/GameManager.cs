@@ -1,3 +1,5 @@
+global using GameState = Tarvello.Game.GameManager.GameState;
+
 namespace Tarvello.Game;
 
 /// <summary>Owns one run of one song: the state that screens, runners, spawner and cameras all follow.</summary>

@@ -102,7 +102,7 @@ public sealed partial class Gameplay
             return;
         }
 
-        if (ABTestChecker.HasShopCloseOffer)
+        if (ABTestChecker.HasShopCloseOffer())
             SetFocusTab(ItemType.Heels);
         Screens.ShowGUI(GUIName.GUI_UnlockShoePopupHandler, new UnlockShoePopup.Data
         {

@@ -151,7 +151,7 @@ public sealed partial class Gameplay : Component
             ShowShop(ProgressionRewardManager.Instance.PreviousUnlockType);
             shouldShowShop = false;
         }
-        else if (ABTestChecker.HasShopCloseOffer && shouldFocus)
+        else if (ABTestChecker.HasShopCloseOffer() && shouldFocus)
         {
             ShowShop(focusTab);
             shouldFocus = false;

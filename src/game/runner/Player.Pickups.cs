@@ -39,7 +39,7 @@ public sealed partial class Player
     {
         if (!TryCollect(pickup))
         {
-            if (pickup is Heels rivalHeels && ABTestChecker.HasHeelsKick)
+            if (pickup is Heels rivalHeels && ABTestChecker.HasHeelsKick())
                 Kick(rivalHeels);
             return;
         }
