@@ -1,0 +1,129 @@
+namespace Tarvello.Game;
+
+/// <summary>One lane and row of a built obstacle: its boxes, swinging boxes and pickups, and the block that runners hit.</summary>
+public sealed class ObstacleColumn : Component
+{
+    public const string BlockCell = "Obstacle";
+    public const string MovingCell = "MovingObstacle";
+    public const string HeelCell = "Heel";
+    public const string DiamondCell = "Diamond";
+
+    // By then the obstacle has been put in its place, which the rival's heel copies.
+    const float RivalHeelDelay = 0.1f;
+
+    public ObstacleItem obstacleItem = null!;
+    public Template itemPrefab = null!;
+
+    readonly Dictionary<string, List<SceneObject>> activeObjects = [];
+    readonly Dictionary<string, List<SceneObject>> inactiveObjects = [];
+
+    public int x { get; set; }
+    public int z { get; set; }
+
+    static GameManager Run => GameManager.Instance;
+
+    /// <summary>Whether a cell holds more than a plain box.</summary>
+    public static bool IsFeature(string define) => define is HeelCell or DiamondCell || IsMoving(define);
+
+    public void Init(List<ObjectDefine> cells)
+    {
+        DoReset();
+        int height = 0;
+        foreach (var cell in cells)
+        {
+            string code = IsMoving(cell.define) ? MovingCell : cell.define;
+            if (Obtain(code, cell.define) is not { } shown)
+                continue;
+            shown.Get<BoxObstacleRenderer>()?.Init();
+            shown.SetActive(true);
+            shown.LocalPosition = new Vector3(0, cell.y * Lanes.Width, 0);
+            if (code == BlockCell)
+                height = Math.Max(height, cell.y + 1);
+            if (code != DiamondCell)
+                Keep(activeObjects, code, shown);
+        }
+        obstacleItem.UpdateHeight(height);
+    }
+
+    public void DoReset()
+    {
+        foreach (var (code, shown) in activeObjects)
+        {
+            foreach (var part in shown)
+            {
+                part.Get<Heels>()?.OnItemDestroy -= OnHeelDestroy;
+                part.SetActive(false);
+
+                // Heels and swinging boxes belong to their pools.
+                if (code == BlockCell)
+                    Keep(inactiveObjects, code, part);
+            }
+            shown.Clear();
+        }
+        obstacleItem.UpdateHeight(0);
+    }
+
+    public SceneObject? GetObject(string code)
+    {
+        if (inactiveObjects.GetValueOrDefault(code) is not [var spare, ..] spares)
+            return null;
+        spares.RemoveAt(0);
+        return spare;
+    }
+
+    static bool IsMoving(string define) => define.Contains(MovingCell, StringComparison.Ordinal);
+
+    static void Keep(Dictionary<string, List<SceneObject>> lists, string code, SceneObject part)
+    {
+        if (!lists.TryGetValue(code, out var list))
+            lists[code] = list = [];
+        if (!list.Contains(part))
+            list.Add(part);
+    }
+
+    SceneObject? Obtain(string code, string define) => code switch
+    {
+        BlockCell => GetObject(code) ?? itemPrefab.Build(Owner),
+        MovingCell => GetMovingBox(define),
+        HeelCell => GetHeel(),
+        DiamondCell => TakePickup<Diamond>(ObjectCode.Diamond, null)?.Owner,
+        _ => null,
+    };
+
+    T? TakePickup<T>(string pool, string? name) where T : Collectable
+    {
+        if (Pools.Take(pool, name)?.Get<T>() is not { } pickup)
+            return null;
+        pickup.Owner.SetParent(Owner, keepWorld: false);
+        pickup.Init(Run.playerCamera.Owner);
+        pickup.Lane = x;
+        return pickup;
+    }
+
+    SceneObject? GetHeel()
+    {
+        string shoeId = Player.Instance.CurrentShoeId;
+        if (string.IsNullOrEmpty(shoeId) || GMTool.IsActiveBall || TakePickup<Heels>(ObjectGenerator.HeelsPool, shoeId) is not { } heel)
+            return null;
+        Run.objectGenerator.AddActiveItem(heel, shoeId);
+        heel.OnItemDestroy += OnHeelDestroy;
+        Tween.After(RivalHeelDelay, () => Run.objectGenerator.CheckAndCreateItemForNPC(heel, true), unscaled: true).On(heel.Owner);
+        return heel.Owner;
+    }
+
+    SceneObject? GetMovingBox(string define)
+    {
+        if (Pools.Take("MovingBoxObstacle")?.Get<MovingBoxObstacle>() is not { } box)
+            return null;
+        box.Owner.SetParent(Owner, keepWorld: false);
+        var direction = (MovingBoxObstacle.Direction)ObjectCode.Whole(define, 1);
+        box.Init(ObjectCode.Whole(define, 2), ObjectCode.Whole(define, 3), direction, obstacleItem.Parent);
+        return box.Owner;
+    }
+
+    void OnHeelDestroy(ItemBase heel)
+    {
+        heel.OnItemDestroy -= OnHeelDestroy;
+        activeObjects.GetValueOrDefault(HeelCell)?.Remove(heel.Owner);
+    }
+}
