@@ -35,8 +35,12 @@ public static class Clock
     /// <summary>How far this frame lies past the last physics step, as a share of a step.</summary>
     internal static float PhysicsBlend => (float)((time - physicsTime) / PhysicsStep);
 
+    /// <summary>The game time by which the previous frame moved things.</summary>
+    internal static float PreviousDeltaTime { get; private set; }
+
     internal static void BeginFrame(float realSeconds)
     {
+        PreviousDeltaTime = frameDelta;
         Frame++;
         UnscaledDeltaTime = realSeconds;
         DeltaTime = frameDelta = MathF.Min(realSeconds, LongestFrame) * Scale;

@@ -13,6 +13,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        TreeVersion++;
         component.Refresh();
         return component;
     }
@@ -69,5 +70,9 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        TreeVersion++;
+    }
 }

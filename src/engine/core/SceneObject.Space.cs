@@ -9,6 +9,7 @@ public sealed partial class SceneObject
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
     bool worldIsStale = true;
+    int poseVersion;
 
     public Vector3 LocalPosition
     {
@@ -84,6 +85,16 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Changes whenever the object, or one above it, has been moved.</summary>
+    internal int PoseVersion
+    {
+        get
+        {
+            RefreshWorld();
+            return poseVersion;
+        }
+    }
+
     public Vector3 Forward => Rotation * Vector3.Forward;
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
@@ -135,6 +146,7 @@ public sealed partial class SceneObject
             return;
 
         worldIsStale = false;
+        poseVersion++;
         worldMatrix = Matrix4x4.CreateFromQuaternion(localRotation);
         worldMatrix.X *= localScale.X;
         worldMatrix.Y *= localScale.Y;

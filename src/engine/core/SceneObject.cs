@@ -41,6 +41,9 @@ public sealed partial class SceneObject : Entity
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
 
+    /// <summary>Changes whenever any object changes its parent or its components.</summary>
+    internal static int TreeVersion { get; private set; }
+
     internal bool KeptAcrossScenes { get; private set; }
 
     public int SiblingIndex
@@ -81,6 +84,7 @@ public sealed partial class SceneObject : Entity
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        TreeVersion++;
         MarkMoved();
         if (keepWorld)
             (Position, Rotation, WorldScale) = (position, rotation, scale);

@@ -64,6 +64,7 @@ public static class Scenes
         }
 
         ActiveName = name;
+        Physics.ResetGravity();
         int firstNew = RootList.Count;
         IsBuilding = true;
         Log.Guard(Builders[name]);

@@ -32,9 +32,11 @@ public static class World
         while (Clock.BeginPhysicsStep())
         {
             Phases.Run(Step.PhysicsStep);
+            Physics.Step();
             Routines.Run(RoutinePhase.PhysicsStep);
         }
 
+        Simulation.Show();
         Phases.Run(Step.Update);
         Routines.Run(RoutinePhase.Update);
         Tween.AdvanceAll();
