@@ -1,2 +1,4 @@
 global using Tarvello.Engine;
 global using Tarvello.Engine.UI;
+global using Hollen.InputManager;
+global using Hollen.Utils;

@@ -1,12 +1,12 @@
 using Jitter2.Dynamics;
-using Jitter2.Dynamics.Constraints;
+using SolverConstraint = Jitter2.Dynamics.Constraints.Constraint;
 
 namespace Tarvello.Engine;
 
 /// <summary>Ties the nearest body on or above its object to another, in the pose that the two have when they start to move.</summary>
 public abstract class Joint : Component
 {
-    readonly List<Constraint> constraints = [];
+    readonly List<SolverConstraint> constraints = [];
     (RigidBody? Own, RigidBody? Other) tied;
 
     /// <summary>None, or a kinematic one, ties the body to where it is in the world.</summary>
@@ -29,7 +29,7 @@ public abstract class Joint : Component
 
     private protected abstract void Tie();
 
-    private protected T Constrain<T>() where T : Constraint, new()
+    private protected T Constrain<T>() where T : SolverConstraint, new()
     {
         var world = Simulation.Solver;
         var constraint = world.CreateConstraint<T>(tied.Other ?? world.NullBody, tied.Own ?? world.NullBody);
