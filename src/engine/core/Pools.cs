@@ -10,13 +10,24 @@ public static class Pools
 
     static readonly Dictionary<string, Pool> ByName = [];
 
+    /// <summary>At the origin: a place for pooled objects that have been taken off whatever carried them.</summary>
+    public static SceneObject Root => field.Exists() ? field : field = new SceneObject("Pools");
+
     public static bool Has(string name) => Find(name) is not null;
 
-    /// <summary>Replaces any pool of the same name.</summary>
+    public static SceneObject? HolderOf(string name) => Find(name)?.Holder;
+
+    /// <summary>Replaces any other pool of the same name; a pool that is added again keeps its objects and takes them all back.</summary>
     public static void Add(PoolDefinition definition)
     {
+        if (Find(definition.Name)?.Definition == definition)
+        {
+            Recall(definition.Name);
+            return;
+        }
+
         Remove(definition.Name);
-        var pool = new Pool(definition, new SceneObject($"Pool {definition.Name}"), []);
+        var pool = new Pool(definition, Root.AddChild(definition.Name), []);
         ByName[definition.Name] = pool;
         for (int i = 0; i < definition.Size; i++)
         {
@@ -37,8 +48,8 @@ public static class Pools
     }
 
     /// <summary>
-    /// A free object, switched on, of the named template or else of any. Null when there is no such pool or template, or when a
-    /// pool that may not grow is used up.
+    /// A free object, switched on, of the named template or else of any; a pool of one template serves every name.
+    /// Null when there is no such pool or template, or when a pool that may not grow is used up.
     /// </summary>
     public static SceneObject? Take(string poolName, string? objectName = null)
     {
@@ -69,7 +80,7 @@ public static class Pools
     {
         for (int i = 0; i < definition.Templates.Count; i++)
         {
-            if (objectName is null || definition.Templates[i].Name == objectName)
+            if (objectName is null || definition.Templates.Count == 1 || definition.Templates[i].Name == objectName)
                 return definition.Templates[i];
         }
 

@@ -24,6 +24,12 @@ public static class App
         Settings.Reachability == Reachability.Auto ? World.Host.HasNetwork : Settings.Reachability == Reachability.Online;
 
     /// <summary>The program ends after this frame.</summary>
+    public static string Clipboard
+    {
+        get => World.Host.Clipboard;
+        set => World.Host.Clipboard = value;
+    }
+
     public static void Quit() => World.Host.QuitRequested = true;
 
     /// <summary>Shows a web page. Addresses may come from a server, so anything but http and https is refused.</summary>

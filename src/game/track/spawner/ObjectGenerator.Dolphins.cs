@@ -2,10 +2,7 @@ namespace Tarvello.Game;
 
 public sealed partial class ObjectGenerator
 {
-    const string DolphinTest = "AB_DOLPHIN_EFFECT";
-    const int OptionNotRead = -2;
-
-    static int enableDolphinOpt = OptionNotRead;
+    static int enableDolphinOpt = ABName.Unread;
     static bool enableDolphin;
 
     /// <summary>The A/B test decides for a player who is in it, the remote switch for everyone else.</summary>
@@ -13,12 +10,12 @@ public sealed partial class ObjectGenerator
     {
         get
         {
-            if (enableDolphinOpt == OptionNotRead)
+            if (enableDolphinOpt == ABName.Unread)
             {
-                enableDolphinOpt = ABTestManagerBase.GetABTestOption(DolphinTest);
-                enableDolphin = enableDolphinOpt >= 0 && ABTestManagerBase.GetABTestData(DolphinTest) == "1";
+                enableDolphinOpt = ABTestManagerBase.GetABTestOption(ABName.AB_DOLPHIN_EFFECT);
+                enableDolphin = enableDolphinOpt >= 0 && ABTestManagerBase.GetABTestData(ABName.AB_DOLPHIN_EFFECT) == "1";
             }
-            return enableDolphinOpt >= 0 ? enableDolphin : GlobalServices.FirebaseConfig.enableDolphin;
+            return enableDolphinOpt >= 0 ? enableDolphin : GlobalServices.Instance.FirebaseConfig.enableDolphin;
         }
     }
 }

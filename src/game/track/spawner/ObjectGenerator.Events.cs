@@ -9,13 +9,13 @@ public sealed partial class ObjectGenerator
         Run.OnLoopChanged += OnLoopChanged;
         Run.player.OnEndlessFinishTrigger += OnEndlessFinishTrigger;
         Run.player.OnShoeChanged += OnPlayerShoeChanged;
-        UserDataService.OnEquipmentChanged += OnEquipmentChanged;
+        UserDataService.Instance.OnEquipmentChanged += OnEquipmentChanged;
         NPCController.OnNPCChanged += OnNPCChanged;
     }
 
     void Unsubscribe()
     {
-        UserDataService.OnEquipmentChanged -= OnEquipmentChanged;
+        UserDataService.Instance?.OnEquipmentChanged -= OnEquipmentChanged;
         NPCController.OnNPCChanged -= OnNPCChanged;
         if (!Run.Exists())
             return;

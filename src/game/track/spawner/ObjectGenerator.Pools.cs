@@ -7,7 +7,7 @@ public sealed partial class ObjectGenerator
     const string DefaultHeels = "Heels_1";
     const int GroupKeyParts = 3;
 
-    static string? EquippedHeels => UserDataService.GetEquipment(ItemType.Heels)?.itemId;
+    static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId;
 
     /// <summary>The shoe that the player's pickups show: one on trial comes before the equipped one.</summary>
     static string PickupShoeId

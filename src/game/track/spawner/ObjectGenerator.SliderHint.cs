@@ -15,7 +15,7 @@ public sealed partial class ObjectGenerator
     {
         if (segment is not DoubleSlider || firstSliderTimeAppear >= 0)
             return;
-        if (Preferences.GetInt(DoubleSlider.SeenKey, 0) == 0 && !UserDataService.IsFinishTutorial())
+        if (Preferences.GetInt(DoubleSlider.SeenKey, 0) == 0 && !UserDataService.Instance.IsFinishTutorial())
             firstSliderTimeAppear = segment.Owner.Position.Z;
     }
 

@@ -92,8 +92,8 @@ public sealed partial class ObjectGenerator : Component
         activeNPCHeels.Clear();
         activeAdditionalNPCHeels.Clear();
         unwalkableLanesDict.Clear();
-        Pools.ReturnAll(ObjectCode.Diamond);
-        Pools.ReturnAll(HeelsPool);
+        Pools.Recall(ObjectCode.Diamond);
+        Pools.Recall(HeelsPool);
     }
 
     protected override void OnUpdate()
