@@ -65,6 +65,7 @@ public static class Scenes
 
         ActiveName = name;
         Physics.ResetGravity();
+        Atmosphere.Reset();
         int firstNew = RootList.Count;
         IsBuilding = true;
         Log.Guard(Builders[name]);

@@ -5,9 +5,6 @@ namespace Tarvello.Engine;
 /// <summary>The frame loop. A host starts it once, calls <see cref="Frame"/> for as long as it likes, and stops it.</summary>
 public static class World
 {
-    /// <summary>Raised once a frame when the scene is ready to be shown.</summary>
-    public static event Action? Drawing;
-
     public static Host Host { get => field ?? throw new InvalidOperationException("The world has not been started."); private set; }
 
     public static bool IsPaused { get; private set; }
@@ -45,7 +42,7 @@ public static class World
         Phases.Run(Step.Pose);
         Ui.LayOut();
 
-        Drawing?.Invoke();
+        Log.Guard(Graphics.Draw);
 
         Routines.Run(RoutinePhase.EndOfFrame);
         Disposal.Run();

@@ -76,7 +76,7 @@ public sealed partial class ParticleEmitter
             min = Vector3.Min(min, particle.Position - new Vector3(particle.Size));
             max = Vector3.Max(max, particle.Position + new Vector3(particle.Size));
         }
-        cloud = Count > 0 ? new Bounds((min + max) / 2, max - min) : default;
+        cloud = Count > 0 ? Bounds.FromCorners(min, max) : default;
     }
 
     Particle NewParticle()

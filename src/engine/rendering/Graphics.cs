@@ -8,6 +8,9 @@ public static class Graphics
     /// <summary>Null on a host without a screen; nothing is drawn then.</summary>
     public static IGraphicsDevice? Device { get; set; }
 
+    /// <summary>All the time that drawing has taken, so that a profile can tell it from the game's logic.</summary>
+    public static TimeSpan TimeSpent { get; private set; }
+
     /// <summary>Counts the times the scene was drawn, so that work shared by several views is done once.</summary>
     internal static int Pass { get; private set; }
 
@@ -15,6 +18,7 @@ public static class Graphics
     {
         if (Device == null)
             return;
+        var start = World.Host.RealTime;
         Pass++;
         SortCameras();
         foreach (var camera in Camera.Running)
@@ -25,6 +29,7 @@ public static class Graphics
                 Draw(camera, Device);
         Overlay.Repaint();
         Device.FinishFrame();
+        TimeSpent += TimeSpan.FromSeconds(World.Host.RealTime - start);
     }
 
     /// <summary>Draws the scene as it stands and returns the screen's pixels; null without a device.</summary>

@@ -90,7 +90,7 @@ public sealed class Mesh
             min = Vector3.Min(min, position);
             max = Vector3.Max(max, position);
         }
-        return new Bounds((min + max) / 2, max - min);
+        return Bounds.FromCorners(min, max);
     }
 }
 

@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarvello.Desktop;
+
+/// <summary>Lets the sound card pull the mixer. Without a card nothing pulls, and the mixer keeps time by itself.</summary>
+sealed unsafe class AudioOutput : IDisposable
+{
+    const int BufferFrames = 512;
+    const int BytesPerFrame = AudioMixer.Channels * sizeof(float);
+
+    /// <summary>A pull is heard once the buffers that the card already has are played out.</summary>
+    const int BuffersAhead = 2;
+
+    static readonly float[] Block = new float[8 * BufferFrames * AudioMixer.Channels];
+
+    SDL_AudioStream* stream;
+
+    public AudioOutput()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            Open();
+        if (stream == null)
+            Log.Warning($"[Desktop] Playing without sound: {SDL_GetError()}");
+    }
+
+    public void OnDeviceAdded()
+    {
+        if (stream == null)
+            Open();
+    }
+
+    public void OnDeviceRemoved(SDL_AudioDeviceID device)
+    {
+        if (stream == null || SDL_GetAudioStreamDevice(stream) != device)
+            return;
+        Log.Warning("[Desktop] The sound device has gone");
+        Dispose();
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
+
+    void Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, 0);
+        if (stream != null)
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Pull(nint user, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    {
+        var latency = (double)BuffersAhead * totalBytes / BytesPerFrame / AudioMixer.SampleRate;
+        for (var frames = neededBytes / BytesPerFrame; frames > 0; frames -= Block.Length / AudioMixer.Channels)
+        {
+            var samples = Math.Min(frames * AudioMixer.Channels, Block.Length);
+            AudioMixer.Mix(Block.AsSpan(0, samples), latency);
+            fixed (float* data = Block)
+                SDL_PutAudioStreamData(stream, (nint)data, samples * sizeof(float));
+        }
+    }
+}

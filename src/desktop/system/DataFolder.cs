@@ -1,0 +1,38 @@
+namespace Tarvello.Desktop;
+
+/// <summary>The folder that the game writes to, held by one process at a time.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream? hold;
+
+    DataFolder(string path, FileStream? hold) => (Path, this.hold) = (path, hold);
+
+    public string Path { get; }
+
+    static string PerUser => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tarvello");
+
+    /// <summary>A folder that cannot be written to does not stop the game: it plays without saving.</summary>
+    public static DataFolder Hold(string? folder)
+    {
+        var path = System.IO.Path.GetFullPath(string.IsNullOrWhiteSpace(folder) ? PerUser : folder);
+        var lockFile = System.IO.Path.Combine(path, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            throw new LaunchException($"Tarvello is already running with the data folder {path}.");
+        }
+        catch (Exception problem) when (AtomicFile.IsDiskFailure(problem))
+        {
+            Console.Error.WriteLine($"Cannot write to {path}, so progress will not be saved: {problem.Message}");
+            return new DataFolder(path, null);
+        }
+    }
+
+    public void Dispose() => hold?.Dispose();
+}

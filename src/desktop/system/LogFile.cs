@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tarvello.Desktop;
+
+/// <summary>Keeps the log on disk, with one older file beside it. When the disk fails, the serious entries go to the terminal.</summary>
+sealed class LogFile : IDisposable
+{
+    const long LargestSize = 1 << 20;
+
+    readonly Lock gate = new();
+    readonly string path;
+    FileStream? file;
+    bool failed;
+
+    public LogFile(string path)
+    {
+        this.path = path;
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (gate)
+            file?.Dispose();
+    }
+
+    void Write(LogEntry entry)
+    {
+        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {entry.Message}\n");
+        lock (gate)
+        {
+            if (!failed)
+                Append(line);
+            if (entry.Level == LogLevel.Exception || failed && entry.Level != LogLevel.Info)
+                Console.Error.Write(line);
+        }
+    }
+
+    void Append(string line)
+    {
+        try
+        {
+            file ??= Open();
+            if (file.Position > LargestSize)
+            {
+                file.Dispose();
+                File.Move(path, path + ".1", overwrite: true);
+                file = Open();
+            }
+            file.Write(Encoding.UTF8.GetBytes(line));
+        }
+        catch (Exception problem) when (AtomicFile.IsDiskFailure(problem))
+        {
+            failed = true;
+            Console.Error.WriteLine($"Cannot write the log: {problem.Message}");
+        }
+    }
+
+    FileStream Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+}
