@@ -14,6 +14,8 @@ sealed class GlDevice : IGraphicsDevice
     readonly ViewPainter painter;
     readonly OverlayPainter overlay;
     readonly ShadowMap shadowMap;
+    readonly ShaderFamily smoothing;
+    readonly Cover cover;
     Surface? scene;
     Surface? mirror;
     bool sceneDrawn;
@@ -26,6 +28,8 @@ sealed class GlDevice : IGraphicsDevice
         painter = new ViewPainter(gl, textures);
         overlay = new OverlayPainter(gl, textures);
         shadowMap = new ShadowMap(gl);
+        smoothing = new ShaderFamily(gl, "smoothing");
+        cover = new Cover(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -71,7 +75,7 @@ sealed class GlDevice : IGraphicsDevice
         if (!sceneDrawn || Area is not { X: 0, Y: 0 })
             Clear(Color.Black);
         if (sceneDrawn)
-            scene!.Present(Area);
+            PresentScene(scene!);
         sceneDrawn = false;
         overlay.Paint(Area);
         painter.EndFrame();
@@ -101,7 +105,21 @@ sealed class GlDevice : IGraphicsDevice
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    int Samples(int wanted) => wanted < 2 ? 0 : Math.Min(wanted, Adapter.MaxSamples);
+    void PresentScene(Surface picture)
+    {
+        if (Quality.AntiAliasing < 2 || Samples(Quality.AntiAliasing) > 0)
+        {
+            picture.Present(Area);
+            return;
+        }
+        gl.Viewport(Area.X, Area.Y, (uint)Area.Width, (uint)Area.Height);
+        gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        smoothing.Use();
+        cover.Draw();
+    }
+
+    // A software renderer has four samples or none, and four double its work; an edge filter stands in for two.
+    int Samples(int wanted) => wanted < (Adapter.IsSoftware ? 4 : 2) ? 0 : Math.Min(wanted, Adapter.MaxSamples);
 
     void Clear(Color color)
     {

@@ -11,7 +11,7 @@ sealed unsafe class ViewPainter(GL gl, TextureStore textures)
     readonly ShaderFamily depthShader = new(gl, "depth");
     readonly ShaderFamily skyShader = new(gl, "sky");
     readonly uint viewBlock = gl.GenBuffer();
-    readonly uint emptyLayout = gl.GenVertexArray();
+    readonly Cover cover = new(gl);
 
     /// <param name="upsideDown">Puts the top row first, as textures have it.</param>
     public void Paint(Shot shot, View view, bool withSky, bool upsideDown = false)
@@ -70,8 +70,7 @@ sealed unsafe class ViewPainter(GL gl, TextureStore textures)
         gl.Disable(EnableCap.ClipDistance0);
         gl.DepthFunc(DepthFunction.Lequal);
         skyShader.Use();
-        gl.BindVertexArray(emptyLayout);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        cover.Draw();
     }
 
     void Apply(Material material, Shot shot, ViewKind kind)

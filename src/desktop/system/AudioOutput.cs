@@ -20,6 +20,7 @@ sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput()
     {
+        QuietenAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             Open();
@@ -53,6 +54,19 @@ sealed unsafe class AudioOutput : IDisposable
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, 0);
         if (stream != null)
             SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>Without a card, Linux's sound library prints a screenful of its own to the terminal.</summary>
+    static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

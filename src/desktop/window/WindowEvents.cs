@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 using static SDL.SDL3;
 
 namespace Tarvello.Desktop;
@@ -103,7 +102,7 @@ sealed class WindowEvents(GameWindow window, AudioOutput audio)
         Input.QueueTouch(number, phase, window.FromFinger(finger.x, finger.y));
     }
 
-    static Key? Meaning(in SDL_KeyboardEvent press) => press.key switch
+    static Key? Meaning(in SDL_KeyboardEvent press) => (uint)press.key switch
     {
         SDLK_ESCAPE or SDLK_AC_BACK when !press.repeat => Key.Back,
         SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,

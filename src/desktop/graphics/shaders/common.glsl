@@ -30,3 +30,6 @@ vec3 skyGradient(float height) {
 vec4 straighten(vec4 texel, vec2 edge) {
     return vec4(texel.rgb / max(texel.a, 1e-4), saturate(texel.a * edge.x + edge.y));
 }
+
+// The corners of one triangle that covers the viewport, at the far plane.
+vec4 coverCorner(int corner) { return vec4(vec2(corner & 1, corner >> 1) * 4.0 - 1.0, 1.0, 1.0); }

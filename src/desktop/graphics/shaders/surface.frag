@@ -43,7 +43,7 @@ float sunlight() { return 1.0; }
 vec3 shade(vec3 paint, vec3 view) {
     vec3 n = normalize(gl_FrontFacing ? facing : -facing);
     float lit = saturate(dot(n, toSun) * 0.8 + 0.3) * sunlight();
-    vec3 light = mix(bounce, ambient, n.y * 0.5 + 0.5) * 0.68 + sunColor * (0.38 * lit);
+    vec3 light = mix(bounce, ambient, n.y * 0.5 + 0.5) * vec3(0.7, 0.69, 0.79) + sunColor * vec3(0.34, 0.35, 0.25) * lit;
 
     // Shade deepens the colour instead of greying it, which is what makes things look like toys.
     vec3 result = paint * light * mix(vec3(1.0), paint, 0.3 * (1.0 - lit));
