@@ -1,4 +1,5 @@
 using SDL;
+using Tarvello.Engine.UI;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
@@ -21,8 +22,7 @@ sealed class WindowEvents(GameWindow window, AudioOutput audio)
     public unsafe void Pump()
     {
         Exposed = false;
-        window.AcceptTyping(true); //<
-        //> window.AcceptTyping(Engine.UI.TextField.Focused != null);
+        window.AcceptTyping(TextField.Focused != null);
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
