@@ -1,0 +1,2 @@
+global using Tarvello.Engine;
+global using Tarvello.Engine.UI;

@@ -1,0 +1,31 @@
+namespace Tarvello.Engine.Tests;
+
+public class SettingsTests
+{
+    static AppSettings Load(string overlay)
+    {
+        using var sandbox = new Sandbox();
+        return AppSettings.Load(new Uri(sandbox.WriteFile("mine.json", overlay)).LocalPath);
+    }
+
+    [Fact]
+    public void A_file_changes_only_what_it_names()
+    {
+        var settings = Load("""{ "ads": "fail", "spreadsheet": { "spreadsheetId": "mine" } }""");
+        Assert.Equal((AdsMode.Fail, "mine"), (settings.Ads, settings.Spreadsheet.SpreadsheetId));
+        Assert.Equal((Reachability.Auto, "PI!A1:AB2200"), (settings.Reachability, settings.Spreadsheet.Range));
+    }
+
+    [Theory]
+    [InlineData("""{ "advertising": "none" }""", "'advertising'")]
+    [InlineData("""{ "ads": "secret" }""", "'ads'")]
+    [InlineData("""{ "accessCode": null }""", "'accessCode'")]
+    [InlineData("""{ "contentHost": "ftp://secret" }""", "'contentHost'")]
+    [InlineData("""{ "ads": """, "not a JSON object")]
+    public void A_mistake_is_named_in_one_line_without_its_value(string overlay, string named)
+    {
+        string message = Assert.Throws<SettingsException>(() => Load(overlay)).Message;
+        Assert.Contains(named, message);
+        Assert.DoesNotMatch("secret|\n", message);
+    }
+}
