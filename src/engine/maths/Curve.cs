@@ -28,6 +28,8 @@ public sealed class Curve
     /// <summary>From 0 to 1, starting and ending at rest.</summary>
     public static Curve EaseInOut { get; } = new((0, 0), (1, 1)) { FlatEnds = true };
 
+    public int KeyCount => keys.Length;
+    public float StartTime => keys[0].Time;
     public float EndTime => keys[^1].Time;
 
     /// <summary>Makes the curve leave its first key and reach its last one at rest.</summary>
