@@ -3,13 +3,13 @@ using static SDL.SDL3;
 
 namespace Tarvello.Desktop;
 
-/// <summary>Holds the game to sixty frames a second: steering and some motions count in frames.</summary>
+/// <summary>Holds the game to its frame rate: steering and some motions count in frames.</summary>
 sealed class FramePacer
 {
-    const double FrameSeconds = 1.0 / 60;
-
     readonly Stopwatch clock = new();
     double frameTime = -FrameSeconds;
+
+    static double FrameSeconds => 1.0 / App.TargetFrameRate;
 
     /// <summary>Returns the seconds since the previous frame. Frames that are on time are exactly one period apart.</summary>
     public float WaitForFrame()

@@ -23,13 +23,16 @@ public static class App
     public static bool IsOnline =>
         Settings.Reachability == Reachability.Auto ? World.Host.HasNetwork : Settings.Reachability == Reachability.Online;
 
-    /// <summary>The program ends after this frame.</summary>
+    /// <summary>Frames a second that the window is paced to.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
     public static string Clipboard
     {
         get => World.Host.Clipboard;
         set => World.Host.Clipboard = value;
     }
 
+    /// <summary>The program ends after this frame.</summary>
     public static void Quit() => World.Host.QuitRequested = true;
 
     /// <summary>Shows a web page. Addresses may come from a server, so anything but http and https is refused.</summary>
