@@ -1,0 +1,5 @@
+global using Corvanta.Utils;
+global using Hollen.ABTest;
+global using Hollen.Sound;
+global using Tarvello.Game;
+global using Tarvello.Platform;
