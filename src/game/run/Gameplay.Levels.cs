@@ -199,7 +199,7 @@ public sealed partial class Gameplay
         songData = Song,
         OnClose = () =>
         {
-            PlayNextLevelSong(showAds: true, from: "win_battle_racing");
+            PlayNextLevelSong(showAds: true, from: GamePlayUI_2.FromWonBattle);
             Screens.HideGUI(GUIName.GUI_BattleModeResultHandler);
         },
     });
