@@ -25,7 +25,10 @@ public class SkinnedRenderer : Renderer
     }
 
     /// <summary>One for each of the mesh's bind poses. With none, the mesh only blends, and follows its own object.</summary>
-    public SceneObject[] Bones { get; set; } = [];
+    public SceneObject?[] Bones { get; set; } = [];
+
+    /// <summary>Carries whatever is weighted to a missing bone; without it, this object does.</summary>
+    public SceneObject? RootBone { get; set; }
 
     bool IsBent => Bones.Length > 0 && Mesh is { Skin.Length: > 0 };
 
@@ -94,6 +97,10 @@ public class SkinnedRenderer : Renderer
         if (boneMatrices.Length != Bones.Length)
             boneMatrices = new Matrix4x4[Bones.Length];
         for (var i = 0; i < Bones.Length; i++)
-            boneMatrices[i] = Bones[i].Exists() ? rest.BindPoses[i] * Bones[i].WorldMatrix : Owner.WorldMatrix;
+        {
+            boneMatrices[i] = Bones[i] is { } bone && bone.Exists()
+                ? rest.BindPoses[i] * bone.WorldMatrix
+                : (RootBone.Exists() ? RootBone : Owner).WorldMatrix;
+        }
     }
 }

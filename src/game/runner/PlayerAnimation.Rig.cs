@@ -25,7 +25,7 @@ public sealed partial class PlayerAnimation
         hips = renderer.hips;
         if (feetWereStraight is { } straight)
             SetActiveFootDirection(straight);
-        randomAnimation?.animator = animator;
+        randomAnimation?.targetAnimator = animator;
 
         rigidbodies = [.. renderer.Owner.GetAllInChildren<Body>(includeInactive: true)];
         colliders = [.. renderer.Owner.GetAllInChildren<Collider>(includeInactive: true)];
