@@ -1,0 +1,46 @@
+using Hollen.GUI;
+
+namespace Tarvello.Game;
+
+/// <summary>What a song's button does. The numbers name the button's looks.</summary>
+public enum SongButton { Play, WatchAd, PayDiamonds, PlayEndless, Locked }
+
+/// <summary>The ways to a locked song, for the cards and for the result screen's Next.</summary>
+public static class SongUnlock
+{
+    public static SongButton ButtonFor(UnlockType type, int price, bool isBought) => type switch
+    {
+        _ when isBought => SongButton.Play,
+        UnlockType.FREE or UnlockType.AVAILABLE => SongButton.Play,
+        UnlockType.REWARD_ADS => SongButton.WatchAd,
+        UnlockType.DIAMOND => price == 0 ? SongButton.Play : SongButton.PayDiamonds,
+        _ => SongButton.Locked,
+    };
+
+    /// <summary>Unlocks and plays the song once a rewarded ad has been watched; in debug mode, at once.</summary>
+    public static void ByAd(SongData song, string location, Action play)
+    {
+        if (GMTool.DebugMode)
+        {
+            UnlockAndPlay();
+            return;
+        }
+
+        AdsService.Instance.ShowRewardVideo(UnlockAndPlay, () => GUIManager.ShowNoAdAvailable(), null, new FireEventAdsData
+        {
+            SongContentId = song.ID,
+            SongName = song.songName,
+            Location = location,
+            SongUnlockType = FireEventValue.GetUnlockTypeString(song.unlockType),
+            Connection = FireEventValue.IsOnlienString(),
+            AccumulatedCount = FireEventValue.VideoAdsCount++,
+            Reward = "song_unlock",
+        });
+
+        void UnlockAndPlay()
+        {
+            UserDataService.Instance.UnlockSong(song.ID);
+            play();
+        }
+    }
+}
