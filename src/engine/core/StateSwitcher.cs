@@ -34,5 +34,11 @@ public sealed class StateSwitcher : Component
         apply();
     }
 
+    /// <summary>Numbered looks are named "0", "1" and so on.</summary>
+    public void Set(int number) => Set(number.ToString());
+
+    /// <summary>A switch's looks are named "on" and "off".</summary>
+    public void Set(bool isOn) => Set(isOn ? "on" : "off");
+
     event Action<string>? Changed;
 }

@@ -3,6 +3,9 @@ namespace Tarvello.Engine;
 /// <summary>The running program: its folders, settings and life.</summary>
 public static class App
 {
+    /// <summary>The package's name, as stores and servers know it.</summary>
+    public const string Identifier = "games.tarvello.runner";
+
     /// <summary>Raised with true on going to the background, and with false on coming back.</summary>
     public static event Action<bool>? Paused;
 
