@@ -27,6 +27,8 @@ static class Hardware
         ProcessorCount = Environment.ProcessorCount,
         ProcessorMhz = ProcessorMhz(),
         GpuName = adapter.Name,
+        GpuVendor = adapter.Vendor,
+        GpuVersion = adapter.Version,
         GpuMemoryMb = adapter.MemoryMb,
         MaxTextureSize = adapter.MaxTextureSize,
         IsSoftwareRenderer = adapter.IsSoftware,

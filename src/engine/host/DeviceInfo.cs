@@ -18,6 +18,8 @@ public sealed record DeviceInfo
     public int ProcessorCount { get; init; }
     public int ProcessorMhz { get; init; }
     public string GpuName { get; init; } = "";
+    public string GpuVendor { get; init; } = "";
+    public string GpuVersion { get; init; } = "";
     public int GpuMemoryMb { get; init; }
     public int MaxTextureSize { get; init; }
     public bool IsSoftwareRenderer { get; init; }

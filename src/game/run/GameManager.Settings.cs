@@ -20,7 +20,7 @@ public sealed partial class GameManager
     public static bool IsPlayedASong;
     public static int PlayedSongCount;
 
-    static GraphicSlide.STATE graphicSetting = GraphicSlide.STATE.low;
+    public static GraphicSlide.STATE graphicSetting = GraphicSlide.STATE.low;
     static BattleRacingConfig? normalGameplayRacingConfig;
 
     public static GraphicSlide.STATE GraphicSetting
