@@ -3,22 +3,13 @@ namespace Tarvello.Content;
 /// <summary>Topples a stand that was knocked off; left alone it would land on its tip and stay there.</summary>
 sealed class StandTumble : Component
 {
-    // The track is many metres to the unit of a figure, so ordinary gravity looks like slow motion.
-    const float ExtraGravity = 3;
-
     public Stand stand = null!;
-
-    Body? falling;
 
     protected override void OnWake() => stand.OnDrop += Topple;
 
-    protected override void OnDisable() => falling = null;
-
-    protected override void OnPhysicsStep() => falling?.AddForce(Physics.Gravity * ExtraGravity, ForceKind.Acceleration);
-
     void Topple(Stand dropped)
     {
-        falling = Owner.Get<Body>()!;
+        var falling = Owner.Get<Body>()!;
         var outward = dropped.StandType == Stand.Type.LEFT ? -1 : 1;
         falling.Velocity = new(outward * Chance.Range(2f, 7f), Chance.Range(3f, 8f), Chance.Range(-3f, 1f));
         falling.AngularVelocity = new(Chance.Range(-6f, -2f), 0, -outward * Chance.Range(2f, 6f));
