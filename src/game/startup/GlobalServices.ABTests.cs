@@ -26,8 +26,8 @@ public partial class GlobalServices
     void CheckAndInitABTest()
     {
         ABTestManagerBase.OnABTestChosen += OnABTestChosen;
-        //>if (GM_ABTest.IsManualSetConfig && GM_ABTest.GetABTestModels() is { } edited)
-        //>    RemoteConfig.allABTests = edited;
+        if (GM_ABTest.IsManualSetConfig && GM_ABTest.GetABTestModels() is { } edited)
+            RemoteConfig.allABTests = edited;
 
         bool isNewUser = ABTestManagerBase.IsNewUser;
         ABTestManagerBase.instance?.Initialize(RemoteConfig.allABTests, Remote.IsRemoteConfigFetchComplete);

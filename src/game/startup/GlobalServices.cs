@@ -65,7 +65,7 @@ public partial class GlobalServices : SingletonMono<GlobalServices>
     public void ActiveGMTool()
     {
         gmToolObject?.SetActive(true);
-        //>GMTool.Show();
+        GMTool.Show();
     }
 
     public void OnAdsServiceLogEvent(string eventName) => AnalyticService.Instance.OnLogEventCount(eventName);

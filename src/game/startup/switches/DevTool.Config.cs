@@ -81,7 +81,7 @@ public partial class DevTool
         coinCollectEffect = Player.IsActiveCoinCollectEffect,
         enableBattleRacing = BattleRacingController.IsEnable,
         useSuperpowered = AudioPlayer.Instance.IsUseSuperpowerd,
-        greenScreenColor = "#18cf00",
+        greenScreenColor = GreenScreenTool.DefaultColor,
     };
 
     public static void Save()

@@ -23,6 +23,7 @@ public partial class GMTool
     public static bool IsActiveBall => Override?.useBall ?? ABBeachBall.IsActive;
     public static bool EnableCollectCoinEffect => Override?.coinCollectEffect ?? Player.IsActiveCoinCollectEffect;
     public static bool ReduceNPC => Override?.reduceNPC ?? true;
+    public static bool CombineMeshRuntime => Override?.combineMeshRuntime ?? true;
     public static bool UseSuperpowered => Override?.useSuperpowered ?? GlobalServices.Instance.FirebaseConfig.IsEnableSuperPw();
 
     public static bool EnableNPC =>
