@@ -77,13 +77,7 @@ public sealed partial class GameManager
 
     static void CopyRacingVariant(BattleRacingConfig variant, BattleRacingConfig config)
     {
-        config.npcStartDistance = variant.npcStartDistance;
-        config.npcMaxDistance = variant.npcMaxDistance;
-        config.npcMinDistance = variant.npcMinDistance;
-        config.collectHeelDistance = variant.collectHeelDistance;
-        config.missHeelDistance = variant.missHeelDistance;
-        config.collectDiamondDistance = variant.collectDiamondDistance;
-        config.missDiamondDistance = variant.missDiamondDistance;
+        config.CopyDistancesFrom(variant);
         config.enableMultipleNPC = variant.enableMultipleNPC;
         if (variant.additionalNPCs is { Count: > 0 })
             config.additionalNPCs = variant.additionalNPCs;

@@ -1,0 +1,56 @@
+namespace Tarvello.Game;
+
+/// <summary>Flies coins from a button to the balance.</summary>
+public sealed class CoinSpread : Component
+{
+    public Template coinTemplate = null!;
+    public float _spreadRadius = 1;
+    public float _duration = 1;
+    public SceneObject _destination = null!;
+    public AudioSource _audioSource = null!;
+    public AudioClip? _SFXCollectDiamond;
+
+    int _coinSpread;
+    int _coinSpreadCollected;
+
+    public bool isCollectCompleted => _coinSpread == _coinSpreadCollected;
+
+    public void Spread(SceneObject startTransform, int amount)
+    {
+        _coinSpread = _coinSpreadCollected = 0;
+        for (var i = 0; i < amount; i++)
+            Send(startTransform);
+    }
+
+    /// <summary>Like <see cref="Spread"/>, but one coin a frame.</summary>
+    public IEnumerator SpreadInTurn(SceneObject startTransform, int amount)
+    {
+        _coinSpread = _coinSpreadCollected = 0;
+        for (var i = 0; i < amount; i++)
+        {
+            Send(startTransform);
+            yield return null;
+        }
+    }
+
+    void Send(SceneObject from)
+    {
+        _coinSpread++;
+        var scatter = new Vector3(Chance.Range(-_spreadRadius, _spreadRadius), Chance.Range(-_spreadRadius, _spreadRadius), 0);
+        StartRoutine(Fly(coinTemplate.Spawn(Owner), from.Position + scatter));
+    }
+
+    IEnumerator Fly(SceneObject coin, Vector3 start)
+    {
+        for (var t = 0f; t < 1; t += Clock.DeltaTime / _duration)
+        {
+            coin.Position = Vector3.Lerp(start, _destination.Position, t);
+            yield return Wait.EndOfFrame;
+        }
+
+        coin.SetActive(false);
+        coin.Destroy();
+        _coinSpreadCollected++;
+        _audioSource.PlayOneShot(_SFXCollectDiamond);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tarvello.Game;
+
+// The diamond bonus: its labels, its multiplier and its payment.
+public sealed partial class ProgressionReward
+{
+    const float CountTime = 0.2f;
+    const float DiamondsPerCoin = 10;
+
+    public Text lbDiamondBonus = null!;
+    public Text lbWatchDiamondBonus = null!;
+    public Text lbMultiBonus = null!;
+    public Timing _timing = null!;
+    public CoinSpread _coinSpread = null!;
+
+    int _curLerpDiamond;
+    Tween? counting;
+
+    static FirebaseConfig Tuning => GlobalServices.Instance.FirebaseConfig;
+
+    bool IsTiming => uiState.Current == TimingState;
+
+    int BaseBonus => Tuning.progressionRewardRatio * data.multiFinished;
+
+    int Multiplier => IsTiming ? _timing.curItem : Tuning.progressionRewardMulti;
+
+    void ShowBonus()
+    {
+        lbDiamondBonus.Value = $"+{BaseBonus}";
+        lbMultiBonus.Value = $"x{Multiplier}";
+        lbWatchDiamondBonus.Value = $"+{BaseBonus * Multiplier}";
+        _timing.OnItemChanged -= UpdateDiamondMultipler;
+        if (IsTiming)
+            _timing.OnItemChanged += UpdateDiamondMultipler;
+    }
+
+    void UpdateDiamondMultipler(int multiplier)
+    {
+        lbMultiBonus.Value = $"x{multiplier}";
+        counting?.Kill();
+        counting = Tween.To(_curLerpDiamond, BaseBonus * multiplier, CountTime, value =>
+            lbWatchDiamondBonus.Value = $"{_curLerpDiamond = Maths.RoundToInt(value)}").Eased(Ease.Linear);
+    }
+
+    void PayWatchedBonus()
+    {
+        if (IsTiming)
+            Log.Info($"[ProgressionReward] | _timing.curItem: {_timing.curItem}");
+        Log.Info($"[ProgressionReward] | diamondWatchBonus: {BaseBonus * Multiplier}");
+        PayBonus(BaseBonus * Multiplier, _btnClaim.Owner, $"{_timing.curItem}");
+    }
+
+    void PayBonus(int diamonds, SceneObject button, string claimType)
+    {
+        var user = UserDataService.Instance;
+        user.AddDiamond(diamonds);
+        _coinSpread.Spread(button, Maths.RoundToInt(diamonds / DiamondsPerCoin));
+        var (score, stands) = (ScoreController.Instance.Score, Player.Instance.TotalStands);
+        FireEventManager.result_bonus_claim(score, stands, claimType, user.UserData.diamond, data.curUnlocked);
+        StartRoutine(WaitSpreadDo(IsResultUI ? ShowResultUI : ClosePopup));
+    }
+
+    IEnumerator WaitSpreadDo(Action next)
+    {
+        isWaitingForCollectCoin = true;
+        while (!_coinSpread.isCollectCompleted)
+            yield return null;
+        next();
+    }
+}

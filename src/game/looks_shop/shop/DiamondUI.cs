@@ -1,0 +1,30 @@
+namespace Tarvello.Game;
+
+/// <summary>Shows the diamond balance; its icon jumps at each change.</summary>
+public sealed class DiamondUI : Component
+{
+    const float Punch = 0.15f;
+    const float PunchTime = 0.15f;
+
+    public Text diamondText = null!;
+    public Image? icon;
+
+    public void OnDiamondChanged(int diamond)
+    {
+        diamondText.Value = $"{diamond}";
+        if (icon is null)
+            return;
+
+        icon.Owner.KillTweens();
+        icon.Owner.LocalScale = Vector3.One;
+        icon.Owner.PunchScale(new(Punch), PunchTime);
+    }
+
+    protected override void OnEnable()
+    {
+        diamondText.Value = $"{UserDataService.Instance.UserData.diamond}";
+        UserDataService.Instance.OnDiamondChanged += OnDiamondChanged;
+    }
+
+    protected override void OnDisable() => UserDataService.instance?.OnDiamondChanged -= OnDiamondChanged;
+}
