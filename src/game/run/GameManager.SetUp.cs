@@ -101,7 +101,7 @@ public sealed partial class GameManager
         var stepsPerBeat = Song.stepSpeed == 0 ? DefaultStepsPerBeat : Song.stepSpeed;
 
         Step("init_npc", PreInitRunners);
-        ABTryShoeController.Instance.Init();
+        ABTryShoeController.Init();
         if (ABTestChecker.HasStageProgression())
             stageProgressionController = new StageProgressionController();
         ratio = Constants.Configs.SPEED / speed;

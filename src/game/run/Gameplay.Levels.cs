@@ -71,7 +71,7 @@ public sealed partial class Gameplay
             UserDataService.Instance.UpdateFinishTutorial();
     }
 
-    static bool HasStageReward => Run.stageProgressionController is { hasCollectedReward: true };
+    static bool HasStageReward => Run.stageProgressionController is { HasCollectedReward: true };
 
     public void ShowUnlockReward()
     {
@@ -82,7 +82,7 @@ public sealed partial class Gameplay
             return;
         }
 
-        Screens.ShowGUI(GUIName.GUI_UnlockStageRewardPopupHandler, new UnlockStageRewardPopup.Data
+        Screens.ShowGUI(GUIName.GUI_UnlockStageRewardPopupHandler, new UnlockPopup.Data
         {
             OnClose = result =>
             {
@@ -104,7 +104,7 @@ public sealed partial class Gameplay
 
         if (ABTestChecker.HasShopCloseOffer())
             SetFocusTab(ItemType.Heels);
-        Screens.ShowGUI(GUIName.GUI_UnlockShoePopupHandler, new UnlockShoePopup.Data
+        Screens.ShowGUI(GUIName.GUI_UnlockShoePopupHandler, new UnlockPopup.Data
         {
             OnClose = result =>
             {

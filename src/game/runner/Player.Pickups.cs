@@ -99,7 +99,7 @@ public sealed partial class Player
         if (fromStageProgression && Run.stageProgressionController is { } stage)
             stage.NotifyTryingNewItem(ItemType.Heels);
         else
-            ABTryShoeController.Instance.TryShoe();
+            ABTryShoeController.TryShoe();
 
         playerCharacter.UpdateShoe(id);
         OnShoeChanged?.Invoke();

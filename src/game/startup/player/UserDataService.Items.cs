@@ -16,10 +16,10 @@ public partial class UserDataService
     {
         UserData.inventory = new();
         UserData.equipment = new();
-        OwnAndWear(ItemType.Characters, Catalogue.GetDefaultCharacter());
-        OwnAndWear(ItemType.Heels, Catalogue.GetDefaultHeels());
+        Give(ItemType.Characters, Catalogue.GetDefaultCharacter());
+        Give(ItemType.Heels, Catalogue.GetDefaultHeels());
 
-        void OwnAndWear(ItemType type, string id)
+        void Give(ItemType type, string id)
         {
             UserData.inventory.Add(type, id);
             UserData.equipment.Add(type, id);
@@ -34,6 +34,12 @@ public partial class UserDataService
         UserData.inventory.Add(itemType, itemId);
         OnUserDataChanged?.Invoke();
         SetDirty();
+    }
+
+    public void OwnAndWear(ItemType itemType, string id)
+    {
+        AddItem(itemType, id);
+        AddEquipment(itemType, id);
     }
 
     public bool HasOwnItem(ItemType itemType, string? itemId) =>
