@@ -3,5 +3,4 @@ global using Tarvello.Engine;
 global using Tarvello.Engine.UI;
 global using Hollen.InputManager;
 global using Hollen.Utils;
-global using ItemGameDefine = Tarvello.Game.ItemGameData.ItemGameDefine;
 global using Hollen.GUI;

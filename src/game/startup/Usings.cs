@@ -2,3 +2,4 @@ global using Corvanta.Utils;
 global using Hollen.ABTest;
 global using Hollen.Sound;
 global using Tarvello.Platform;
+global using ItemGameDefine = Tarvello.Game.ItemGameData.ItemGameDefine;
