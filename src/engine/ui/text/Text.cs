@@ -22,6 +22,9 @@ public sealed class Text : Graphic
     /// <summary>The rectangle takes the text's width.</summary>
     public bool FitsWidth { get; set; }
 
+    /// <summary>How wide a text that fits its width may grow before it shrinks. Such a text must be aligned left.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
     /// <summary>The rectangle takes the text's height.</summary>
     public bool FitsHeight { get; set; }
 
@@ -40,8 +43,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            var box = new Vector2(
-                FitsWidth ? float.PositiveInfinity : Owner.Rect.Width, FitsHeight ? float.PositiveInfinity : Owner.Rect.Height);
+            var box = new Vector2(FitsWidth ? MaxWidth : Owner.Rect.Width, FitsHeight ? float.PositiveInfinity : Owner.Rect.Height);
             layout.Update(new(Value, Font, Size, box)
             {
                 Alignment = Alignment, SmallestScale = SmallestScale, Wraps = Wraps, IsRich = IsRich, Sprites = Sprites,
