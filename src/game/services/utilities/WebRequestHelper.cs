@@ -1,0 +1,62 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Corvanta.OxbelSDK.Core;
+
+/// <summary>A small REST client. A request that fails, or is not answered in time, yields a response with an error.</summary>
+public static class WebRequestHelper
+{
+    const float TimeoutSeconds = 30;
+
+    public static Task<ResponseData> Get(string uri, string token) =>
+        Send(Request("GET", uri, null, "Authorization", $"bearer {token}"), "GET complete!", request => request.Text);
+
+    public static Task<ResponseData> Post(string uri, string data, string apiToken) =>
+        Send(Request("POST", uri, data, "api-token", apiToken), "POST complete!", request => request.Text);
+
+    public static Task<ResponseData> Put(string uri, string token, string data) =>
+        Send(Request("PUT", uri, data, "Authorization", $"bearer {token}"), "PUT complete!", request => request.Text);
+
+    public static Task<ResponseData> DownloadImage(string imageUrl) =>
+        Send(new WebRequest("GET", imageUrl), "Download img complete!", request => Texture.Decode(request.Bytes));
+
+    /// <summary>Reads an error body. One that is not JSON, or carries no message, is itself the message.</summary>
+    public static ErrorResponseData ParseError(string rawError)
+    {
+        ErrorResponseData error;
+        try
+        {
+            error = Json.Read<ErrorResponseData>(rawError) ?? new();
+        }
+        catch (JsonException)
+        {
+            error = new();
+        }
+        if (string.IsNullOrEmpty(error.message))
+            error.message = rawError;
+        Log.Error(error.message);
+        return error;
+    }
+
+    static WebRequest Request(string method, string uri, string? body, string header, string credential)
+    {
+        var request = new WebRequest(method, uri);
+        request.Headers[header] = credential;
+        if (body is not null)
+        {
+            request.Body = Encoding.UTF8.GetBytes(body);
+            request.Headers["Content-Type"] = "application/json";
+        }
+        return request;
+    }
+
+    static async Task<ResponseData> Send(WebRequest request, string successLine, Func<WebRequest, object?> read)
+    {
+        request.Timeout = TimeoutSeconds;
+        await request.Send();
+        if (request.Error is { } failure)
+            return new ResponseData { error = ParseError(string.IsNullOrEmpty(request.Text) ? failure : request.Text) };
+        Log.Info(successLine);
+        return new ResponseData { data = read(request) };
+    }
+}
