@@ -7,11 +7,12 @@ public static class Clock
     public const float PhysicsStep = 0.02f;
 
     // After a stall the game goes on from about where it was, instead of racing to catch up.
-    internal const float LongestFrame = 1 / 3f;
+    public const float LongestFrame = 1 / 3f;
 
     static double time;
     static double physicsTime;
     static float frameDelta;
+    static int holds;
 
     /// <summary>Game seconds for each real second; 0 holds the game.</summary>
     public static float Scale { get; set; } = 1;
@@ -38,12 +39,17 @@ public static class Clock
     /// <summary>The game time by which the previous frame moved things.</summary>
     internal static float PreviousDeltaTime { get; private set; }
 
+    /// <summary>Stops game time until the matching <see cref="Release"/>, whatever the game sets its scale to meanwhile.</summary>
+    public static void Hold() => holds++;
+
+    public static void Release() => holds--;
+
     internal static void BeginFrame(float realSeconds)
     {
         PreviousDeltaTime = frameDelta;
         Frame++;
         UnscaledDeltaTime = realSeconds;
-        DeltaTime = frameDelta = MathF.Min(realSeconds, LongestFrame) * Scale;
+        DeltaTime = frameDelta = MathF.Min(realSeconds, LongestFrame) * (holds > 0 ? 0 : Scale);
         time += frameDelta;
     }
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Corvanta.OxbelSDK;
 
 /// <summary>A cloud service that is enabled once the dependency check has passed, and never when it has not.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 using Newtonsoft.Json;
 
@@ -105,7 +104,7 @@ public sealed class Bootstrap : Component
     {
         if (!IsServiceEnable(declaration.Package) || !declaration.Enable)
             return;
-        if (declaration.TargetPlatform != InjectServiceAttribute.AnyPlatform && declaration.TargetPlatform != Device.Platform)
+        if (declaration.TargetPlatform != InjectServiceAttribute.AnyPlatform && declaration.TargetPlatform != PlatformCode.Running)
             return;
         if (!type.IsSubclassOf(typeof(Component)))
         {

@@ -41,4 +41,11 @@ public static class PlatformCode
     public const int WindowsEditor = 7;
     public const int Ios = 8;
     public const int Android = 11;
+
+    public static int Running => Device.Platform switch
+    {
+        DevicePlatform.Android => Android,
+        DevicePlatform.Ios => Ios,
+        _ => OperatingSystem.IsMacOS() ? MacEditor : WindowsEditor,
+    };
 }

@@ -17,9 +17,9 @@ public sealed class VyxPassport : Component
     static void OnIdentifier(string advertisingId, bool trackingEnabled, string error)
     {
         Log.Info($"advertisingId {advertisingId} {trackingEnabled} {error}");
-        if (Device.Platform == PlatformCode.Android)
+        if (Device.Platform == DevicePlatform.Android)
             (GAID, ANDROID_ID, VYX_DEVICE_ID) = (advertisingId, DeviceIdentity.UniqueId, advertisingId);
-        else if (Device.Platform == PlatformCode.Ios)
+        else if (Device.Platform == DevicePlatform.Ios)
             (IDFA, IDFV, VYX_DEVICE_ID) = (advertisingId, DeviceIdentity.UniqueId, KeychainId());
         isInit = true;
         Log.Info($"VYX_DEVICE_ID: {VYX_DEVICE_ID}");

@@ -18,7 +18,7 @@ public static class WebRequestHelper
         Send(Request("PUT", uri, data, "Authorization", $"bearer {token}"), "PUT complete!", request => request.Text);
 
     public static Task<ResponseData> DownloadImage(string imageUrl) =>
-        Send(new WebRequest("GET", imageUrl), "Download img complete!", request => Texture.Decode(request.Bytes));
+        Send(new("GET", imageUrl) { Timeout = TimeoutSeconds }, "Download img complete!", request => Texture.Decode(request.Bytes));
 
     /// <summary>Reads an error body. One that is not JSON, or carries no message, is itself the message.</summary>
     public static ErrorResponseData ParseError(string rawError)
@@ -40,19 +40,15 @@ public static class WebRequestHelper
 
     static WebRequest Request(string method, string uri, string? body, string header, string credential)
     {
-        var request = new WebRequest(method, uri);
+        var request = new WebRequest(method, uri) { Body = body is null ? null : Encoding.UTF8.GetBytes(body), Timeout = TimeoutSeconds };
         request.Headers[header] = credential;
         if (body is not null)
-        {
-            request.Body = Encoding.UTF8.GetBytes(body);
             request.Headers["Content-Type"] = "application/json";
-        }
         return request;
     }
 
     static async Task<ResponseData> Send(WebRequest request, string successLine, Func<WebRequest, object?> read)
     {
-        request.Timeout = TimeoutSeconds;
         await request.Send();
         if (request.Error is { } failure)
             return new ResponseData { error = ParseError(string.IsNullOrEmpty(request.Text) ? failure : request.Text) };
