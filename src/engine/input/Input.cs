@@ -69,7 +69,7 @@ public static class Input
 
     public static void QueueWheel(float notches) => queuedWheel += notches;
 
-    internal static void CancelTouches()
+    public static void CancelTouches()
     {
         foreach (var finger in Fingers)
             finger.Cancel();

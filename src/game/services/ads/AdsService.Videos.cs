@@ -6,6 +6,8 @@ public sealed partial class AdsService
     Action? onRewardedFailed;
     Action? onRewardedClosed;
 
+    public bool IsRewardVideoReady => AdSystem?.IsAdReady(AdType.Reward) == true;
+
     /// <summary>Each callback runs at most once. A video that pays reports that, and then its closing.</summary>
     /// <returns>False when there is no video to show; no callback runs then.</returns>
     public bool ShowRewardVideo(Action? onWatched, Action? onFailed, Action? onClosed, FireEventAdsData? fireEventData)
@@ -18,7 +20,7 @@ public sealed partial class AdsService
         }
 
         Analytics?.LogEventVideoAdsShowReady();
-        if (!AdSystem.IsAdReady(AdType.Reward))
+        if (!IsRewardVideoReady)
         {
             OnLogEvent?.Invoke(AdsAnalytics.EVENT_VIDEOADS_SHOW_NOTREADY);
             return false;

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Tarvello.Game;
 
 // The board settings that the game and the developer's screen share.
-public sealed partial class NativeAdsTool
+public partial class NativeAdsTool
 {
     public const string ConfigKey = "NATIVE_ADS_CONFIG_TOOL";
 
