@@ -11,6 +11,8 @@ public sealed class DesktopApp : IDisposable
     GameWindow window = null!;
     WindowEvents events = null!;
     bool pausesInBackground;
+    long frameStart;
+    TimeSpan drawnBefore;
     volatile bool signalled;
 
     DesktopApp()
@@ -52,22 +54,33 @@ public sealed class DesktopApp : IDisposable
     /// <summary>Waits until a frame is due and runs it. In the background the game stands still and is only repainted.</summary>
     public void Frame()
     {
-        var seconds = pacer.WaitForFrame();
-        var start = Stopwatch.GetTimestamp();
-        events.Pump();
-        World.SetPaused(pausesInBackground && events.InBackground);
-        var drawnBefore = Graphics.TimeSpent;
+        var seconds = BeginFrame();
         if (!World.IsPaused)
             World.Frame(seconds);
         else if (events.Exposed)
             Log.Guard(Graphics.Draw);
         else
             return;
+        EndFrame();
+    }
 
+    /// <summary>For a caller that runs the world itself: waits, takes in the events and gives the seconds since the last frame.</summary>
+    public float BeginFrame()
+    {
+        var seconds = pacer.WaitForFrame();
+        (frameStart, drawnBefore) = (Stopwatch.GetTimestamp(), Graphics.TimeSpent);
+        events.Pump();
+        World.SetPaused(pausesInBackground && events.InBackground);
+        return seconds;
+    }
+
+    /// <summary>Shows what the frame has drawn.</summary>
+    public void EndFrame()
+    {
         var drawn = Stopwatch.GetTimestamp();
         window.Present();
         DrawTime = Graphics.TimeSpent - drawnBefore + Stopwatch.GetElapsedTime(drawn);
-        FrameTime = Stopwatch.GetElapsedTime(start);
+        FrameTime = Stopwatch.GetElapsedTime(frameStart);
     }
 
     public void Dispose()

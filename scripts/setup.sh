@@ -1,0 +1,58 @@
+# Shared by run.sh, test.sh and playtest.sh: finds what the machine lacks, and builds.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 MSBUILDDISABLENODEREUSE=1
+
+# Each need is "what is looked for=the Debian package that has it": a shared library, a file pattern or a command.
+window_needs=(
+    libGL.so.1=libgl1 '/usr/lib*/dri/*_dri.so /usr/lib/*/dri/*_dri.so=libgl1-mesa-dri'
+    libX11.so.6=libx11-6 libXext.so.6=libxext6 libXcursor.so.1=libxcursor1 libXi.so.6=libxi6
+    libXfixes.so.3=libxfixes3 libXrandr.so.2=libxrandr2 libpulse.so.0=libpulse0
+)
+virtual_display_needs=(Xvfb=xvfb xauth=xauth)
+
+has() {
+    case $1 in
+        /*) local file; for file in $1; do [[ -e $file ]] && return; done; return 1 ;;
+        lib*) [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1 "* ]] ;;
+        *) command -v "$1" > /dev/null ;;
+    esac
+}
+
+# Installs the missing packages where it may, and otherwise says how and stops.
+require() {
+    [[ $(uname) == Linux ]] && has apt-get || return 0
+
+    local need missing=() as_root=()
+    for need in "$@"; do
+        has "${need%=*}" || missing+=("${need##*=}")
+    done
+    (( ${#missing[@]} )) || return 0
+
+    if (( EUID != 0 )); then
+        as_root=(sudo -n)
+        if ! sudo -n true 2> /dev/null; then
+            echo "Some system packages are missing. Run: sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
+            exit 1
+        fi
+    fi
+
+    echo "Installing system packages: ${missing[*]}" >&2
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+# Builds a project or the solution, and speaks only when that fails.
+build() {
+    if ! has dotnet; then
+        echo "Tarvello is built with the .NET 10 SDK, which is not installed: https://dot.net/download" >&2
+        exit 1
+    fi
+
+    [[ -d $root/artifacts/bin ]] || echo "Building for the first time; this takes a minute." >&2
+    local output
+    if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1); then
+        echo "$output" >&2
+        exit 1
+    fi
+}

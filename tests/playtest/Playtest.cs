@@ -1,0 +1,24 @@
+namespace Tarvello.Playtest;
+
+static class Playtest
+{
+    static int Main(string[] args)
+    {
+        var common = new CommonOptions();
+        var command = new RootCommand("Drives Tarvello with a scripted player.")
+        {
+            TourCommand.Create(common),
+        };
+        common.AddTo(command);
+
+        try
+        {
+            return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception problem)
+        {
+            Console.Error.WriteLine(problem is LaunchException or SettingsException or DriverException ? problem.Message : problem);
+            return 1;
+        }
+    }
+}
