@@ -1,3 +1,5 @@
+using Tarvello.Game;
+
 namespace QZ_Helper;
 
 /// <summary>The prizes of the daily reward's cycle, one a day.</summary>

@@ -1,3 +1,5 @@
+using Tarvello.Game;
+
 namespace Hollen.Services;
 
 public sealed partial class AdsService

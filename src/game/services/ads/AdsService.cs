@@ -1,3 +1,5 @@
+using Tarvello.Game;
+
 namespace Hollen.Services;
 
 /// <summary>The one way to rewarded videos, interstitials and the banner. When an ad is due is for its callers to say.</summary>

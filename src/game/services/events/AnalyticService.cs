@@ -1,5 +1,6 @@
 using System.Text;
 using Newtonsoft.Json;
+using Tarvello.Game;
 
 namespace Hollen.Services;
 
