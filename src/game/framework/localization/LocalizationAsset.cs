@@ -9,21 +9,23 @@ public sealed class LocalizationAsset : ConfigBase
 
     readonly Dictionary<string, FontInfo> fontsMapper = [];
 
-    public void LoadDataFromBytes(byte[]? data)
+    /// <returns>Whether the bytes were a table.</returns>
+    public bool LoadDataFromBytes(byte[]? data)
     {
         if (data is null)
         {
             Log.Error("[LocalizationAsset] | LoadDataFromBytes | data is NULL!");
-            return;
+            return false;
         }
 
         try
         {
-            Localization.Load(data);
+            return Localization.Load(data);
         }
         catch (Exception failure)
         {
             Log.Error("[LocalizationAsset] | LoadDataFromBytes | ERROR: " + failure);
+            return false;
         }
     }
 

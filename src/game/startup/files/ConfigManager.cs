@@ -115,7 +115,8 @@ public class ConfigManager : SingletonMono<ConfigManager>
                 songs.LoadDataFromText(text);
                 return songs.Count > 0;
             case LocalizationAsset languages:
-                return languages.LoadDataFromBytes(bytes);
+                return text.StartsWith("KEY\t", StringComparison.Ordinal) && text.TrimEnd().Contains('\n')
+                    && languages.LoadDataFromBytes(bytes);
             case { } other:
                 var fresh = (ConfigBase)Activator.CreateInstance(other.GetType())!;
                 fresh.LoadDataFromText(text);

@@ -14,6 +14,9 @@ public class GameItemDatabase : SingletonMono<GameItemDatabase>
     public ItemGameData Wings = new();
     public CharacterAsset characterAsset = null!;
 
+    /// <summary>The items on offer when the remote document lists none.</summary>
+    public ShopData? builtInShop;
+
     readonly Dictionary<string, Sprite> itemSpritesCached = [];
 
     public CharacterAsset CharacterAsset => characterAsset;
@@ -21,6 +24,7 @@ public class GameItemDatabase : SingletonMono<GameItemDatabase>
     /// <summary>Rebuilds the lists from the remote shop data, keeping only the items that have a model.</summary>
     public void ApplyFromConfig(ShopData? shopData)
     {
+        shopData ??= builtInShop;
         if (shopData == null)
             return;
 

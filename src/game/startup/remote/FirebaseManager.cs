@@ -8,7 +8,7 @@ public class FirebaseManager : SingletonMono<FirebaseManager>
 {
     public const string REMOTE_CONFIG_PREF = "REMOTE_CONFIG_PREF";
     public const string REMOTE_CONFIG_FETCH = "REMOTE_CONFIG_FETCH";
-    const string BuiltInDocument = "configs/firebaseconfig";
+    public const string BuiltInDocument = "configs/firebaseconfig";
     const string Tag = "[RemoteConfig] ";
     static readonly TimeSpan CacheExpiry = TimeSpan.FromHours(12);
 

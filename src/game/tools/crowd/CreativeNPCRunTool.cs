@@ -24,7 +24,7 @@ public sealed class CreativeNPCRunTool : Component
     public static CreativeNPCRunTool? Instance { get; private set; }
 
     /// <summary>The panel has been opened since the app started.</summary>
-    public static bool IsRunning => Instance.Exists();
+    public static new bool IsRunning => Instance.Exists();
 
     public void OnSliderNumberChanged(float v)
     {

@@ -1,0 +1,93 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tarvello.Rig;
+
+/// <summary>A real HTTP server on this machine. A path without an answer gives 404.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    public sealed record Request(string Method, string Path, Dictionary<string, string> Headers, string Body);
+
+    /// <param name="Delay">Real seconds before the answer is sent.</param>
+    public sealed record Answer(byte[] Body, int Status = 200, float Delay = 0)
+    {
+        public Answer(string text, int Status = 200, float Delay = 0) : this(Encoding.UTF8.GetBytes(text), Status, Delay)
+        {
+        }
+    }
+
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly CancellationTokenSource stopping = new();
+    readonly ConcurrentDictionary<string, Func<Request, Answer>> routes = [];
+    readonly ConcurrentQueue<Request> requests = [];
+
+    public LoopbackServer()
+    {
+        listener.Start();
+        Url = $"http://{listener.LocalEndpoint}";
+        Task.Run(Accept);
+    }
+
+    /// <summary>Without a closing slash. Once the server is disposed, nothing answers there.</summary>
+    public string Url { get; }
+
+    /// <summary>Serves every path that has no answer of its own.</summary>
+    public Answer Otherwise { get; set; } = new("", 404);
+
+    public IReadOnlyList<Request> Requests => [.. requests];
+
+    /// <returns>The path's full address.</returns>
+    public string Serve(string path, string text) => Serve(path, _ => new Answer(text));
+
+    /// <inheritdoc cref="Serve(string, string)"/>
+    public string Serve(string path, Func<Request, Answer> answer)
+    {
+        routes[path] = answer;
+        return Url + path;
+    }
+
+    public int Hits(string path) => requests.Count(request => request.Path == path);
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        listener.Dispose();
+    }
+
+    async Task Accept()
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            var client = await listener.AcceptTcpClientAsync(stopping.Token);
+            _ = Task.Run(() => Respond(client));
+        }
+    }
+
+    async Task Respond(TcpClient client)
+    {
+        using var connection = client;
+        var request = await Read(new StreamReader(client.GetStream(), Encoding.Latin1));
+        requests.Enqueue(request);
+
+        var answer = routes.TryGetValue(request.Path, out var route) ? route(request) : Otherwise;
+        await Task.Delay(TimeSpan.FromSeconds(answer.Delay), stopping.Token);
+        string head = $"HTTP/1.1 {answer.Status} {(HttpStatusCode)answer.Status}\r\nContent-Length: {answer.Body.Length}\r\n";
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
+        await client.GetStream().WriteAsync(answer.Body);
+    }
+
+    static async Task<Request> Read(StreamReader reader)
+    {
+        string[] start = (await reader.ReadLineAsync() ?? "").Split(' ');
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        while ((await reader.ReadLineAsync())?.Split(':', 2) is [var name, var value])
+            headers[name] = value.Trim();
+
+        char[] body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
+        return new(start[0], Uri.UnescapeDataString(start[1]), headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+    }
+}
