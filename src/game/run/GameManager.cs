@@ -135,7 +135,7 @@ public sealed partial class GameManager : Component
         currentGameState = GameState.RESET;
         FirstPlace = "";
         audioPlayer.Stop();
-        AudioController.StopWin();
+        AudioController.instance.StopWin();
     }
 
     /// <summary>Sets the current song up again without reloading the scene.</summary>

@@ -45,8 +45,8 @@ public sealed partial class Gameplay
                 intervalFS = TestValue(IntervalTest, remote);
             }
 
-            if (ABBannerAds.IsActive)
-                return ABBannerAds.bannerAdsConfig.intervals;
+            if (ABBannerAds.IsActive && ABBannerAds.bannerAdsConfig is { } banner)
+                return banner.intervals;
             if (NativeAdsController.Config is { } billboards)
                 return billboards.intervalfs;
             return intervalFSOpt >= 0 ? intervalFS : remote;

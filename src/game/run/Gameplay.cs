@@ -171,7 +171,7 @@ public sealed partial class Gameplay : Component
     public void Replay()
     {
         StopResult();
-        AudioController.ButtonClick_Play();
+        AudioController.instance.ButtonClick_Play();
         Run.Replay();
     }
 

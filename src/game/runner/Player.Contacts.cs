@@ -109,6 +109,6 @@ public sealed partial class Player
     {
         standsHolder.Drop(count, at, contactOffset);
         hits.Hit(Id);
-        AudioController.DropHeel();
+        AudioController.instance.DropHeels();
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class Player
     {
         Log.Warning("Player:: PerfectFinish::: OnColliderEnter");
         SetState(State.PerfectWin);
-        AudioController.Win();
+        AudioController.instance.Win();
         if (effect is null)
             return;
 
@@ -77,7 +77,7 @@ public sealed partial class Player
             DoubleSlider => "slider",
             _ => "",
         });
-        AudioController.Dead();
+        AudioController.instance.Dead();
     }
 
     public void Fall(ItemBase hole)

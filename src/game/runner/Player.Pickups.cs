@@ -29,7 +29,7 @@ public sealed partial class Player
                 return ABTryShoeController.Instance.CurrentShoeId;
             if (Run.stageProgressionController is { IsTryingNewShoes: true } stage)
                 return stage.CurrentItemID;
-            return UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId ?? playerCharacter.CharacterRenderer.ShoeId;
+            return UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId ?? playerCharacter.CharacterRenderer.ShoeId ?? "";
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class Player
                 CollectWearable(pickup);
                 return true;
             case Diamond:
-                AudioController.CollectDiamond();
+                AudioController.instance.CollectDiamond();
                 pickup.Collect();
                 return true;
             case ChangeShoeItem shoes:
@@ -83,7 +83,7 @@ public sealed partial class Player
 
     static void CollectWearable(Collectable pickup)
     {
-        AudioController.CollectHeel();
+        AudioController.instance.CollectHeels();
         pickup.Collect();
     }
 

@@ -122,7 +122,7 @@ public sealed partial class Player : Character
         var startsSliding = state == State.Slide && CurrentState != State.Slide;
         base.SetState(state);
         if (startsSliding)
-            AudioController.Slide();
+            AudioController.instance.Slide();
     }
 
     public void SetGroundCollision(bool canCollide) =>

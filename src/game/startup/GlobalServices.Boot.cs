@@ -138,7 +138,7 @@ public partial class GlobalServices
     void InitAudio()
     {
         AudioPlayer.Instance.OnInitial(GMTool.UseSuperpowered, FirebaseConfig.isUseMixer);
-        AudioController.Init();
+        AudioController.instance.Init();
     }
 
     static void ChooseGraphicLevel()

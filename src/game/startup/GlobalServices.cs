@@ -39,7 +39,7 @@ public partial class GlobalServices : SingletonMono<GlobalServices>
     public void PlaySong(SongData song, GameMode mode = GameMode.NORMAL)
     {
         if (User.IsFinishTutorial())
-            AudioController.ButtonClick_Play();
+            AudioController.instance.ButtonClick_Play();
         FireEventCondition.SetFinishFunnelEvent();
         GUIManager.instance.CloseAll();
         GameManager.ActiveGameplay(true);

@@ -8,7 +8,7 @@ public sealed class CoinSpread : Component
     public float _duration = 1;
     public SceneObject _destination = null!;
     public AudioSource _audioSource = null!;
-    public AudioClip? _SFXCollectDiamond;
+    public AudioClip _SFXCollectDiamond = null!;
 
     int _coinSpread;
     int _coinSpreadCollected;

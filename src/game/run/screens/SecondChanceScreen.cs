@@ -20,7 +20,7 @@ public abstract class SecondChanceScreen : GUIBase
         // The service answers a request that it has no ad for with silence.
         var ads = AdsService.Instance;
         var ready = ads.IsRewardVideoReady;
-        ads.ShowRewardVideo(reward, ShowNotice, Closed, FireEventAdsData.ForCurrentSong(placement));
+        ads.ShowRewardVideo(reward, ShowNotice, Closed, FireEventAdsData.Rewarded(placement, placement));
         if (!ready)
             ShowNotice();
 

@@ -51,7 +51,7 @@ public sealed partial class PlayerMovement
         var angles = Owner.EulerAngles;
         var target = angles.Z - balanceForce + randomBalanceDirection * randomeBalanceForce;
         randomeBalanceForce += Constants.Configs.BALANCE_CHANGE * Clock.DeltaTime;
-        var roll = Maths.SmoothDamp(angles.Z, target, ref velocityBalance, TiltSmoothTime);
+        var roll = Maths.SmoothDamp(angles.Z, target, ref velocityBalance, TiltSmoothTime, Clock.DeltaTime);
         Owner.EulerAngles = angles.WithZ(roll);
 
         var tilt = Maths.DeltaAngle(0, roll);

@@ -39,7 +39,7 @@ public sealed partial class PlayerMovement
         if (!GameManager.IsPlaying || IsWinning)
             return;
 
-        var drag = ScreenHelper.ScaleWidthRatio * delta.X * DragShare;
+        var drag = ScreenHelper.Instance.ScaleWidthRatio * delta.X * DragShare;
         if (currentState == State.Balance)
         {
             velocity.X = 0;

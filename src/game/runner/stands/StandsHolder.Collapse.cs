@@ -55,7 +55,7 @@ public sealed partial class StandsHolder
     void HangFrom(SceneObject? leg)
     {
         if (leg.Exists())
-            legJoints.Add(leg.Add(new FixedJoint { Connected = holderRigidbody }));
+            legJoints.Add(leg.Add(new FixedJoint { ConnectedBody = holderRigidbody }));
     }
 
     void StandUpright()

@@ -22,7 +22,7 @@ public static class RewardedAd
 
         void Failed()
         {
-            GUIManager.instance.ShowNoAdAvailable();
+            GUIManager.ShowNoAdAvailable();
             onUnpaid?.Invoke();
         }
 

@@ -47,7 +47,7 @@ public sealed partial class ContentLoader : Component
         StopAllRoutines();
         (currentSongData, levelNote, loadDataProccess) = (null, null, 0);
         contentProgress = mp3Progress = totalProgress = 0;
-        isTutorial = !UserDataService.Instance.IsFinishTutorial;
+        isTutorial = !UserDataService.Instance.IsFinishTutorial();
         ShowRetry(false);
         UpdateProgress();
         UpdateProgress(totalProgress);
@@ -100,7 +100,7 @@ public sealed partial class ContentLoader : Component
             return;
 
         GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
-        GameManager.Instance.ActiveGameplay(false);
+        GameManager.ActiveGameplay(false);
         HideLoading();
     }
 

@@ -75,7 +75,7 @@ static partial class SongCache
         }
     }
 
-    static string Store(string address, byte[] bytes) => FileUtilities.SaveFile(bytes, RelativePath(address), false, false)!;
+    static string Store(string address, byte[] bytes) => FileUtilities.SaveFile(bytes, RelativePath(address))!;
 
     [GeneratedRegex(@"[^0-9a-zA-Z_.\s-]+")]
     private static partial Regex UnwantedCharacters();

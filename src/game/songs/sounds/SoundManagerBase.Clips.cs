@@ -1,4 +1,4 @@
-using System.Collections;
+using Tarvello.Game;
 
 namespace Hollen.Sound;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Tarvello.Game;
+namespace Hollen.Utils;
 
 /// <summary>Lets asynchronous code wait for a request and go on on the main thread. A failed one completes like any other.</summary>
 public readonly struct WebRequestAwaiter(WebRequest request) : INotifyCompletion

@@ -132,7 +132,7 @@ public class FirebaseManager : SingletonMono<FirebaseManager>
 
         IsFetching = true;
         FetchFirebaseError = "Fetch start";
-        RemoteConfigClient.SetDefaults([]);
+        RemoteConfigClient.SetDefaults(new Dictionary<string, object>());
         RemoteConfigClient.Fetch(TakeFirstTimeFetching() ? TimeSpan.Zero : CacheExpiry).ContinueOnMainThread(OnFetchCompleted);
     }
 

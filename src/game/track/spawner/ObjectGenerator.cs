@@ -39,7 +39,7 @@ public sealed partial class ObjectGenerator : Component
 
     static GameManager Run => GameManager.Instance;
 
-    float Horizon => Run.audioPlayer.Time + timeOffset;
+    float Horizon => AudioPlayer.Instance.Time + timeOffset;
 
     public static (float Saved, Vector3 Position) GetDistanceDiffByTime(float time, bool interpolate) =>
         distanceDiffMap.At(time, interpolate);
@@ -116,7 +116,7 @@ public sealed partial class ObjectGenerator : Component
 
     public void CheckAndCreateItemBaseOnPlayerTime()
     {
-        if (!shouldSpawnItem || !Run.audioPlayer.IsPlaying() || Run.audioPlayer.GetCurrentVolume() <= AudibleVolume)
+        if (!shouldSpawnItem || !AudioPlayer.Instance.IsPlaying() || AudioPlayer.Instance.GetCurrentVolume() <= AudibleVolume)
             return;
         if (levelBuilder.GetItemObjectAt(currentItemIndex) is not { } record)
             shouldSpawnItem = false;
