@@ -19,11 +19,11 @@ public static class GameplayScene
         run.root = new SceneObject("Run");
         TrackRig.Build(run, run.root);
         run.player = PlayerRig.Build(run);
-        CameraRig.Build(run);
+        CameraRig.Build(run, run.root);
         PlayerRig.AimCoinsAtCounter(run.player, run.playerCamera);
         ThemeRig.Build(run, run.root);
-        RivalRig.Build(run);
-        RewardRig.Build(run);
+        RivalRig.Build(run, run.root);
+        RewardRig.Build(director);
         Billboards.Build(run.player.Owner, run.playerCamera);
     }
 

@@ -10,7 +10,6 @@ static class PlayerRig
         player.playerMovement = root.Add(new PlayerMovement { inputManager = run.inputManager, startPoint = run.startPosition });
         (player.playerCharacter, player.rangeTarget) = RunnerParts.Assemble(player, player.playerMovement, Constants.Tags.PLAYER);
         EmojiCloud.Add(player);
-        BalanceBar.Add(player);
         return player;
     }
 

@@ -17,11 +17,8 @@ public abstract class SecondChanceScreen : GUIBase
             return;
         }
 
-        // The service answers a request that it has no ad for with silence.
-        var ads = AdsService.Instance;
-        var ready = ads.IsRewardVideoReady;
-        ads.ShowRewardVideo(reward, ShowNotice, Closed, FireEventAdsData.Rewarded(placement, placement));
-        if (!ready)
+        // The service calls nothing back when it has no ad ready.
+        if (!AdsService.Instance.ShowRewardVideo(reward, ShowNotice, Closed, FireEventAdsData.Rewarded(placement, placement)))
             ShowNotice();
 
         void ShowNotice() => GUIManager.ShowNoAdAvailable(onNoAd);

@@ -24,6 +24,9 @@ public sealed class SkipLevel : SecondChanceScreen
     Data? data;
     GameMode currentMode;
 
+    /// <summary>A layout shows only the buttons that there is an action for.</summary>
+    public Data? Choices => data;
+
     public override bool Show(params object?[] parameter)
     {
         if (parameter is [Data given, ..])

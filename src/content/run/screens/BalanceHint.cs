@@ -1,0 +1,47 @@
+using static Tarvello.Engine.UI.Shape;
+
+namespace Tarvello.Content;
+
+/// <summary>A dial whose needle leans with the runner, and a hand that shows which way to drag against it.</summary>
+static class BalanceHint
+{
+    const float DialSize = 560;
+    const float HandReach = 150;
+    const float StrokeSeconds = 0.6f;
+
+    // The needle turns about the middle of the square, so only the top of the dial is drawn.
+    static Sprite Dial => field ??= new(
+        (Arc(58).Grown(1.6f), Color.White),
+        (Arc(58), Palette.Blend(0xFF6B6B, 0xF0214A)),
+        (Arc(38), Tone.Gold.Face),
+        (Arc(18), Tone.Mint.Face));
+
+    static Sprite Needle => field ??= new(Fill("M50 12 L53 42 H47 Z").Grown(1) | Circle(50, 42, 4));
+
+    public static BalanceUI Build(SceneObject screen)
+    {
+        var place = screen.Group("Balance hint").Sized(960, 460);
+        var hint = place.Group("Hint").Fill().PopsIn();
+        hint.Icon(Dial, DialSize).Around(Anchor.Bottom, 0, 170);
+        var needle = hint.Icon(Needle, DialSize).Around(Anchor.Bottom, 0, 170);
+        needle.Outline = new(Palette.Ink, 7);
+        hint.Headline("DRAG_TO_BALANCE", 58).Sized(960, 76).At(Anchor.Bottom);
+
+        var hand = RunWidgets.Hand(hint, 120).Around(Anchor.Bottom, 0, 135).Owner;
+        hand.EachFrame(() =>
+        {
+            var against = Maths.Sign(Maths.DeltaAngle(0, needle.Owner.LocalEulerAngles.Z));
+            var stroke = Easing.Apply(Ease.OutSine, Clock.RealTime / StrokeSeconds % 1);
+            hand.Rect.AnchoredPosition = hand.Rect.AnchoredPosition.WithX(against * HandReach * stroke);
+        });
+        return place.Add(new BalanceUI { targetRenderer = hint, arrowParent = needle.Owner });
+    }
+
+    /// <summary>A band over the top of the square, so many degrees to either side.</summary>
+    static Shape Arc(float degrees)
+    {
+        var (sin, cos) = float.SinCos(degrees * Maths.DegToRad);
+        var wedge = FormattableString.Invariant($"M50 50 L{50 - 99 * sin} {50 - 99 * cos} L50 -60 L{50 + 99 * sin} {50 - 99 * cos} Z");
+        return Circle(50, 50, 42).Rim(10) & Fill(wedge);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tarvello.Content;
+
+/// <summary>The screen over a running song: level, diamonds, progress and score, and the prompts that come and go.</summary>
+public static class HudScreen
+{
+    const float BarWidth = 800;
+
+    static readonly AnimationController StarMoves = new(
+        new AnimationClip(ProgressBar.InactiveState, 0.1f).Scale("", (0, 1)),
+        new AnimationClip(ProgressBar.ActiveState, 0.6f).Scale("", (0, 1), (0.18f, 2.1f), (0.42f, 1.05f), (0.6f, 1.2f)));
+
+    static Sprite[] Digits => field ??= [.. Enumerable.Range(0, 10).Select(digit => new Sprite(
+        TextPicture.Paint($"{digit}", 128, Color.White, new(Tone.Pink.Deep, 12))))];
+
+    public static void Build(SceneObject root)
+    {
+        var hud = root.Add<GamePlayUI>();
+        var screen = root.Screen(GUIManager.GUILayer.DEFAULT).SafePanel();
+
+        hud.levelUI = RunWidgets.LevelPlate(screen).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin);
+        CoinTarget.Counter = screen.DiamondCounter().At(Anchor.TopRight, -Kit.Margin, -Kit.Margin).icon!.Owner;
+        hud.progressBar = Progress(screen).At(Anchor.Top, -16, -176);
+        hud.comboEffect = Score(screen).At(Anchor.Top, 0, -240);
+        hud.endlessFX = EndlessTitle(screen).At(Anchor.Top, 0, -430);
+        hud.balanceUI = BalanceHint.Build(screen).At(Anchor.Bottom, 0, 70);
+
+        hud.tutorial = screen.TouchArea("Start", hud.OnStartGame).FadesIn();
+        RunWidgets.SteeringHint(hud.tutorial).At(Anchor.Bottom, 0, 130);
+
+        // It lies over the start's area, which is shown with it but cannot resume.
+        hud.resumeBtn = screen.TouchArea("Resume anywhere", hud.OnResumeGame).FadesIn();
+        hud.resumeBtn.IconButton(Icons.Play, hud.OnResumeGame, Tone.Pink, 240).Around(Anchor.Center, 0, 240).Named("Resume").Owner.Pulses();
+
+        hud.winSkip = screen.Headline("TAP_TO_SKIP", 64).Sized(900, 90).At(Anchor.Bottom, 0, 170).Owner.Pulses().FadesIn(delay: 1);
+    }
+
+    static ProgressBar Progress(SceneObject screen)
+    {
+        var fill = screen.Bar(BarWidth, 40, Tone.Pink);
+        var track = fill.Owner.Parent!;
+        track.Get<Image>()!.Outline = new(Color.White.WithAlpha(0.35f), 4);
+        var bar = track.Add(new ProgressBar { content = track.Rect, fillImage = fill });
+        foreach (var _ in Constants.Configs.STAR_SEGMENTS)
+        {
+            var star = track.Star(72).Around(Anchor.Left, 0, 4);
+            bar.stars.Add(star);
+            bar.starAnimators.Add(star.Owner.Add(new Animator { Controller = StarMoves }));
+        }
+        return bar;
+    }
+
+    static ComboEffect Score(SceneObject screen)
+    {
+        var place = screen.Group("Score").Sized(600, 190);
+        var digits = place.Label(size: 150, color: Color.White).Fill();
+        digits.Sprites = Digits;
+        return place.Add(new ComboEffect { scoreText = digits, effects = ComboBursts.Add(Player.Instance.Owner) });
+    }
+
+    static SceneObject EndlessTitle(SceneObject screen)
+    {
+        const float shownSeconds = 3, fadeShare = 0.15f;
+        var title = screen.Group("Endless title").Sized(640, 260);
+        title.Ribbon("ENDLESS", 560, Tone.Violet).Owner.Parent!.Around(Anchor.Top, 0, -70);
+        var lap = title.Headline(size: 64).Sized(640, 84).Around(Anchor.Bottom, 0, 60);
+        var reveal = title.Add<EndlessTextFX>();
+        var fade = title.Add<FadeGroup>();
+        title.Add(new Entrance(shownSeconds, 0, progress =>
+        {
+            fade.Alpha = Maths.Clamp01((1 - progress) / fadeShare);
+            if (progress > 0)
+                return;
+            lap.Value = RunWidgets.LapName();
+            reveal.DoAnim();
+        }));
+        return title.Hidden();
+    }
+}
