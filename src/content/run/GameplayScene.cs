@@ -19,10 +19,10 @@ public static class GameplayScene
         run.root = new SceneObject("Run");
         TrackRig.Build(run, run.root);
         run.player = PlayerRig.Build(run);
-        CameraRig.Build(run, run.root);
+        CameraRig.Build(run);
         PlayerRig.AimCoinsAtCounter(run.player, run.playerCamera);
         ThemeRig.Build(run, run.root);
-        RivalRig.Build(run, run.root);
+        RivalRig.Build(run);
         RewardRig.Build(director);
         Billboards.Build(run.player.Owner, run.playerCamera);
     }

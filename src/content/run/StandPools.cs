@@ -23,7 +23,7 @@ public static class StandPools
         (SceneObject, Collider) Side(string name)
         {
             var model = root.AddChild(name);
-            stand.colorChanger.targetInfos.Add(new() { target = model.Show(StandArt.Heel, StandArt.Lacquer) });
+            stand.colorChanger.targetInfos.Add(new(model.Show(StandArt.Heel, StandArt.Lacquer)));
             model.AddChild("Tip").Show(StandArt.HeelTip, StandArt.Gold);
             return (model, root.Add(new BoxCollider
             {

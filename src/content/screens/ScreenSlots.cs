@@ -21,10 +21,10 @@ public static class ScreenSlots
         Fades(Slot<RatingHandler>(GUI_RatingHandler, RatingScreens.Prompt));
         Fades(Slot<FeedbackHandler>(GUI_FeedbackHandler, RatingScreens.Form));
 
-        //> Slot<GamePlayUIHandler>(GUI_GamePlayUIHandler, RunScreens.Hud);
-        //> Slot<GamePlayUI_2Handler>(GUI_GamePlayUI_2Handler, RunScreens.LevelStart);
-        //> Slot<ReviveHandler>(GUI_ReviveHandler, RunScreens.Revive);
-        //> Slot<SkipLevelHandler>(GUI_SkipLevelHandler, RunScreens.SkipLevel);
+        Slot<GamePlayUIHandler>(GUI_GamePlayUIHandler, HudScreen.Template);
+        Slot<GamePlayUI_2Handler>(GUI_GamePlayUI_2Handler, LevelStartScreen.Template);
+        Slot<ReviveHandler>(GUI_ReviveHandler, ReviveScreen.Template);
+        Slot<SkipLevelHandler>(GUI_SkipLevelHandler, SkipLevelScreen.Template);
 
         //> Slot<DailyRewardPopupHandler>(GUI_DailyRewardPopupHandler, DailyRewardScreen.Template);
 

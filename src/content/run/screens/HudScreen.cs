@@ -12,15 +12,17 @@ public static class HudScreen
     static Sprite[] Digits => field ??= [.. Enumerable.Range(0, 10).Select(digit => new Sprite(
         TextPicture.Paint($"{digit}", 128, Color.White, new(Tone.Pink.Deep, 12))))];
 
-    public static void Build(SceneObject root)
+    public static readonly Template Template = new("Hud", Build);
+
+    static void Build(SceneObject root)
     {
         var hud = root.Add<GamePlayUI>();
-        var screen = root.Screen(GUIManager.GUILayer.DEFAULT).SafePanel();
+        var screen = root.Screen(ScreenOrder.Hud);
 
-        hud.levelUI = RunWidgets.LevelPlate(screen).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin);
-        CoinTarget.Counter = screen.DiamondCounter().At(Anchor.TopRight, -Kit.Margin, -Kit.Margin).icon!.Owner;
-        hud.progressBar = Progress(screen).At(Anchor.Top, -16, -176);
-        hud.comboEffect = Score(screen).At(Anchor.Top, 0, -240);
+        hud.levelUI = RunWidgets.LevelPlate(screen).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin - 16);
+        CoinTarget.Counter = DiamondCounter.Build(screen).icon!.Owner;
+        hud.progressBar = Progress(screen).At(Anchor.Top, -16, -190);
+        hud.comboEffect = Score(screen).At(Anchor.Top, 0, -250);
         hud.endlessFX = EndlessTitle(screen).At(Anchor.Top, 0, -430);
         hud.balanceUI = BalanceHint.Build(screen).At(Anchor.Bottom, 0, 70);
 

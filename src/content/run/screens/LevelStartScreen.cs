@@ -6,14 +6,16 @@ public static class LevelStartScreen
     const float Side = 56;
     const float BottomRow = 170;
 
-    public static void Build(SceneObject root)
+    public static readonly Template Template = new("Level start", Build);
+
+    static void Build(SceneObject root)
     {
         var start = root.Add<GamePlayUI_2>();
-        var screen = root.Screen(GUIManager.GUILayer.DEFAULT).SafePanel();
+        var screen = root.Screen(ScreenOrder.Home);
         screen.TouchArea("Start anywhere", start.OnStartGame).Fill(new(230, 460, 230, 400));
 
         screen.IconButton(Icons.Settings, start.OnSettingBtnClick).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin);
-        screen.DiamondCounter().At(Anchor.TopRight, -Kit.Margin, -Kit.Margin - 16);
+        DiamondCounter.Build(screen);
         start.gameModeState = Title(screen);
         start.songText = SongName(screen).At(Anchor.Top, 0, -186);
         start.stageProgressionUI = StageBar.Build(screen).At(Anchor.Top, 0, -300);

@@ -5,10 +5,12 @@ public static class ReviveScreen
 {
     const float RingSize = 460;
 
-    public static void Build(SceneObject root)
+    public static readonly Template Template = new("Revive", Build);
+
+    static void Build(SceneObject root)
     {
         var revive = root.Add<Revive>();
-        var screen = root.Screen(GUIManager.GUILayer.POPUP - 1);
+        var screen = root.Screen(ScreenOrder.SecondChance);
         screen.Veil();
         screen.TouchArea("Hurry", revive.OnSkipTime);
         screen.Headline("KEEP_GOING", 110).Sized(960, 150).Around(Anchor.Center, 0, 500);

@@ -5,10 +5,12 @@ public static class SkipLevelScreen
 {
     const float ButtonWidth = 660;
 
-    public static void Build(SceneObject root)
+    public static readonly Template Template = new("Skip level", Build);
+
+    static void Build(SceneObject root)
     {
         var lost = root.Add<SkipLevel>();
-        var panel = root.Screen(GUIManager.GUILayer.POPUP - 1).Popup("", onClose: null, out var title, width: 860);
+        var panel = root.Screen(ScreenOrder.SecondChance).Popup("", onClose: null, out var title, width: 860);
         var stars = Stars(panel);
         var figure = panel.Label(size: 130, color: Palette.Accent).Sized(ButtonWidth, 140);
         var remark = panel.Label(size: 48, color: Palette.SoftInk);
