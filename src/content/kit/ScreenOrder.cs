@@ -24,8 +24,10 @@ public static class ScreenOrder
     public const int Settings = POPUP + 18;
     public const int Password = POPUP + 20;
     public const int LevelJump = POPUP + 22;
+    public const int Tools = POPUP + 24;
 
     public const int SongLoading = LOADING - 4;
     public const int Message = LOADING - 2;
     public const int Loading = LOADING;
+    public const int Logs = LOADING + 2;
 }

@@ -36,8 +36,8 @@ public static class ScreenSlots
         //> Slot<BattleModeHandler>(GUI_BattleModeHandler, BattleScreens.Lobby);
         //> Slot<BattleModeResultHandler>(GUI_BattleModeResultHandler, BattleScreens.Result);
 
-        //> Slot<PasswordPopupHandler>(GUI_PasswordPopupHandler, ToolScreens.Password);
-        //> Slot<GMLevelHandler>(GUI_GMLevelHandler, ToolScreens.LevelJump);
+        Slot<PasswordPopupHandler>(GUI_PasswordPopupHandler, ToolScreens.Password);
+        Slot<GMLevelHandler>(GUI_GMLevelHandler, ToolScreens.LevelJump);
 
         T Slot<T>(int index, Template screen) where T : GUIHandlerBase, new()
         {
