@@ -7,6 +7,6 @@ public static class DiamondCounter
     {
         var amount = screen.Chip(Icons.Diamond);
         var pill = amount.Owner.Parent!.Named("Diamonds").At(Anchor.TopRight, -Kit.Margin, -Kit.Margin - 16);
-        return pill.Add(new DiamondUI { diamondText = amount, icon = pill.Find("Icon") });
+        return pill.Add(new DiamondUI { diamondText = amount, icon = pill.Find("Icon")!.Get<Image>() });
     }
 }

@@ -10,6 +10,7 @@ public static class ScreenSlots
 
     public static void Build()
     {
+        Resources.Register(Localization.BuiltInTable, () => Languages.Table);
         var manager = new SceneObject("GUIManager").Add<GUIManager>();
         Slot<FirstLoadingHandler>(GUI_FirstLoadingHandler, LoadingScreens.First).alwaysShow = true;
         Slot<LoadingHandler>(GUI_LoadingHandler, LoadingScreens.BeforeAd);

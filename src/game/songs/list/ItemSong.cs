@@ -5,7 +5,8 @@ namespace Tarvello.Game;
 /// <summary>A song's card. Cards are recycled, so each song fills all of it.</summary>
 public sealed class ItemSong : RecyclingCell<SongData, SongListContext>
 {
-    const string CoverFolder = "SingerCover";
+    public const string CoverFolder = "SingerCover";
+
     const float ImpressionDelay = 2;
 
     public MoveTextBox songNameTxt = null!, authorText = null!;

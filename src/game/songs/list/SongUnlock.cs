@@ -26,16 +26,8 @@ public static class SongUnlock
             return;
         }
 
-        AdsService.Instance.ShowRewardVideo(UnlockAndPlay, () => GUIManager.ShowNoAdAvailable(), null, new FireEventAdsData
-        {
-            SongContentId = song.ID,
-            SongName = song.songName,
-            Location = location,
-            SongUnlockType = FireEventValue.GetUnlockTypeString(song.unlockType),
-            Connection = FireEventValue.IsOnlienString(),
-            AccumulatedCount = FireEventValue.VideoAdsCount++,
-            Reward = "song_unlock",
-        });
+        var context = FireEventAdsData.Rewarded(location, "song_unlock", song);
+        AdsService.Instance.ShowRewardVideo(UnlockAndPlay, () => GUIManager.ShowNoAdAvailable(), null, context);
 
         void UnlockAndPlay()
         {
