@@ -27,7 +27,7 @@ public sealed class Shop : ShopBase
 
     bool IsRandom => winner is not null;
 
-    protected override ItemType[] Tabs { get; } = [ItemType.Characters, ItemType.Heels];
+    public override ItemType[] Tabs { get; } = [ItemType.Characters, ItemType.Heels];
 
     List<ItemShop> LockedCells => currentTab.itemShops.FindAll(cell => !IsOwned(cell));
 

@@ -21,7 +21,7 @@ public abstract class ShopBase : GUIBase
 
     protected static UserDataService User => UserDataService.Instance;
 
-    protected abstract ItemType[] Tabs { get; }
+    public abstract ItemType[] Tabs { get; }
 
     public override bool Show(params object?[] parameter)
     {

@@ -9,7 +9,7 @@ public sealed class Shop_2 : ShopBase
     public static bool IsEnableNewShop =>
         GlobalServices.Instance.RemoteConfig.shopData is { enableNewShop: true } || ABTestChecker.IsIn(ABName.AB_NEW_SHOP);
 
-    protected override ItemType[] Tabs { get; } = [ItemType.Characters, ItemType.Heels, ItemType.Wings];
+    public override ItemType[] Tabs { get; } = [ItemType.Characters, ItemType.Heels, ItemType.Wings];
 
     static string Character => Equipped(ItemType.Characters) ?? "";
 

@@ -1,0 +1,55 @@
+namespace Tarvello.Content;
+
+/// <summary>The offers to keep what the runner picked up and wore during a level.</summary>
+static class UnlockScreens
+{
+    // The popup's two camera places are given in the units of this set: they meet on a figure of this height, standing here.
+    const float SetFigureHeight = 2050, FigureHeight = 7, FigureScale = 3.9f;
+    static readonly Vector3 SetFigurePlace = new(-2500, -930, 2232);
+
+    public static readonly Template Shoe = new("Unlock shoe", root =>
+    {
+        var popup = root.Add<UnlockShoePopup>();
+        var podium = new Podium(Offer(popup, out _));
+        podium.CutTo(Podium.Shot.Feet);
+        popup.playerCharacter = podium.Model;
+    });
+
+    public static readonly Template StageReward = new("Unlock stage reward", root =>
+    {
+        var popup = root.Add<UnlockStageRewardPopup>();
+        var preview = Offer(popup, out var title).Preview();
+        var set = preview.Stage.AddChild("Set");
+        set.LocalScale = new(FigureHeight / SetFigureHeight);
+        popup.cameraTransform = preview.Camera.Owner;
+        popup.cameraTransform.SetParent(set);
+
+        var figure = set.AddChild("Figure", SetFigurePlace);
+        figure.LocalEulerAngles = new(0, 205, 0);
+        figure.LocalScale = new(FigureScale / UnlockStageRewardPopup.FigureScale / set.LocalScale.X);
+        popup.playerCharacter = CastTemplates.Holder(figure, gameplay: false);
+        popup.playerCharacter.parentRenderer.LocalScale = new(UnlockStageRewardPopup.FigureScale);
+
+        popup.look = root.Add<StateSwitcher>()
+            .Define(nameof(ItemType.Heels), () => Present("NEW_HEELS", fieldOfView: 24))
+            .Define(nameof(ItemType.Wings), () => Present("NEW_WINGS", fieldOfView: 44));
+
+        void Present(string titleKey, float fieldOfView)
+        {
+            title.Value = Localization.Get(title.Owner.Get<UILocalize>()!.key = titleKey, toUpper: true);
+            preview.Camera.FieldOfView = fieldOfView;
+        }
+    });
+
+    /// <summary>Gives the frame in which the item is shown.</summary>
+    static SceneObject Offer(UnlockPopup popup, out Text title)
+    {
+        var root = popup.Owner.Screen(ScreenOrder.Unlock);
+        root.Veil().Paint = Palette.Veil.WithAlpha(0.9f);
+        var page = root.SafeArea();
+        var frame = Prize.Stage(page, "NEW_HEELS", out title);
+        page.AdButton("KEEP_IT", popup.OnUnlockBtnClicked, 680).Around(Anchor.Bottom, 0, 390).Owner.Pulses(0.03f);
+        page.TextButton("NO_THANKS", popup.OnLoseItClick, Color.White).Around(Anchor.Bottom, 0, 200);
+        return frame;
+    }
+}

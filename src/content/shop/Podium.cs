@@ -1,0 +1,60 @@
+namespace Tarvello.Content;
+
+/// <summary>A figure, or a pair of shoes, on a round stage inside a screen.</summary>
+sealed class Podium
+{
+    const float Height = CastTemplates.PreviewHeight;
+    const float FacingTheCamera = 195;
+    const float MoveTime = 0.45f;
+
+    static readonly Mesh Disc = MeshBuilder.Join(
+        MeshBuilder.Cylinder(0.3f * Height, 0.1f, 40, bevel: 0.03f).Move(0, -0.1f, 0).Paint(0xFFF4FB),
+        MeshBuilder.Cylinder(0.34f * Height, 0.12f, 40, bevel: 0.04f).Move(0, -0.21f, 0).Paint(0xFFC24A)).ToMesh();
+
+    readonly PreviewImage preview;
+    readonly SceneObject turntable;
+
+    Shot shot = Shot.Figure;
+
+    public Podium(SceneObject frame)
+    {
+        preview = frame.Preview();
+        preview.Stage.AddChild("Disc").Show(Disc);
+        turntable = preview.Stage.AddChild("Turntable");
+        Model = CastTemplates.Holder(turntable, gameplay: false);
+        Apply(shot);
+    }
+
+    /// <summary>The middle and the height of the picture, as shares of the figure's height, and which way she faces.</summary>
+    public readonly record struct Shot(float Middle, float Span, float Pitch, float Turn)
+    {
+        public static readonly Shot Figure = new(0.47f, 1.28f, 6, FacingTheCamera);
+        public static readonly Shot Feet = new(0.13f, 0.56f, 12, FacingTheCamera + 40);
+        public static readonly Shot Back = new(0.5f, 1.36f, 8, 385);
+        public static readonly Shot Pair = new(0.18f, 0.8f, 14, FacingTheCamera);
+    }
+
+    public PlayerCharacter Model { get; }
+
+    public void CutTo(Shot next)
+    {
+        Tween.KillAll(this);
+        Apply(next);
+    }
+
+    public void MoveTo(Shot next)
+    {
+        var from = shot;
+        Tween.KillAll(this);
+        Tween.To(0, 1, MoveTime, t => Apply(new(
+            float.Lerp(from.Middle, next.Middle, t), float.Lerp(from.Span, next.Span, t),
+            float.Lerp(from.Pitch, next.Pitch, t), float.Lerp(from.Turn, next.Turn, t)))).Eased(Ease.InOutSine).Unscaled().On(this);
+    }
+
+    void Apply(Shot next)
+    {
+        shot = next;
+        turntable.LocalEulerAngles = new(0, shot.Turn, 0);
+        preview.Frame(Vector3.Up * shot.Middle * Height, shot.Span * Height, shot.Pitch);
+    }
+}
