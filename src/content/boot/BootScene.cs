@@ -7,7 +7,7 @@ public static class BootScene
 
     public static void Build()
     {
-        //> ServiceObjects.Build();
+        ServiceObjects.Build();
         Manager(new DoOnMainThread());
         Manager(new MessageBus());
         Manager(new DownloadFileUtil());
@@ -22,7 +22,7 @@ public static class BootScene
         //> ScreenSlots.Build();
         Manager(new GlobalServices
         {
-            //> nativeAdsGo = Billboards.Network,
+            nativeAdsGo = Billboards.Network,
         });
     }
 

@@ -27,7 +27,7 @@ public static class ScreenSlots
         Slot<ReviveHandler>(GUI_ReviveHandler, ReviveScreen.Template);
         Slot<SkipLevelHandler>(GUI_SkipLevelHandler, SkipLevelScreen.Template);
 
-        //> Slot<DailyRewardPopupHandler>(GUI_DailyRewardPopupHandler, DailyRewardScreen.Template);
+        Fades(Slot<DailyRewardPopupHandler>(GUI_DailyRewardPopupHandler, DailyRewardScreen.Template));
 
         //> Slot<ShopHandler>(GUI_ShopHandler, ShopScreen.Template);
         //> Slot<Shop_2Handler>(GUI_Shop_2Handler, NewShopScreen.Template);

@@ -4,17 +4,18 @@ namespace Tarvello.Platform;
 public sealed record HouseAd(string Headline, string Name, Sprite Picture, Paint Backdrop);
 
 /// <summary>The house ads' own texts, in the player's language.</summary>
-public sealed record HouseWording(string Label = "HOUSE AD", string Countdown = "Reward in {0}", string Brand = "TARVELLO");
+/// <param name="Countdown">A format that takes the seconds left.</param>
+public sealed record HouseWording(string Label, string Countdown, string Brand);
 
-/// <summary>What the local ad services have to show; the game's content stocks it.</summary>
+/// <summary>What the local ad services have to show. The game's content stocks it.</summary>
 public static class HouseAds
 {
     static int turn;
 
-    /// <summary>Each ad is made anew for a showing, as the language may have changed.</summary>
-    public static List<Func<HouseAd>> Stock { get; } = [];
+    /// <summary>The ad for any turn from 0 up; null while there is nothing to advertise.</summary>
+    public static Func<int, HouseAd?> Stock { get; set; } = static _ => null;
 
-    public static Func<HouseWording> Wording { get; set; } = () => new();
+    public static Func<HouseWording> Wording { get; set; } = static () => new("", "{0}", "");
 
-    internal static HouseAd? Next() => Stock.Count == 0 ? null : Stock[turn++ % Stock.Count]();
+    internal static HouseAd? Next() => Stock(turn++);
 }

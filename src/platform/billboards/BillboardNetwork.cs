@@ -19,8 +19,7 @@ public sealed class BillboardNetwork : Component
 
     internal static BillboardNetwork? Current { get; private set; }
 
-    internal static Material? NextPoster() =>
-        App.Settings.Ads == AdsMode.Ready && App.IsOnline && HouseAds.Next() is { } ad ? Posters.Of(ad) : null;
+    internal static Material? NextPoster() => App.Settings.Ads == AdsMode.Ready && App.IsOnline ? Posters.Next() : null;
 
     internal bool Sees(Vector3 point) =>
         Camera.Exists() && Camera.WorldToViewport(point) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };

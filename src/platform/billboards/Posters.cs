@@ -7,13 +7,17 @@ static class Posters
 
     const int Width = 320, Height = 240, PictureSide = 150, Border = 5, Margin = 10;
 
-    static readonly Dictionary<(string Name, string Label), Material> painted = [];
+    // So few that the boards which stand before a run have painted them all, and none is painted during play.
+    const int Count = 4;
 
-    public static Material Of(HouseAd ad)
+    static readonly Dictionary<(int Turn, string Label), Material> painted = [];
+    static int turns;
+
+    public static Material? Next()
     {
-        string label = HouseAds.Wording().Label;
-        if (!painted.TryGetValue((ad.Name, label), out var poster))
-            painted[(ad.Name, label)] = poster = new() { Texture = Paint(ad, label), Shading = Shading.Unlit };
+        var (turn, label) = (turns++ % Count, HouseAds.Wording().Label);
+        if (!painted.TryGetValue((turn, label), out var poster) && HouseAds.Stock(turn) is { } ad)
+            painted[(turn, label)] = poster = new() { Texture = Paint(ad, label), Shading = Shading.Unlit };
         return poster;
     }
 

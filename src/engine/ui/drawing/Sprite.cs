@@ -16,6 +16,9 @@ public sealed class Sprite
 
     public string Name { get; init; } = "";
 
+    /// <summary>Empty for a picture.</summary>
+    public IReadOnlyList<(Shape Shape, Paint Paint)> Drawing => drawing;
+
     /// <summary>Null for a drawing.</summary>
     public Texture? Texture { get; }
 

@@ -8,7 +8,9 @@ public class NativeAdsPanel : Component
     /// <summary>The side of a panel at scale 1.</summary>
     public const float PanelSide = 10;
 
-    const float PanelLift = -0.2f;
+    /// <summary>The picture stands this far in front of its frame.</summary>
+    public const float PanelLift = -0.2f;
+
     const float FallbackSeconds = 10;
     const float GroundProbeHeight = 100;
 
