@@ -12,7 +12,7 @@ public static class DailyRewardScreen
 
     public static readonly Template Template = new("DailyRewardPopup", root =>
     {
-        var screen = root.Screen(ScreenOrder.Daily, fadesIn: false).Add<DailyRewardPopup>();
+        var screen = root.Screen(ScreenOrder.Daily, fadesIn: false).Add(new DailyRewardPopup { animController = root.Add<ClipPlayer>() });
         var panel = root.Popup("DAILY_TITLE", screen.OnClose, width: 940);
         panel.Caption("DAILY_HINT", 42, Palette.SoftInk).Light();
 

@@ -30,5 +30,5 @@ public static class ScreenOrder
     public const int Message = LOADING - 2;
     public const int Loading = LOADING;
     public const int Logs = LOADING + 2;
-    public const int AdLoading = LOADING + 2;
+    public const int AdLoading = LOADING + 4;
 }
