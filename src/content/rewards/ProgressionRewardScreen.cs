@@ -9,7 +9,7 @@ static class ProgressionRewardScreen
     {
         var popup = root.Screen(ScreenOrder.Reward).Add<ProgressionReward>();
         root.Veil().Paint = Palette.Veil.WithAlpha(0.9f);
-        var page = root.SafeArea();
+        var page = root.Safe();
         var bar = Bar(page, popup);
         var reveal = RevealedItem(page, popup);
         popup._timing = TimingGame.Build(page).Around(Anchor.Bottom, 0, 640);

@@ -46,7 +46,7 @@ static class UnlockScreens
     {
         var root = popup.Owner.Screen(ScreenOrder.Unlock);
         root.Veil().Paint = Palette.Veil.WithAlpha(0.9f);
-        var page = root.SafeArea();
+        var page = root.Safe();
         var frame = Prize.Stage(page, "NEW_HEELS", out title);
         page.AdButton("KEEP_IT", popup.OnUnlockBtnClicked, 680).Around(Anchor.Bottom, 0, 390).Owner.Pulses(0.03f);
         page.TextButton("NO_THANKS", popup.OnLoseItClick, Color.White).Around(Anchor.Bottom, 0, 200);

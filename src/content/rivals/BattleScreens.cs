@@ -25,7 +25,7 @@ static class BattleScreens
     {
         var lobby = root.Screen(ScreenOrder.Battle).Add<BattleMode>();
         root.Backdrop();
-        var page = root.SafeArea();
+        var page = root.Safe();
         page.Glow(1500, Color.White.WithAlpha(0.35f));
         page.Header("BATTLE", lobby.OnCloseClicked);
         DiamondCounter.Build(page);
@@ -49,7 +49,7 @@ static class BattleScreens
     {
         var result = root.Screen(ScreenOrder.Battle + 1).Add<BattleModeResult>();
         root.Veil().Paint = Palette.Veil.WithAlpha(0.9f);
-        var page = root.SafeArea();
+        var page = root.Safe();
         var card = Prize.Stage(page, "YOU_WON", out _).Panel(CardWidth, CardHeight).PopsIn();
         result.face = Face(card, out _);
         card.Icon(Icons.Trophy, 260).Around(Anchor.TopRight, -20, -30).Owner.Pulses(0.06f).LocalEulerAngles = new(0, 0, -12);

@@ -29,13 +29,13 @@ public static class ScreenSlots
 
         Fades(Slot<DailyRewardPopupHandler>(GUI_DailyRewardPopupHandler, DailyRewardScreen.Template));
 
-        //> Slot<ShopHandler>(GUI_ShopHandler, ShopScreen.Template);
-        //> Slot<Shop_2Handler>(GUI_Shop_2Handler, NewShopScreen.Template);
-        //> Slot<ProgressionRewardHandler>(GUI_ProgressionRewardHandler, ProgressionRewardScreen.Template);
-        //> Slot<UnlockShoePopupHandler>(GUI_UnlockShoePopupHandler, UnlockScreens.Shoe);
-        //> Slot<UnlockStageRewardPopupHandler>(GUI_UnlockStageRewardPopupHandler, UnlockScreens.StageReward);
-        //> Slot<BattleModeHandler>(GUI_BattleModeHandler, BattleScreens.Lobby);
-        //> Slot<BattleModeResultHandler>(GUI_BattleModeResultHandler, BattleScreens.Result);
+        Slot<ShopHandler>(GUI_ShopHandler, ShopScreens.Classic);
+        Slot<Shop_2Handler>(GUI_Shop_2Handler, ShopScreens.New);
+        Slot<ProgressionRewardHandler>(GUI_ProgressionRewardHandler, ProgressionRewardScreen.Template);
+        Slot<UnlockShoePopupHandler>(GUI_UnlockShoePopupHandler, UnlockScreens.Shoe);
+        Slot<UnlockStageRewardPopupHandler>(GUI_UnlockStageRewardPopupHandler, UnlockScreens.StageReward);
+        Slot<BattleModeHandler>(GUI_BattleModeHandler, BattleScreens.Lobby);
+        Slot<BattleModeResultHandler>(GUI_BattleModeResultHandler, BattleScreens.Result);
 
         Slot<PasswordPopupHandler>(GUI_PasswordPopupHandler, ToolScreens.Password);
         Slot<GMLevelHandler>(GUI_GMLevelHandler, ToolScreens.LevelJump);

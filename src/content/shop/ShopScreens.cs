@@ -24,7 +24,7 @@ static class ShopScreens
     {
         var root = shop.Owner.Screen(ScreenOrder.Shop);
         root.Backdrop();
-        var page = root.SafeArea();
+        var page = root.Safe();
 
         var stage = page.Group("Stage").Fill(new(0, 120, 0, ShelfHeight + TabHeight - 30));
         stage.Sunburst(1300, Color.White.WithAlpha(0.12f));
