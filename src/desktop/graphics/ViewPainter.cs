@@ -62,6 +62,8 @@ sealed unsafe class ViewPainter(GL gl, TextureStore textures)
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)draw.Mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)(next - first));
         }
+
+        ShowColor(true);
     }
 
     void PaintSky()
@@ -76,6 +78,7 @@ sealed unsafe class ViewPainter(GL gl, TextureStore textures)
     void Apply(Material material, Shot shot, ViewKind kind)
     {
         Switch(EnableCap.CullFace, !material.DoubleSided);
+        ShowColor(!material.DepthOnly);
         gl.DepthFunc(material.OnTop ? DepthFunction.Always : DepthFunction.Lequal);
         if (kind == ViewKind.Shadow)
         {
@@ -114,6 +117,8 @@ sealed unsafe class ViewPainter(GL gl, TextureStore textures)
     /// <summary>A negative scale turns a mesh's triangles the other way round.</summary>
     static bool IsInsideOut(in Draw draw) =>
         Vector3.Dot(Vector3.Cross(draw.World.X.AsVector3(), draw.World.Y.AsVector3()), draw.World.Z.AsVector3()) < 0;
+
+    void ShowColor(bool on) => gl.ColorMask(on, on, on, on);
 
     void Switch(EnableCap capability, bool on)
     {

@@ -45,6 +45,9 @@ public sealed class Material
     public bool DoubleSided { get; set; }
     public bool Fogged { get; set; } = true;
 
+    /// <summary>Never seen itself, but hides what is drawn behind it later: the way to cut an opening into a surface.</summary>
+    public bool DepthOnly { get; set; }
+
     /// <summary>Drawn over whatever is in front of it.</summary>
     public bool OnTop { get; set; }
 

@@ -84,7 +84,7 @@ public sealed class View(ViewKind kind)
     bool Takes(Material material) => kind switch
     {
         ViewKind.Shadow => material is { Blend: BlendMode.Opaque, Shading: Shading.Lit },
-        ViewKind.Mirror => material is { Shading: not Shading.Water, OnTop: false },
+        ViewKind.Mirror => material is { Shading: not Shading.Water, OnTop: false, DepthOnly: false },
         _ => true,
     };
 

@@ -67,7 +67,7 @@ public sealed class GroundHole : ItemBase
         if (!other.IsPlayer || !GameManager.IsPlaying || player.CurrentState == State.Fall)
             return;
         var position = player.Owner.Position;
-        if (!IsFullyInsideCollider(position))
+        if (!IsFullyInsideCollider(position) && !HasStriddenOver(player))
             return;
         player.Fall(this);
         waterSplash?.Owner.Position = waterSplash.Owner.Position.WithX(position.X);
@@ -78,5 +78,16 @@ public sealed class GroundHole : ItemBase
         Init();
         ProcessChildScale();
         UpdateChildPosition();
+    }
+
+    /// <summary>On a fast lap the player moves further between two physics steps than a small hole is deep.</summary>
+    bool HasStriddenOver(Player player)
+    {
+        var position = player.Owner.Position;
+        float stride = player.Speed * (Clock.PhysicsStep + Clock.UnscaledDeltaTime);
+        float depth = scaleZ * scaleUnit;
+        float nearEdge = renderContainer.Position.Z;
+        return stride > depth && player.CurrentState == State.Walk && position.Z > nearEdge && position.Z - stride < nearEdge
+            && IsFullyInsideCollider(position.WithZ(nearEdge + depth / 2));
     }
 }
