@@ -1,0 +1,129 @@
+using System.Text.Json.Nodes;
+
+namespace Tarvello.Game.Tests;
+
+public class BootTests
+{
+    static UserDataService User => UserDataService.Instance;
+
+    [Theory]
+    [InlineData("online")]
+    [InlineData("offline")]
+    public void A_first_start_reaches_the_first_song_without_waiting_or_failing(string reachability)
+    {
+        using var box = new Sandbox { Settings = { ["reachability"] = reachability } };
+        box.Launch(game =>
+        {
+            game.FrameEnded += () => Assert.False(Background.IsWaitingOnNetwork);
+            game.BootServices();
+            Assert.InRange(Clock.RealTime, 0, 1.5f);
+
+            game.Until(() => GameManager.Instance is { currentGameState: GameManager.GameState.READY });
+            Assert.Same(ConfigManager.Instance.Songs!.LevelSongs[0], GlobalServices.Instance.CurrentSong);
+            Assert.Equal(["MC_F2_RED", "Heels_7"], User.UserData.equipment.listEquipment.Select(item => item.itemId));
+            Assert.True(ABTestChecker.HasStageProgression());
+
+            var events = game.SentEvents();
+            Assert.Empty(events.Named("loading_start_stuck"));
+            Assert.Single(events.Named("fn_loading_end"));
+            Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
+        });
+    }
+
+    [Fact]
+    public void Every_item_on_offer_has_a_model_and_an_icon() => Sandbox.Run(game =>
+    {
+        game.BootServices();
+        var shop = GlobalServices.Instance.RemoteConfig.shopData!;
+        var items = GameItemDatabase.Instance.GetAllItem().items;
+        Assert.Equal(shop.Characters.Count + shop.Heels.Count + shop.Wings.Count, items.Count);
+        Assert.All(items, item => Assert.True(item.data.sprite2D != null, item.data.id));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Classic_mode_opens_on_the_tutorial_until_that_is_done_and_then_on_the_menu(bool isDone) => Sandbox.Run(game =>
+    {
+        game.SetRemote(document => document.Classic());
+        game.SetRecord(edit: record => record.isFinishTutorial = isDone);
+        game.Boot();
+        Assert.Equal(isDone, game.Shows<MainMenu>());
+        Assert.Equal(isDone ? null : PlaceSongType.TUTORIAL, GlobalServices.Instance.CurrentSong?.placeSong);
+    });
+
+    [Fact]
+    public void A_changed_record_survives_closing_the_game_and_its_choices_apply_at_once()
+    {
+        using var box = new Sandbox();
+        box.Launch(game =>
+        {
+            game.BootServices();
+            User.AddDiamond(250);
+            User.SetLevel(3);
+            User.AddItem(ItemType.Heels, "Heels_4");
+            User.AddEquipment(ItemType.Heels, "Heels_4");
+            User.AddEquipment(ItemType.Characters, "MC_F9");
+            User.UserData.SettingsData.SoundStatus = User.UserData.SettingsData.VibrationStatus = false;
+        });
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal((250, 3, false), (User.UserData.diamond, User.GetLevel(), User.isNewUser));
+            Assert.Equal("Heels_4", User.GetEquipment(ItemType.Heels)!.itemId);
+            Assert.Equal((false, false), (GameManager.enableSoundEffect, GameManager.enableHaptic));
+
+            // She was only tried on.
+            Assert.Equal("MC_F2_RED", User.GetEquipment(ItemType.Characters)!.itemId);
+        });
+    }
+
+    [Theory]
+    [InlineData(UserDataService.USER_DATA_PREF, "load_user_data")]
+    [InlineData(Constants.Prefs.ACTIVE_GM_TOOL_CONFIG, "load_gm_cofig")]
+    public void An_unreadable_stored_record_is_reported_and_the_boot_goes_on(string key, string tag) => Sandbox.Run(game =>
+    {
+        const string torn = """{"diamond": 12""";
+        Preferences.SetString(key, torn);
+        game.Boot();
+
+        Assert.Contains(tag, Assert.Single(game.SentEvents().Named("loading_start_stuck")).ToJsonString());
+        Assert.Equal((0, 1), (User.UserData.diamond, User.GetLevel()));
+        Assert.Equal(key == UserDataService.USER_DATA_PREF ? torn : "", Preferences.GetString(UserDataService.USER_DATA_PREF_UNREADABLE));
+    });
+
+    [Fact]
+    public void Failing_steps_never_stall_the_boot() => Sandbox.Run(game =>
+    {
+        game.SetRemote(document =>
+        {
+            document.config.enableIDFA.configs = [new() { version = "one" }, new() { version = "2.0" }];
+            document.battleRacingUrl.configs = document.songDataUrl.configs = [new() { version = "x" }, new() { version = "y" }];
+            document.shopData = new();
+        });
+        game.BootServices();
+
+        Assert.InRange(Clock.RealTime, 0, 1.5f);
+        Assert.Equal(3, game.SentEvents().Named("loading_start_stuck").Count);
+        Assert.NotEqual(0, ConfigManager.Instance.Songs!.Count);
+        Assert.Equal(["MC_F1", "Heels_1"], User.UserData.inventory.items.Select(item => item.itemId));
+    });
+
+    [Fact]
+    public void The_record_is_written_every_few_seconds_but_never_during_a_run() => Sandbox.Run(game =>
+    {
+        game.SetOverrides(overrides => overrides.immortal = true);
+        game.Boot();
+        User.AddDiamond(7);
+        game.Until(() => StoredDiamonds() == 7, 5.1f);
+
+        GameManager.Instance.StartPlay();
+        User.AddDiamond(1000);
+        game.Run(6);
+        Assert.Equal(7, StoredDiamonds());
+        World.SetPaused(true);
+        Assert.InRange(StoredDiamonds(), 1007, 1100);
+
+        static int StoredDiamonds() => (int)JsonNode.Parse(Preferences.GetString(UserDataService.USER_DATA_PREF, """{"diamond":0}"""))!["diamond"]!;
+    });
+}

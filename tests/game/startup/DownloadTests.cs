@@ -1,0 +1,69 @@
+using static Tarvello.Rig.LoopbackServer;
+
+namespace Tarvello.Game.Tests;
+
+public class DownloadTests
+{
+    static string? Fetch(Driver game, string url, int version, string cacheName = "mp3_song")
+    {
+        var downloads = Scenes.Find<DownloadFileUtil>() ?? new SceneObject("downloads").Add<DownloadFileUtil>();
+        List<DownloadedFile?> results = [];
+        downloads.OnDownloadFileCheckCacheVersion(DownloadFileType.DownloadText, url, version, cacheName, results.Add, secondTimeout: 30);
+        game.Until(() => results.Count > 0, 60);
+        game.Run(1);
+        return Assert.Single(results)?.Text;
+    }
+
+    [Fact]
+    public void The_cache_serves_its_version_and_older_ones_and_is_refilled_for_a_newer_one() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        int served = 0;
+        string url = server.Serve("/song", _ => new Answer($"take {++served}"));
+
+        Assert.Equal(["take 1", "take 1", "take 2", "take 2"], new[] { 5, 5, 7, 6 }.Select(version => Fetch(game, url, version)));
+        FileUtilities.SaveFile([], "mp3_song");
+        Assert.Equal("take 3", Fetch(game, url, 6));
+        FileUtilities.SaveFile([9, 9], "mp3_songver");
+        Assert.Equal(["take 3", "take 4"], new[] { 0, 1 }.Select(version => Fetch(game, url, version)));
+    });
+
+    [Fact]
+    public void A_failing_download_is_tried_four_times_and_caches_nothing() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer { Otherwise = new("busy", 503) };
+        Assert.Null(Fetch(game, server.Url + "/song", 1));
+        Assert.Equal(4, server.Hits("/song"));
+        Assert.False(FileUtilities.IsFileExist("mp3_song"));
+    });
+
+    [Fact]
+    public void A_cache_name_cannot_leave_the_writable_folder() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        Assert.Equal("sound", Fetch(game, server.Serve("/song", "sound"), 1, "mp3_/../../escaped"));
+        Assert.Empty(Directory.GetFiles(App.DataFolder, "escaped*", SearchOption.AllDirectories));
+
+        foreach (string path in new[] { "../preferences.json", "a/../../x", "../files-beside/x", ".." })
+        {
+            Assert.Throws<UnauthorizedAccessException>(() => FileUtilities.SaveFile([1], path));
+            Assert.Throws<UnauthorizedAccessException>(() => FileUtilities.CreateDirectory(path, replace: true));
+        }
+    });
+
+    [Fact]
+    public void A_square_sprite_is_cut_from_the_middle_and_goes_to_the_first_who_asked() => Sandbox.Run(game =>
+    {
+        new SceneObject("downloads").Add<DownloadFileUtil>();
+        var wide = new Texture(6, 2);
+        for (int pixel = 0; pixel < 12; pixel++)
+            wide.Pixels[4 * pixel] = (byte)(pixel % 6);
+        FileUtilities.SaveFile(wide.EncodePng(), "wide.png");
+
+        List<Sprite> sprites = [];
+        ResourceLoaderManager.Instance.DownloadSprite(FileUtilities.FileUrl("wide.png"), sprites.Add);
+        ResourceLoaderManager.Instance.DownloadSprite(FileUtilities.FileUrl("wide.png"), sprites.Add);
+        game.Run(1);
+        Assert.Equal([2, 3, 2, 3], Assert.Single(sprites).Texture!.Pixels.Where((_, index) => index % 4 == 0).Select(red => (int)red));
+    });
+}

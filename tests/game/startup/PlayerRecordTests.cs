@@ -1,0 +1,74 @@
+namespace Tarvello.Game.Tests;
+
+public class PlayerRecordTests
+{
+    static UserDataService User => UserDataService.Instance;
+
+    [Theory]
+    [InlineData("MC_F2", "", "MC_F2_RED")]
+    [InlineData("MC_F4", "", "MC_F4")]
+    [InlineData("Withdrawn", "MC_F4", "MC_F4")]
+    [InlineData("Withdrawn", "", "MC_F2_RED")]
+    public void A_start_moves_the_player_off_a_former_default_or_a_withdrawn_character(string worn, string lastOwned, string after) =>
+        Sandbox.Run(game =>
+        {
+            game.SetRecord(edit: record =>
+            {
+                record.inventory.Add(ItemType.Characters, worn);
+                record.inventory.Add(ItemType.Characters, "MC_F4");
+                record.equipment.Add(ItemType.Characters, worn);
+                record.currentNormalEquipCharacter = lastOwned;
+            });
+            game.BootServices();
+            Assert.Equal(after, User.GetEquipment(ItemType.Characters)!.itemId);
+            Assert.True(User.HasOwnItem(ItemType.Characters, "MC_F2_RED"));
+        });
+
+    [Fact]
+    public void Changes_keep_the_record_sound() => Sandbox.Run(game =>
+    {
+        game.SetRecord(diamonds: 9, edit: record => record.favoriteSongs = ["old", "old"]);
+        game.BootServices();
+
+        Assert.False(User.BuySongByDiamond(new() { ID = "dear", unlockValue = 10 }));
+        Assert.Equal((9, false), (User.UserData.diamond, User.IsBought("dear")));
+
+        User.BattleCompleted("duel", 100);
+        User.BattleCompleted("duel", 100);
+        Assert.Equal(109, User.UserData.diamond);
+
+        User.UpdateSongPlayed("song", 2);
+        User.UpdateSongPlayed("song", 1);
+        Assert.Equal(2, User.GetSongPlayed("song")!.stars);
+
+        User.SetFavorite("new", true);
+        User.SetFavorite("new", true);
+        User.SetFavorite("old", false);
+        Assert.Equal(["new"], User.UserData.favoriteSongs);
+    });
+
+    [Fact]
+    public void Levels_pass_over_won_songs_and_past_the_last_bring_back_skipped_ones() => Sandbox.Run(game =>
+    {
+        game.SetRecord(level: 1);
+        game.BootServices();
+        var order = ConfigManager.Instance.Songs!.LevelSongs;
+
+        User.CompleteLevel(order[0].ID);
+        User.CompleteLevel(order[1].ID);
+        Assert.Same(order[2], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: true));
+        Assert.Equal(3, ABRemakeController.Level);
+        Assert.Equal([true, false], order[2..4].Select(song => ABRemakeController.CheckSongUnlockByLevel(song.ID)));
+
+        User.SkipLevel("withdrawn");
+        ABRemakeController.SkipLevel(order[2].ID);
+        Assert.Null(ABRemakeController.GetSongDataByLevel(order.Count + 1, shouldRandom: false, shouldSkip: true));
+        Assert.Equal([order[2]], Draws());
+
+        ABRemakeController.CompleteLevel(order[2].ID);
+        Assert.Equal(order[Constants.Configs.RANDOM_SONG_INDEX_FROM..], Draws().OrderBy(order.IndexOf));
+
+        List<SongData> Draws() =>
+            [.. Enumerable.Range(0, 50).Select(_ => ABRemakeController.GetSongDataByLevel(order.Count + 1, true, true)!).Distinct()];
+    });
+}

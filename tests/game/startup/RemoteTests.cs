@@ -1,0 +1,165 @@
+using static Tarvello.Rig.LoopbackServer;
+
+namespace Tarvello.Game.Tests;
+
+public class RemoteTests
+{
+    const string DocumentPath = "/document";
+    const string CataloguePath = "/Config/songdata.txt";
+    const string Catalogue = "ID\tindex\tsongName\nsecond\t2\tTwo\n\nfirst\t1\tOne\n\n";
+    const string ErrorPage = "<html>\n<body>Please sign in to the\thotel's network</body>\n</html>\n";
+
+    static SongDataCollection Songs => ConfigManager.Instance.Songs!;
+
+    static Sandbox Against(LoopbackServer server) => new()
+    {
+        Settings = { ["remoteConfigUrl"] = server.Url + DocumentPath, ["contentHost"] = server.Url, ["reachability"] = "online" },
+    };
+
+    [Fact]
+    public void A_served_document_tunes_the_game_buckets_the_player_for_good_and_its_catalogue_is_fetched_once()
+    {
+        using var server = new LoopbackServer();
+        server.Serve(CataloguePath, Catalogue);
+        server.Serve(DocumentPath, Document("[0, 100]"));
+        using var box = Against(server);
+        box.Launch(game =>
+        {
+            ExpectServedData(game);
+            Assert.Single(game.SentEvents().Named("AB_NEW_BUCKET_green"));
+        });
+
+        // A new draw could now only give the other option.
+        server.Serve(DocumentPath, Document("[100, 0]"));
+        box.Launch(ExpectServedData);
+        Assert.Equal((2, 1), (server.Hits(DocumentPath), server.Hits(CataloguePath)));
+
+        server.Serve(DocumentPath, """{ "config": "{ not json" }""");
+        box.Launch(ExpectServedData);
+        server.Serve(DocumentPath, _ => new Answer("", 500));
+        box.Launch(ExpectServedData);
+
+        static string Document(string weights) => $$"""
+            {
+              "config": { "dragSensitive": 2.5, "comboValues": null },
+              "allABTests": [{ "abName": "AB_NEW_BUCKET", "state": "RUN", "percentUser": 100, "percentOpt": {{weights}},
+                               "listOptName": ["red", "green"], "listOptData": ["#ff0000", "#00ff00,box"] }]
+            }
+            """;
+
+        static void ExpectServedData(Driver game)
+        {
+            game.BootServices();
+            Assert.Equal(2.5f, GMTool.DragSensitive);
+            Assert.Equal([1, 3, 5], GlobalServices.Instance.FirebaseConfig.comboValues);
+            Assert.Equal((new Color(0, 1, 0), "box"), (ABNewGameController.BucketColor, ABNewGameController.ObstacleBoxType));
+            Assert.Equal(["first", "second"], Songs.LevelSongs.Select(song => song.ID));
+            Assert.NotEmpty(GameItemDatabase.Instance.GetAllHeels());
+        }
+    }
+
+    [Theory]
+    [InlineData("down", 1.5f)]
+    [InlineData("500", 1.5f)]
+    [InlineData("page", 1.5f)]
+    [InlineData("slow", 10 + 3 * 5 + 1.5f)]
+    public void A_bad_server_leaves_a_working_game_on_the_built_in_data(string trouble, float limit)
+    {
+        using var server = new LoopbackServer { Otherwise = new(ErrorPage, trouble == "500" ? 500 : 200, trouble == "slow" ? 120 : 0) };
+        using var box = Against(server);
+        if (trouble == "down")
+            server.Dispose();
+
+        box.Launch(game =>
+        {
+            game.BootServices();
+
+            // Waiting for the network is in real time, of which a busy machine needs more.
+            Assert.InRange(Clock.RealTime, 0, limit + 5);
+            Assert.Equal(600, GlobalServices.Instance.FirebaseConfig.InterstitialInterval);
+            Assert.Equal("Settings", Localization.Get("SETTINGS"));
+            Assert.Empty(FileUtilities.GetFiles(ConfigManager.EMBED_PATH_CONFIG) ?? []);
+            Assert.NotNull(Songs.GetSongDataByID(GlobalServices.Instance.CurrentSong!.ID));
+            Assert.Empty(game.SentEvents().Named("loading_start_stuck"));
+            Assert.Single(game.SentEvents().Named("fetch_firebase_not_ok"));
+        });
+    }
+
+    [Fact]
+    public void A_spoilt_cached_catalogue_is_dropped_and_the_next_start_fetches_a_good_one()
+    {
+        using var server = new LoopbackServer();
+        server.Serve(CataloguePath, Catalogue);
+        using var box = Against(server);
+        AtomicFile.Write(Path.Combine(box.DataFolder, "files/configs/songdata.txt"), ErrorPage);
+
+        int[] songs = new int[2];
+        for (int start = 0; start < songs.Length; start++)
+        {
+            box.Launch(game =>
+            {
+                game.BootServices();
+                songs[start] = Songs.Count;
+            });
+        }
+        Assert.InRange(songs[0], 12, 100);
+        Assert.Equal(2, songs[1]);
+    }
+
+    [Fact]
+    public void A_document_is_laid_over_the_defaults_record_by_record() => Sandbox.Run(_ =>
+    {
+        var config = Json.Read<RemoteConfig>("""
+            { "Config": { "newGameConfig": { "enableNPC": true }, "balanceConfig": {}, "comboValues": [2], "tabConfig": null, "x": 1 } }
+            """)!.config;
+
+        Assert.Equal((true, 0, ""), (config.newGameConfig.enableNPC, config.newGameConfig.npcDistance, config.newGameConfig.endingType));
+        Assert.Equal((5, 15, 2), (config.balanceConfig.balanceSensitive, config.InterstitialInterval, config.tabConfig.tabs.Count));
+        Assert.Equal([2], config.comboValues);
+    });
+
+    [Theory]
+    [InlineData("2.0 1.0 1.5", "1.4", "1.0")]
+    [InlineData("2.0 1.0 1.5", "1.5", "1.5")]
+    [InlineData("1.9 1.10", "3.1", "1.10")]
+    [InlineData("2.0 1.5", "1.0", "1.5")]
+    [InlineData("9.0", "1.0", "9.0")]
+    [InlineData("1.2.0 1.1", "1.2", "1.1")]
+    [InlineData("", "1.0", null)]
+    public void A_value_by_version_is_that_of_the_highest_version_not_above_the_app(string listed, string app, string? picked)
+    {
+        var setting = new StringConfigByVersion();
+        foreach (string version in listed.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            setting.configs.Add(new() { version = version, value = version });
+        Assert.Equal(picked, setting.GetValueGreaterEqualTo(app));
+    }
+
+    [Theory]
+    [InlineData("RUN", 0)]
+    [InlineData("FOCUS", 1)]
+    [InlineData("STOP", -1)]
+    [InlineData("run", -1)]
+    public void A_drawn_option_holds_only_while_its_test_runs(string laterState, int option) => Sandbox.Run(_ =>
+    {
+        var drawn = new ABTestModel { abName = "T", focusOpIdx = 0, listOptData = ["drawn"] };
+        Preferences.SetInt(ABTestManagerBase.CHECK_NEW_USER_FOR_AB_TEST, 1);
+        Preferences.SetString(ABTestManagerBase.ABTEST_CURRENT, Json.Write(drawn));
+
+        var later = new ABTestModel { abName = "T", state = laterState, focusOpIdx = 1, listOptData = ["changed", "imposed"] };
+        new SceneObject("tests").Add<ABTestManagerBase>().Initialize([later], firebaseOk: true);
+        Assert.Equal(option, ABTestManagerBase.GetABTestOption("T"));
+        Assert.Equal(new[] { "", "drawn", "imposed" }[option + 1], ABTestManagerBase.GetABTestData("T"));
+    });
+
+    [Fact]
+    public void The_draw_follows_the_weights() => Sandbox.Run(_ =>
+    {
+        int[] wins = new int[4];
+        for (int i = 0; i < 10_000; i++)
+            wins[ABTestManagerBase.GetIndexRandom([50, 0, 30, 20])]++;
+
+        Assert.Equal(0, wins[1]);
+        Assert.Equal([5, 0, 3, 2], wins.Select(count => Maths.RoundToInt(count / 1000f)));
+        Assert.Equal(1, ABTestManagerBase.GetIndexRandom([0, 0]));
+    });
+}
