@@ -1,0 +1,77 @@
+using Hollen.ABTest;
+
+namespace Tarvello.Game.Tests;
+
+public class ProgressionRewardTests
+{
+    static ProgressionReward WinASong(Driver game, Action<RemoteConfig>? remote = null, Action<UserData>? record = null)
+    {
+        game.SetRecord(edit: record);
+        game.SetRemote(document => remote?.Invoke(document.Drop(ABName.AB_STAGE_PROGRESSION)));
+        game.Boot();
+        game.Load(new TestTrack(seconds: 4).Heels(1, count: 3));
+        game.Win();
+        return game.Find<ProgressionReward>();
+    }
+
+    static int PlainBonus => 10 * ScoreController.Instance.Bonus;
+
+    [Fact]
+    public void The_plain_bonus_is_paid_once_however_often_it_is_tapped() => Sandbox.Run(game =>
+    {
+        var popup = WinASong(game);
+        var expected = game.Diamonds + PlainBonus;
+        var collect = popup.btnBonus.Rect.ScreenArea.Center;
+
+        game.Press("Collect");
+        while (game.Shows<ProgressionReward>())
+            game.Tap(collect);
+
+        Assert.Equal(expected, game.Diamonds);
+        Assert.Equal(0.2f, UserDataService.Instance.UserData.progressionRewardPercent);
+    });
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 5)]
+    public void An_ad_multiplies_the_bonus_even_after_one_that_was_closed_early(bool timingGame, int multiplier) => Sandbox.Run(game =>
+    {
+        var popup = WinASong(game, remote => _ = timingGame ? remote.Force(ABName.AB_MINIGAME_CLAIM_REWARD) : remote);
+        var expected = game.Diamonds + multiplier * PlainBonus;
+
+        game.Run(0.3f);
+        game.Until(() => !timingGame || MathF.Abs(popup._timing._arrowRectTransform.AnchoredPosition.X + 60) < 15);
+        game.Press("Claim");
+        game.CloseAd();
+        game.Press("Claim");
+        game.WatchAd();
+        game.GoOn();
+
+        Assert.Equal(expected, game.Diamonds);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_bar_reveals_the_last_item_again_and_the_shop_opens_on_it_or_on_the_offer(bool keeps) => Sandbox.Run(game =>
+    {
+        var popup = WinASong(game, remote => remote.Force(ABName.AB_SHOP_CLOSE_OFFER), record =>
+        {
+            (record.progressionRewardPercent, record.progressionRewardUnlockType, record.progressionRewardRandomId) = (0.8f, 0, "Heels_9");
+            foreach (var number in Enumerable.Range(1, 12).Except([9]))
+                record.inventory.Add(ItemType.Heels, $"Heels_{number}");
+        });
+        game.Press("Collect");
+        game.Until(() => popup.uiState.Current == ProgressionReward.RevealState);
+
+        game.Press(keeps ? "Claim" : "No thanks");
+        if (keeps)
+            game.WatchAd();
+        game.Find<Shop_2>();
+        game.Run(0.5f);
+
+        Assert.Equal(ItemType.Heels, game.Find<ScrollViewListItemShop>().itemType);
+        Assert.Equal(keeps, game.Worn(ItemType.Heels) == "Heels_9");
+        Assert.Equal(0, UserDataService.Instance.UserData.progressionRewardPercent);
+    });
+}
