@@ -51,6 +51,9 @@ public sealed class TestTrack(float seconds)
     public TestTrack Pump(float time, float landing, int lane = MiddleLane) =>
         Add(time, 0, [At(lane, Cell.JUMP)], ($"Jump_{lane}", landing));
 
+    /// <summary>Whatever an object code names, such as a row of spikes or dolphins.</summary>
+    public TestTrack Coded(float time, string code, float duration = 0) => Add(time, duration, [], ("objectDefine", code));
+
     /// <summary>Writes the level and its silence beside the game's files, and gives the song that names them.</summary>
     public SongData Write()
     {

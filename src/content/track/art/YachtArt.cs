@@ -20,6 +20,8 @@ public static class YachtArt
 
     public static Vector3 MastTop { get; } = new(0, 16, -10.5f);
 
+    public static Vector3 Foredeck { get; } = new(0, 3, 24);
+
     public static Mesh Yacht => field ??= Join(
         Hull(),
         Cabin(MainDeck, UpperDeck, halfBeam: 10.4f, bow: 27),

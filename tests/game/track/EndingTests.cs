@@ -1,0 +1,48 @@
+using static Tarvello.Game.Tests.TrackRuns;
+
+namespace Tarvello.Game.Tests;
+
+public class EndingTests
+{
+    [Fact]
+    public void The_runner_climbs_one_stair_for_each_stand_and_stops_on_it() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        foreach (int stands in new[] { 0, 1, 4 })
+        {
+            game.Load(new TestTrack(seconds: 2.5f).Diamond(0.3f).Heels(0.5f, stands));
+            game.Win();
+            Assert.Equal((State.Win, stands + 1, 0), (Runner.CurrentState, ScoreController.Instance.Bonus, Runner.TotalStands));
+            Assert.Equal(Spawner.startPosition.Y + stands * Lanes.Width, Runner.Owner.Position.Y, 0.01f);
+        }
+    });
+
+    [Fact]
+    public void Every_ending_stages_a_perfect_finish_with_another_partner_and_hands_the_camera_back() => Sandbox.Run(game =>
+    {
+        game.BootForTrack(withRival: true);
+        string lastPartner = "";
+        foreach (string code in new[] { "end1", "end2", "end3", "HighEnd" })
+        {
+            var track = new TestTrack(seconds: 5.5f).Heels(0.5f, count: 7);
+            if (code == ObjectCode.HighEnd)
+                track.Step(2.7f, height: 7).Heels(3.5f, count: 5);
+            else
+                ABNewGameController.EndingType = code;
+
+            game.Load(track);
+            Assert.DoesNotContain(Scenes.FindAll<WinGround>(), other => other.virtualCameraPerfect.IsRunning);
+            game.Win();
+
+            var zone = game.Find<WinGround>();
+            Assert.Equal((code, State.PerfectWin, 0), (zone.Owner.Name, Runner.CurrentState, Runner.TotalStands));
+            Assert.Same(zone.virtualCameraPerfect, game.Find<CameraDirector>().Live);
+            Near.Equal(zone.winEffect.center.Position, Runner.Owner.Position, 1);
+            Assert.Equal(ABNewGameController.EndingType == "end3", Runner.Owner.IsWithin(zone.Owner));
+
+            string partner = zone.winNPC!.npcParent.Children[0].Name;
+            Assert.NotEqual(lastPartner, partner);
+            lastPartner = partner;
+        }
+    });
+}

@@ -1,0 +1,99 @@
+using static Tarvello.Game.Tests.TrackRuns;
+
+namespace Tarvello.Game.Tests;
+
+public class EndlessTests
+{
+    const int HeelsALap = 6;
+
+    /// <summary>A lap with every kind of segment, which ends lower or higher than it starts.</summary>
+    static TestTrack Lap(int step = 1) => new TestTrack(seconds: 12)
+        .Heels(1, count: 4).Wall(2.5f, height: 1).Step(3.5f, step).Slider(4.5f, 1.5f, stands: 1).Bridge(7, 1.5f)
+        .Pump(9, landing: 9.1f).Heels(11, count: 2);
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-3)]
+    public void Five_laps_join_smoothly_while_speed_and_music_rise_together(int step) => Sandbox.Run(game =>
+    {
+        game.BootForTrack(withRival: true);
+        game.LoadEndless(Lap(step));
+        game.StartRun();
+        game.PlayTo(0.5f);
+
+        var camera = Run.playerCamera.Owner.Position;
+        game.FrameEnded += () =>
+        {
+            var moved = Run.playerCamera.Owner.Position - camera;
+            camera += moved;
+            Assert.InRange(moved.Z, -0.01f, Run.CurrentSpeed * Clock.DeltaTime * 1.5f);
+            Assert.InRange(moved.Y, -1.5f, 1.5f);
+            if (Runner.CurrentState == State.Walk && !Runner.IsTransition)
+                Assert.True(Physics.SphereCast(Runner.Owner.Position + Vector3.Up * 50, 0.5f, Vector3.Down, out _, 100, Layers.Mask("Ground")));
+        };
+
+        for (int lap = 2; lap <= 6; lap++)
+        {
+            game.PlayToLap(lap);
+            game.PlayTo(0.5f);
+            Assert.InRange(Run.CurrentSpeed, 20 * MathF.Pow(1.3f, lap - 1), 20 * MathF.Pow(1.3f, lap));
+            Assert.Equal(Spawner.startPosition.Y, Runner.Owner.Position.Y, 0.01f);
+            Assert.Equal((0, HeelsALap * (lap - 1)), (Runner.TotalStands, ScoreController.Instance.Score));
+
+            game.PlayTo(2);
+            Assert.Equal(AudioPlayer.Instance.Time, (Runner.Owner.Position.Z - Spawner.startPosition.Z) / 20, 0.25f);
+        }
+    });
+
+    [Fact]
+    public void At_top_speed_nothing_is_passed_through_and_lap_twenty_costs_what_lap_two_did() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        game.LoadEndless(Lap().Hole(10.3f, lane: 0, width: 1, depth: 1), speedUp: 8);
+        game.Pilot.HoldX = 0;
+        List<State> states = [];
+        Runner.OnStateChanged += states.Add;
+
+        game.PlayToLap(3);
+        var early = (Running: Scenes.FindAll<Component>().Count, All: Scenes.FindAll<Component>(includeInactive: true).Count);
+        game.PlayToLap(21);
+        Assert.Equal((150, 20 * HeelsALap), (Run.CurrentSpeed, ScoreController.Instance.Score));
+        Assert.All([State.Slide, State.Balance, State.Jump], state => Assert.Equal(20, states.Count(other => other == state)));
+        Assert.InRange(Scenes.FindAll<Component>().Count, 1, early.Running * 1.1);
+        Assert.InRange(Scenes.FindAll<Component>(includeInactive: true).Count, 1, early.All * 1.1);
+    });
+
+    [Fact]
+    public void The_smallest_hole_is_never_crossed_at_top_speed() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        for (int offset = 0; offset < 6; offset++)
+        {
+            game.Load(new TestTrack(seconds: 3) { Speed = 150 }.Hole(1.5f + offset / 170f, depth: 1));
+            Assert.True(game.PlayUntil(() => Runner.CurrentState == State.Fall, PlayStyle.Idle));
+        }
+    });
+
+    [Fact]
+    public void A_lap_can_be_revived_up_to_the_limit_and_goes_on_in_time() => Sandbox.Run(game =>
+    {
+        game.BootForTrack(edit: document => document.config.remakeSonglistConfig.maxRevive = 3);
+        game.LoadEndless(new TestTrack(seconds: 8).Wall(3, height: 9).Step(6, height: 9).Diamond(7));
+
+        foreach (var (lap, time) in new[] { (1, 2f), (1, 5f), (2, 2f) })
+        {
+            Assert.False(game.PlayOut());
+            game.Press("REVIVE");
+            game.WatchAd();
+            game.Until(() => game.RunState == GameState.READY);
+            game.StartRun();
+            Assert.Equal(lap, Run.Loop);
+            Assert.Equal(time, AudioPlayer.Instance.Time, 0.2f);
+            Assert.Equal(time, (Runner.Owner.Position.Z - Spawner.startPosition.Z) / 20, 0.2f);
+        }
+
+        Assert.False(game.PlayOut());
+        game.Until(() => game.FindControl("RETRY") is not null);
+        Assert.Null(game.FindControl("REVIVE"));
+    });
+}

@@ -1,0 +1,95 @@
+using static Tarvello.Game.Tests.TrackRuns;
+
+namespace Tarvello.Game.Tests;
+
+public class SpawnerTests
+{
+    [Fact]
+    public void Items_settle_on_the_ground_at_their_note_and_unknown_codes_are_skipped() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        game.Load(new TestTrack(seconds: 12).Coded(0.5f, "unicorn_1").Step(1, height: 2).Diamond(2, lane: 4).Bridge(3, 2).Diamond(4).Diamond(6, lane: 1));
+        game.Run(1.1f);
+
+        // The bridge is crossed at three tenths of the speed: 12 units in place of 40.
+        var places = Spawner.ActiveItems.Select(item => item.Owner.Position - Spawner.startPosition).ToList();
+        Assert.Equal(3, places.Count);
+        Near.Equal(new(6.5f, 6.5f, 40), places[0]);
+        Near.Equal(new(0, 6.5f, 66), places[1]);
+        Near.Equal(new(-3.25f, 6.5f, 92), places[2]);
+        Assert.True(game.HasLogged("pool is null! unicorn_1"));
+    });
+
+    [Fact]
+    public void An_obstacle_is_rebuilt_for_each_layout_and_points_to_its_cheapest_lane() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        game.Load(new TestTrack(seconds: 5));
+        var obstacle = Pools.Take("obstacle")!.Get<Obstacle2>()!;
+
+        // Each text is a row of lane heights, the nearest first.
+        foreach (var (rows, costs, bestLane, hasDiamond) in new[]
+        {
+            ("21112", "21112", 2, false), ("12221", "12221", 0, false), ("12111 03000", "121111", 2, false), ("33033", "3333", 2, true),
+        })
+        {
+            Spawner.obstacleAsset.UpdateObstacle("case",
+            [
+                .. from row in rows.Split(' ').Index()
+                   from lane in row.Item.Index()
+                   from level in Enumerable.Range(0, lane.Item - '0')
+                   select new ObjectDefine(lane.Index, level, row.Index, ObstacleColumn.BlockCell),
+            ]);
+            obstacle.InitWithData("case", force: true, null);
+            obstacle.Init(null, Run.playerCamera.Owner, new Vector3(0, 0, 50), 0);
+
+            Assert.Equal(costs, string.Concat(obstacle.obstacleItems.Select(block => block.height)));
+            Assert.Equal(rows.Where(char.IsDigit).Sum(height => height - '0'), obstacle.Owner.GetAllInChildren<BoxObstacleRenderer>().Count);
+            Assert.Equal(Lanes.X(bestLane), obstacle.GetPerfectPosition().X, 0.01f);
+            Assert.Equal(hasDiamond, obstacle.childItems is [Diamond]);
+        }
+    });
+
+    [Fact]
+    public void A_hole_takes_only_a_runner_whose_centre_is_over_it_and_spikes_take_one_stand() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        foreach (var (x, falls) in new[] { (1.4f, false), (1.9f, true), (6.5f, true) })
+        {
+            game.Pilot.HoldX = x;
+            game.Load(new TestTrack(seconds: 3).Hole(1.5f, lane: 3, width: 2));
+            Assert.Equal(falls, game.PlayUntil(() => Runner.CurrentState == State.Fall));
+        }
+
+        game.Pilot.HoldX = 0;
+        game.Load(new TestTrack(seconds: 4).Heels(0.5f, count: 2).Coded(1.5f, "spike_11011").Coded(2.5f, "spike_01110"));
+        game.PlayTo(2.1f);
+        Assert.Equal(2, Runner.TotalStands);
+        game.PlayTo(3.2f);
+        Assert.Equal(1, Runner.TotalStands);
+    });
+
+    [Fact]
+    public void A_level_of_twenty_thousand_notes_keeps_no_more_alive_and_makes_no_more_garbage_than_a_short_one() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        var (shortRunning, shortBytes) = Measure(notes: 200);
+        var (longRunning, longBytes) = Measure(notes: 20_000);
+        Assert.InRange(longRunning, 1, shortRunning * 1.1);
+        Assert.InRange(longBytes, 0, Math.Min(1024, shortBytes * 1.2));
+
+        (int Running, long Bytes) Measure(int notes)
+        {
+            // The song is cut short: only the level's length is of interest.
+            var track = new TestTrack(seconds: 40);
+            for (int second = 1; second <= notes / 4; second++)
+                track.Heels(second, count: 1).Diamond(second + 0.25f).Wall(second + 0.5f, height: 1).Step(second + 0.75f, height: 0);
+
+            game.Load(track);
+            game.PlayTo(10);
+            using var meter = new RunMeter(game);
+            game.PlayTo(25);
+            return (Scenes.FindAll<Component>().Count, meter.Figures.AllocBytesPerFrame);
+        }
+    });
+}
