@@ -7,6 +7,8 @@ public sealed class BannerUnit
     const float BaselineDpi = 160;
     const int AboveTheScreens = 900;
 
+    static readonly Vector2 FaceSize = new(840, 100);
+
     readonly AdsMode mode;
     bool? isAtTop;
     SceneObject? shown;
@@ -41,20 +43,30 @@ public sealed class BannerUnit
 
     void Build(SceneObject root, HouseAd ad, bool atTop)
     {
-        var canvas = root.Add(new Canvas { SortingOrder = AboveTheScreens });
-        float height = StandardSize.Y * Engine.Display.Dpi / BaselineDpi / canvas.Scale;
+        root.Add(new Canvas { SortingOrder = AboveTheScreens });
         var edge = atTop ? Anchor.Top : Anchor.Bottom;
         var strip = root.AddChild("Banner");
-        strip.Add(new UiRect { AnchorMin = edge with { X = 0 }, AnchorMax = edge with { X = 1 }, Pivot = edge, Size = new(0, height) });
+        strip.Add(new UiRect { AnchorMin = edge with { X = 0 }, AnchorMax = edge with { X = 1 }, Pivot = edge });
         strip.Add(new Image { Paint = ad.Backdrop });
         strip.Add<Button>().Clicked += () => Clicked?.Invoke();
 
-        // The pieces are sized for a strip 100 units high, and a taller one only gives them more air.
-        float unit = MathF.Min(height / 100, 1.4f);
-        strip.Place("Picture", Anchor.Left, new Vector2(70, 0) * unit, new(80 * unit)).Framed(ad.Picture, 4 * unit, 16 * unit);
-        var words = new Vector2(400, 50) * unit;
-        strip.Place("Headline", Anchor.Left, new Vector2(330, 24) * unit, words).Label(ad.Headline, 26 * unit).Alignment = Anchor.Left;
-        strip.Place("Name", Anchor.Left, new Vector2(330, -16) * unit, words).Label(ad.Name, 44 * unit).Alignment = Anchor.Left;
-        strip.Place("Tag", Anchor.Right, new Vector2(-120, 0) * unit, new Vector2(200, 50) * unit).Pill(HouseAds.Wording().Label, 24 * unit);
+        var face = strip.Place("Face", Anchor.Center, default, FaceSize);
+        face.Place("Picture", Anchor.Left, new(60, 0), new(80)).Framed(ad.Picture, border: 4, radius: 18);
+        face.Place("Headline", Anchor.Left, new(345, 26), new(450, 36)).Label(ad.Headline, 28).Alignment = Anchor.Left;
+        face.Place("Name", Anchor.Left, new(345, -14), new(450, 58)).Label(ad.Name, 46).Alignment = Anchor.Left;
+        face.Place("Tag", Anchor.Right, new(-130, 0), new(220, 52)).Pill(HouseAds.Wording().Label, 26);
+        strip.Add(new Fitting(face));
+    }
+
+    /// <summary>Keeps the strip at its height in points, and its face inside it, however the window is resized.</summary>
+    sealed class Fitting(SceneObject face) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            float points = Engine.Display.Dpi / BaselineDpi / Owner.GetInParent<Canvas>()!.Scale;
+            Owner.Rect.Size = new(0, StandardSize.Y * points);
+            var room = Owner.Rect.Extent / FaceSize;
+            face.LocalScale = new(MathF.Min(room.X, room.Y));
+        }
     }
 }

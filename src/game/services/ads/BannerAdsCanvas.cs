@@ -11,10 +11,12 @@ public sealed class BannerAdsCanvas : Component
     public bool hasBannerAds = true;
 
     bool isCanCalCanvas;
+    Vector2 fittedTo;
 
     public void Refresh()
     {
         Trace("UpdateBannerAds | Refresh");
+        fittedTo = Display.Size;
         if (!isCanCalCanvas || !hasBannerAds || !ABBannerAds.IsActive || !ABBannerAds.isCanShowBanner)
             return;
 
@@ -46,6 +48,12 @@ public sealed class BannerAdsCanvas : Component
 
     // Not a start step: a screen that is hidden again within its first frames would never finish that.
     protected override void OnEnable() => StartRoutine(RefreshOnceSettled());
+
+    protected override void OnUpdate()
+    {
+        if (isCanCalCanvas && fittedTo != Display.Size)
+            Refresh();
+    }
 
     IEnumerator RefreshOnceSettled()
     {

@@ -52,7 +52,9 @@ public static class WebRequestHelper
         await request.Send();
         if (request.Error is { } failure)
             return new ResponseData { error = ParseError(string.IsNullOrEmpty(request.Text) ? failure : request.Text) };
+        if (read(request) is not { } data)
+            return new ResponseData { error = ParseError("The answer cannot be read") };
         Log.Info(successLine);
-        return new ResponseData { data = read(request) };
+        return new ResponseData { data = data };
     }
 }

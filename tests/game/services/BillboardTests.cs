@@ -1,0 +1,78 @@
+namespace Tarvello.Tests.Services;
+
+public class BillboardTests
+{
+    const float Seconds = 25, Speed = 40;
+
+    static IReadOnlyList<SceneObject> Boards => NativeAdsController.Instance.Boards;
+
+    static TestTrack Track => new TestTrack(Seconds) { Speed = Speed }.Diamond(1).Diamond(Seconds - 1);
+
+    [Fact]
+    public void Boards_alternate_sides_are_recycled_and_stop_before_the_finish() => Sandbox.Run(game =>
+    {
+        game.SetRemote(document => document.config.nativeAdsConfig.enable = true);
+        game.Boot();
+        game.Load(Track);
+        float start = Player.Instance.Owner.Position.Z;
+
+        SortedDictionary<float, int> sides = [];
+        HashSet<SceneObject> used = [];
+        game.FrameEnded += () =>
+        {
+            Assert.InRange(Boards.Count, 0, 4);
+            foreach (var board in Boards)
+            {
+                used.Add(board);
+                sides[board.Position.Z] = MathF.Sign(board.GetInChildren<BillboardSurface>()!.Owner.Position.X);
+            }
+        };
+        game.Win();
+
+        int count = (int)((start + Seconds * Speed - 50 - 100) / 60) + 1;
+        Assert.Equal(Enumerable.Range(0, count).Select(i => (100f + 60 * i, i % 2 * 2 - 1)), sides.Select(s => (s.Key, s.Value)));
+        Assert.InRange(used.Count, 4, 8);
+        Assert.DoesNotContain(used, board => board.Name == "Pipe board");
+
+        var sent = game.SentEvents();
+        Assert.InRange(sent.Named("NativeAds_OnPlaybackStarted").Count, count, count + 4);
+        Assert.InRange(sent.Named("NativeAds_ImpressionCallback").Count, count / 2, count + 4);
+        Assert.NotEmpty(sent.Named("NativeAds_OnPlaybackCompleted"));
+        Assert.Equal(2, sent.Named("NativeAds_ChannelImpressionCallback").Count);
+    });
+
+    [Fact]
+    public void Boards_stay_away_offline_and_until_enough_songs_were_started() => Sandbox.Run(game =>
+    {
+        game.SetRemote(document => document.Force(ABName.AB_NATIVE_ADS, """{"songstart":3,"intervalfs":999}"""));
+        game.Boot();
+        Assert.Empty(Boards);
+
+        UserDataService.Instance.UserPlayedCount = 3;
+        game.Load(Track);
+        Assert.Equal(4, Boards.Count);
+
+        game.Host.Connected = false;
+        game.Load(Track);
+        game.PlayTo(3);
+        Assert.Empty(Boards);
+    });
+
+    [Fact]
+    public void Saved_settings_move_the_boards_and_without_an_ad_nothing_of_them_shows()
+    {
+        using var box = new Sandbox { Settings = { ["ads"] = "none" } };
+        box.Launch(game =>
+        {
+            game.SetRemote(document => document.Force(ABName.AB_NATIVE_ADS, "{unreadable"));
+            game.Boot();
+            NativeAdsTool.NativeAdsConfigTool.firstAdsStartZ = 40;
+            NativeAdsTool.Store();
+            Assert.Equal([40, 100, 160, 220], Boards.Select(board => board.Position.Z));
+
+            game.Run(11);
+            Assert.DoesNotContain(Boards.SelectMany(board => board.GetAllInChildren<Renderer>()), renderer => renderer.IsRunning);
+            Assert.Equal(4, game.SentEvents().Named("NativeAds_OnPlaybackEmpty").Count);
+        });
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tarvello.Tests.Services;
+
+public class EventCatalogueTests
+{
+    [Fact]
+    public void A_new_players_first_song_walks_the_funnel_once_and_later_sessions_leave_it_shut()
+    {
+        using var box = new Sandbox();
+        box.Launch(game =>
+        {
+            game.Boot();
+            game.Win();
+            game.GoOn();
+        });
+
+        var first = Outbox.Read(box.DataFolder);
+        string[] inOrder =
+        [
+            "fn_loading_start", "fn_loading_end", "fn_game_start", "song_click", "fn_song_ap", "song_start", "fn_1st_item_collect",
+            "fn_song_15s", "fn_song_30s", "fn_song_45s", "song_end", "song_result",
+        ];
+        Assert.Equal(inOrder, first.Names().Where(inOrder.Contains).Distinct());
+        string[] once = ["fn_start_onboarding", "fn_tutorial_start", "fn_song_end_tutorial", "me_start", "me_result", "gameplay_fps"];
+        Assert.All(once, name => Assert.Single(first.Named(name)));
+        Assert.Equal("100", first.Named("song_result").Single().Parameter("song_progress"));
+        Assert.Equal(["1", "2"], first.Named("song_ap").Select(sent => sent.Parameter("accumulated_count")));
+
+        box.Launch(game =>
+        {
+            game.Boot();
+            game.PlayTo(16);
+        });
+
+        var all = Outbox.Read(box.DataFolder);
+        Assert.Distinct(all.Names().Where(name => name.StartsWith("fn_")));
+        Assert.Single(all.Named("fn_song_unlock_1"));
+        Assert.Equal(["1", "1"], all.Named("me_start").Select(sent => sent.Parameter("accumulated_count")));
+    }
+
+    [Fact]
+    public void A_loss_names_the_obstacle_and_its_note() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        game.Load(new TestTrack(seconds: 10).Diamond(1).Step(3.5f, height: 2).Diamond(9));
+        game.PlayOut(PlayStyle.Idle);
+
+        var failure = game.SentEvents().Named("song_fail").Single();
+        (string Name, string Value)[] expected =
+        [
+            ("obstacle_type", "pl_2"), ("song_last_note", "1"), ("song_playtime_midi", "3"), ("currency_earned", "1"),
+            ("able_to_revive", "yes"), ("song_mode", "normal"), ("connection", "online"), ("accumulated_count", "1"),
+        ];
+        Assert.Equal(expected, expected.Select(parameter => (parameter.Name, failure.Parameter(parameter.Name)!)));
+    });
+}

@@ -1,0 +1,62 @@
+using Corvanta.OxbelSDK.Core;
+using static Tarvello.Rig.LoopbackServer;
+
+namespace Tarvello.Tests.Services;
+
+public class WebServiceTests
+{
+    const string Vietnam = """{"location":{"country":"VN"}}""";
+
+    [Theory]
+    [InlineData(Vietnam, 0, "VN", "VN")]
+    [InlineData(Vietnam, 20, "CZ", "error")]
+    [InlineData("<html>", 0, "CZ", "error")]
+    [InlineData("""{"location":null}""", 0, "CZ", "error")]
+    public void The_country_comes_from_a_quick_answer_or_else_from_the_language(string body, float delay, string country, string asked)
+    {
+        using var server = new LoopbackServer();
+        using var box = new Sandbox { Settings = { ["geoLookupUrl"] = server.Serve("/geo", _ => new Answer(body, Delay: delay)) } };
+        box.Launch(game =>
+        {
+            game.Host.Hardware = game.Host.Hardware with { Language = "Czech" };
+            game.StartServices();
+            string? answer = null;
+            LocationService.Instance.GetLocation(code => answer = code);
+            game.Until(() => LocationService.Instance.isInit && answer is not null, 10);
+            Assert.Equal((country, asked), (LocationService.Instance.GetCountryCode(), answer));
+        });
+    }
+
+    [Fact]
+    public void Rest_requests_carry_their_credentials_and_turn_any_failure_into_a_message()
+    {
+        using var server = new LoopbackServer();
+        server.Serve("/echo", request => new Answer(
+            $"{request.Method} {request.Headers.GetValueOrDefault("Authorization") ?? request.Headers["api-token"]} {request.Body}"));
+        server.Serve("/json", _ => new Answer("""{"message":"no entry","statusCode":403}""", 403));
+        server.Serve("/page", _ => new Answer("<h1>Broken</h1>", 500));
+        server.Serve("/text", "not a picture");
+        server.Serve("/picture", _ => new Answer(new Texture(3, 2).EncodePng()));
+        string url = server.Url;
+
+        Sandbox.Run(game =>
+        {
+            game.StartServices();
+            Assert.Equal("GET bearer t ", Await(WebRequestHelper.Get(url + "/echo", "t")).data);
+            Assert.Equal("POST k é", Await(WebRequestHelper.Post(url + "/echo", "é", "k")).data);
+            Assert.Equal("PUT bearer t {}", Await(WebRequestHelper.Put(url + "/echo", "t", "{}")).data);
+            Assert.Equal(3, Assert.IsType<Texture>(Await(WebRequestHelper.DownloadImage(url + "/picture")).data).Width);
+
+            Assert.Equal("no entry", Await(WebRequestHelper.Get(url + "/json", "t")).error!.message);
+            Assert.Equal("<h1>Broken</h1>", Await(WebRequestHelper.Get(url + "/page", "t")).error!.message);
+            Assert.NotEmpty(Await(WebRequestHelper.Get("https://nowhere.invalid", "t")).error!.message!);
+            Assert.NotNull(Await(WebRequestHelper.DownloadImage(url + "/text")).error);
+
+            ResponseData Await(Task<ResponseData> request)
+            {
+                game.Until(() => request.IsCompleted);
+                return request.Result;
+            }
+        });
+    }
+}
