@@ -1,6 +1,6 @@
 using QZ_Helper;
 
-namespace Tarvello.Tests.Daily;
+namespace Tarvello.Game.Tests;
 
 public class DailyRewardTests
 {

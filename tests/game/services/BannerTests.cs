@@ -1,4 +1,4 @@
-namespace Tarvello.Tests.Services;
+namespace Tarvello.Game.Tests;
 
 public class BannerTests
 {

@@ -1,6 +1,6 @@
 using Corvanta.OxbelSDK.Firebase;
 
-namespace Tarvello.Tests.Services;
+namespace Tarvello.Game.Tests;
 
 public class ContainerTests
 {

@@ -1,7 +1,7 @@
 using Corvanta.OxbelSDK.Core;
 using Utils = Corvanta.OxbelSDK.Core.Utils;
 
-namespace Tarvello.Tests.Services;
+namespace Tarvello.Game.Tests;
 
 public class UtilityTests
 {

@@ -1,7 +1,7 @@
 using Corvanta.OxbelSDK.Core;
 using static Tarvello.Rig.LoopbackServer;
 
-namespace Tarvello.Tests.Services;
+namespace Tarvello.Game.Tests;
 
 public class WebServiceTests
 {
