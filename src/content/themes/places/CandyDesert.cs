@@ -1,0 +1,69 @@
+using static Tarvello.Content.CandyArt;
+
+namespace Tarvello.Content;
+
+/// <summary>A desert of sugar, with cakes for mountains.</summary>
+sealed class CandyDesert : Theme
+{
+    const int Blush = 0xFFE0DC;
+
+    static readonly Material Glazed = new() { Gloss = 0.8f, Rim = 0.25f };
+
+    public static CandyDesert Theme { get; } = new()
+    {
+        Id = "THEME_04",
+        Ground = "pl_candy",
+        Sky = new(Color.Hex(0x4FB8F5), Color.Hex(0xC4B8FF))
+        {
+            DiscDirection = Towards(-140, 48),
+            Bounce = Color.Hex(0xFFD3C4),
+        },
+        Haze = Blush,
+        Fog = (150, 800),
+    };
+
+    static Mesh Sands => field ??= Dunes(Plot.Length);
+
+    public override void Furnish(Plot plot)
+    {
+        plot.Root.Prop(Sands, Sugar, Vector3.Back * Plot.Behind);
+        plot.Line((27, 38), spacing: 72, Lollipop, Sweet(Cactus), Sweet(Cane), Sweet(Cupcake), Lollipop, Sweet(Doughnut), Sweet(Cactus));
+        plot.Line((17, 22), spacing: 60, site => site.Put(Gumdrop, material: Glazed).Tinted(Flavour(site.Number)).Pulsing(new Vector3(0.9f, 1.5f, 0.9f)));
+        plot.Line((85, 115), spacing: 360, site => site.Put(site.OneOf(Mesas)));
+        plot.ExtraLine((52, 66), spacing: 90, Sweet(Cactus), Lollipop, Sweet(Doughnut));
+    }
+
+    public override void Paint(Horizon horizon)
+    {
+        var floss = HorizonArt.Cloud(0xFFFFFF, 0xFFB8DC, seed: 3);
+        horizon.Around(floss, count: 11, halfWidth: 110, height: 110, above: 230);
+        horizon.Float(HorizonArt.Rainbow(Blush, 0xFF8FAE, 0xFFBE8A, 0xFFF09E, 0x9EF0C4, 0x8FD3FF, 0xC0A3FF), bearing: 0, above: 0, size: 270);
+        horizon.Float(floss, bearing: -11, above: 170, size: 85);
+        horizon.Float(floss, bearing: 13, above: 255, size: -70);
+
+        Mesh mint = Sundae(0x9EEBD0, 0xB87563, Blush), berry = Sundae(0xFF9EC4, 0xFFFBF2, Blush), grape = Sundae(0xC4A8FF, 0xFFFBF2, Blush);
+        horizon.Around(berry, count: 12, halfWidth: 170, height: 130);
+        horizon.Put(grape, bearing: -7, halfWidth: 85, height: 70);
+        horizon.Put(berry, bearing: -14, halfWidth: 140, height: 125);
+        horizon.Put(mint, bearing: 13, halfWidth: 150, height: 135);
+        horizon.Put(berry, bearing: 5.5f, halfWidth: 75, height: 58);
+
+        // Beyond the last chunk's dunes.
+        horizon.Root.Prop(Meshes.Floor, new Material { Shading = Shading.Unlit, Color = Color.Hex(Sand), Order = 5 }, Vector3.Down).Scaled(2600);
+    }
+
+    static Action<Site> Sweet(Mesh mesh) => site =>
+    {
+        site.Put(mesh, turn: site.Number % 3 * 15 - 15, material: Glazed);
+        site.Root.Shade(size: 22);
+    };
+
+    static void Lollipop(Site site)
+    {
+        var stick = site.Put(Stick).Turned(0, 0, site.Number % 2 * 12 - 6);
+        stick.Prop(Lollipops[site.Root.SiblingIndex % Lollipops.Length], Glazed, new Vector3(0, StickHeight, -0.3f))
+            .Pulsing(1.16f)
+            .Add(new Turntable { DegreesASecond = Vector3.Forward * 40 });
+        site.Root.Shade(size: 16);
+    }
+}
