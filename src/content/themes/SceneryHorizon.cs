@@ -7,10 +7,6 @@ namespace Tarvello.Content;
 sealed class SceneryHorizon : Component
 {
     const float RisenAt = 420, SunkAt = 590;
-
-    /// <summary>The room that an ending takes: to either side, and before and after its start.</summary>
-    const float EndingHalfWidth = 52, BeforeEnding = 10, AfterEnding = 330;
-
     const float SecondsToGiveWay = 0.9f;
 
     readonly List<Piece> pieces = [];
@@ -19,7 +15,7 @@ sealed class SceneryHorizon : Component
     {
         var bounds = site.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
         float fromTrack = MathF.Abs(bounds.Center.X) - bounds.Extents.X;
-        pieces.Add(new Piece(site, MathF.Max(bounds.Max.Y - site.Position.Y, 0) + 1, fromTrack < EndingHalfWidth));
+        pieces.Add(new Piece(site, MathF.Max(bounds.Max.Y - site.Position.Y, 0) + 1, fromTrack < Clearing.HalfWidth));
     }
 
     protected override void OnLateUpdate()
@@ -28,11 +24,10 @@ sealed class SceneryHorizon : Component
             return;
 
         float origin = Owner.Position.Z, eye = camera.Owner.Position.Z;
-        float ending = WinGround.Newest is { IsRunning: true } zone ? zone.Owner.Position.Z : float.NaN;
         foreach (var piece in pieces)
         {
             float z = origin + piece.Site.LocalPosition.Z;
-            bool inTheWay = piece.IsNear && z > ending - BeforeEnding && z < ending + AfterEnding;
+            bool inTheWay = piece.IsNear && Clearing.Covers(z);
             piece.GivenWay = Maths.MoveTowards(piece.GivenWay, inTheWay ? 1 : 0, Clock.DeltaTime / SecondsToGiveWay);
             piece.Sink(MathF.Max(piece.GivenWay, Maths.InverseLerp(RisenAt, SunkAt, z - eye)));
         }

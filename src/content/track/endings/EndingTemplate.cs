@@ -32,6 +32,7 @@ sealed class EndingTemplate
         this.look = look;
         stairDepth = look.HasDeepStairs ? 9 : 7.5f;
         zone = GroundTemplates.AddGround(root, new WinGround());
+        root.Add<Clearing>();
 
         // The zone lasts as long as the level's last note, often no time at all, so its deck has a length of its own.
         zone.groundRenderer.SetActive(false);
