@@ -18,6 +18,7 @@ public static class BootScene
         Manager(ItemCatalogue());
         Manager(new UserDataService { characterAsset = CastTemplates.Catalogue });
         HardwareRig.Build();
+        LoadingBackdrop.Build();
         SoundObjects.Build();
         //> ScreenSlots.Build();
         Manager(new GlobalServices
