@@ -1,7 +1,7 @@
 namespace Tarvello.Content;
 
 /// <summary>A place beside the track for one piece of scenery. Its -x side is towards the track, on either bank.</summary>
-/// <param name="Number">Counts up along the track, for telling neighbours apart.</param>
+/// <param name="Number">Counts the uses of one piece, so that it can vary.</param>
 readonly record struct Site(SceneObject Root, int Number)
 {
     public T OneOf<T>(T[] choices) => choices[Number % choices.Length];
@@ -24,6 +24,7 @@ sealed class Plot
     readonly int index;
     readonly Random dice;
     readonly SceneryHorizon sites;
+    readonly Dictionary<Action<Site>, int> uses = [];
 
     public Plot(SceneObject root, int index)
     {
@@ -57,7 +58,8 @@ sealed class Plot
 
             var root = parent.AddChild("Site", new Vector3(side * x, 0, (i + 0.5f) * Length / count - Behind));
             root.LocalScale = new Vector3(side, 1, 1);
-            pieces[turn % pieces.Length](new Site(root, number / pieces.Length));
+            var piece = pieces[turn % pieces.Length];
+            piece(new Site(root, uses[piece] = uses.GetValueOrDefault(piece, 2 * index) + 1));
             sites.Add(root);
         }
     }

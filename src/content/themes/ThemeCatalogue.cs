@@ -5,7 +5,6 @@ namespace Tarvello.Content;
 /// <summary>The record of every theme, and the templates that the records name.</summary>
 public static class ThemeCatalogue
 {
-    const float SeaSide = 2600;
     const float Reflectivity = 0.62f;
 
     public static ThemeCollectionAsset Collection => field ??= new()
@@ -23,8 +22,9 @@ public static class ThemeCatalogue
     /// <summary>Paints the far view around an object at sea level, and returns the sea, if the theme has one.</summary>
     internal static SceneObject? AddFarView(SceneObject root, Theme theme)
     {
-        theme.Paint(new Horizon(root));
-        return theme.Water is null ? null : root.Prop(Meshes.Floor, theme.Water).Scaled(SeaSide);
+        var horizon = new Horizon(root);
+        theme.Paint(horizon);
+        return theme.Water is null ? null : horizon.Floor(theme.Water);
     }
 
     static ThemeInfo Register(Theme theme)

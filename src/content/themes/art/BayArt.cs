@@ -63,11 +63,11 @@ public static class BayArt
     public static Mesh SkyLanterns(int seed)
     {
         var dice = new Random(seed);
-        return Join(Enumerable.Range(0, 16).Select(i =>
+        return Join(Enumerable.Range(0, 26).Select(_ =>
             Flat([new(-0.6f, -1), new(0.6f, -1), new(0.9f, 0.6f), new(0.5f, 1.1f), new(-0.5f, 1.1f), new(-0.9f, 0.6f)])
                 .Fade(0xFFF0B8, 0xF5803D)
-                .Scale(0.008f + 0.016f * dice.NextSingle() * dice.NextSingle())
-                .Move(2 * dice.NextSingle() - 1, dice.NextSingle(), i * 0.01f))).ToMesh();
+                .Scale(0.009f + 0.022f * dice.NextSingle() * dice.NextSingle())
+                .Move(2 * dice.NextSingle() - 1, dice.NextSingle(), 0))).ToMesh();
     }
 
     static MeshBuilder Crag(float radius, float height, int seed) =>

@@ -32,7 +32,7 @@ public static class CandyArt
         Torus(8.5f, 4.2f, 16, 8).Paint(point => Color.Hex(point.Y > 1 ? Strawberry : Sponge)),
         Join(Enumerable.Range(0, 16).Select(i =>
             Plane(0.6f, 2).Paint(i % 3 == 0 ? Cream : Flavours[i % 4 + 1]).Turn(0, i * 67, 0).Move(7.6f + i % 3 * 0.9f, 4.3f, 0).Turn(0, i * 22.5f, 0))))
-        .Turn(-72, 20, 0).Move(0, 9, 0).ToMesh();
+        .Turn(-72, 20, 0).Move(0, 9, 0).Scale(0.8f).ToMesh();
 
     public static Mesh Cupcake => field ??= Join(
         Lathe([new(5, 0), new(7, 7)], 16).Segments(16, Blueberry, 0xA8E2FF),
@@ -71,10 +71,17 @@ public static class CandyArt
 
     /// <summary>Scoops of ice cream for the horizon, 2 wide and 1 high.</summary>
     public static Mesh Sundae(int flavour, int sauce, int haze) => Join(
-        Lathe([new(1, 0), new(0.82f, 0.22f), new(0.55f, 0.6f), new(0.3f, 0.9f), new(0, 1)], 16).Paint(flavour),
-        Lathe([new(0.6f, 0.58f), new(0.47f, 0.76f), new(0.31f, 0.93f), new(0, 1.03f)], 24).Paint(sauce).Edit(vertex => Drip(vertex, 0.6f, 0.14f)),
-        Sphere(0.1f, 8).Paint(Cherry).Move(0, 1.1f, 0))
-        .Without((_, normal) => normal.Z > 0.4f).Shaded(0xE6CCEB).Hazed(haze, 0.6f).ToMesh();
+        Surface(24, 1, (u, v) => new Vector3(2 * u - 1, v * Scoop(2 * u - 1), 0)).Paint(flavour),
+        Surface(40, 1, (u, v) =>
+        {
+            float x = 0.56f * (2 * u - 1), drips = 0.56f + 0.085f * MathF.Cos(x * 24) + 0.04f * MathF.Sin(x * 9);
+            return new Vector3(x, float.Lerp(MathF.Min(drips, Scoop(x)), Scoop(x) + 0.02f, v), 0);
+        }).Paint(sauce),
+        Flat(Outlines.Circle(0.1f, 16)).Fade(Cherry, 0xFF7A8C).Move(0, 1.08f, 0))
+        .Edit(vertex => vertex with { Color = vertex.Color * Color.Lerp(Color.White, Color.Hex(0xE6CCEB), vertex.Position.X * 1.5f + 0.3f) })
+        .Hazed(haze, 0.6f).ToMesh();
+
+    static float Scoop(float x) => (1 - x * x) * (1 - 0.6f * x * x);
 
     static MeshBuilder Mesa(int icing, int sponge, int filling)
     {
@@ -91,8 +98,7 @@ public static class CandyArt
     {
         var at = vertex.Position;
         float run = at.Y < edge ? length * (0.5f + 0.5f * MathF.Cos(12 * MathF.Atan2(at.Z, at.X))) : 0;
-        float flare = length < 1 ? 1 + run * 1.3f : 1;
-        return vertex with { Position = new Vector3(at.X * flare, at.Y - run, at.Z * flare) };
+        return vertex with { Position = at.WithY(at.Y - run) };
     }
 
     static MeshBuilder Gumdrops(int first) => Join(

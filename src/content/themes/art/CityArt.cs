@@ -20,12 +20,9 @@ public static class CityArt
 
     public static Material FarWindows => field ??= new()
     {
-        Shading = Shading.Unlit,
         Texture = Windows.Texture,
         Color = Color.White * 0.55f,
         Emission = Color.Hex(0x3A1462),
-        Fogged = false,
-        Order = 4,
     };
 
     public static Mesh WaterTank => field ??= Join(
@@ -69,9 +66,9 @@ public static class CityArt
     public static Mesh MeterBar => field ??= Quad(3, 1.5f).Move(0, 1, 0).Repeat(6, Vector3.Up * 2.1f)
         .Gradient(Color.Hex(Cyan, 0), Color.Hex(Magenta, 0)).TwoSided().ToMesh();
 
-    /// <summary>A cone of light along +z, as two crossed blades that fade towards their edges and their end.</summary>
-    public static Mesh Beam => field ??= Surface(2, 1, (u, v) => new Vector3((u - 0.5f) * (2 + 26 * v), 170 * v, 0))
-        .Paint(point => Color.White.WithAlpha(point.Y > 0 ? 0 : 0.7f))
+    /// <summary>A cone of light along +z, as crossed blades that fade towards their edges and their end.</summary>
+    public static Mesh Beam => field ??= Surface(2, 3, (u, v) => new Vector3((u - 0.5f) * (3 + 30 * v), 170 * v, 0))
+        .Paint(point => Color.White.WithAlpha(point.X == 0 ? 1 - point.Y / 170 : 0))
         .Around(3).Turn(90, 0, 0).ToMesh();
 
     static Vector2[] HeelOutline =>
@@ -104,7 +101,7 @@ public static class CityArt
             .Paint(point => Color.Lerp(Color.Hex(Slate), Color.Hex(neon), point.Y < 0.015f ? 0.35f : 0))
             .Add(Plane(width - 12, depth - 12).Paint(Slate).Move(0, 0.02f, 0))
             .Edit(vertex => vertex with { Color = vertex.Color.WithAlpha(0) });
-        return floor.Add(Loft([Ring(-0.3f, -0.4f), Ring(-0.3f, 0.8f), Ring(0.6f, 0.8f), Ring(0.6f, 0)], capped: false).Lit(neon)).ToMesh();
+        return floor.Add(Loft([Ring(-0.15f, -0.1f), Ring(-0.15f, 0.45f), Ring(0.55f, 0.45f), Ring(0.55f, 0)], capped: false).Lit(neon)).ToMesh();
     }
 
     /// <summary>A row of far towers, 400 wide, that stands on y = 0.</summary>
@@ -113,11 +110,11 @@ public static class CityArt
         var dice = new Random(seed);
         return Join(Enumerable.Range(0, 10).Select(i =>
         {
-            float width = 25 + 5 * dice.Next(4), height = 50 + 7 * dice.Next(16), x = i * 40 - 180, z = dice.Next(60);
+            float width = 25 + 5 * dice.Next(4), height = 50 + 7 * dice.Next(16), x = i * 40 - 180;
             return Join(
-                Walls(width, 30, seed + i, height + Drop).Move(x, height, z),
-                Walls(width - 10, 20, i, 14).Move(x, height + 14 * (i % 2), z),
-                Walls(1.2f, 1.2f, 0, 30).Move(x, height + (i % 3 == 1 ? 40 : 0), z));
+                Walls(width, 30, seed + i, height + Drop).Move(x, height, 0),
+                Walls(width - 10, 20, i, 14).Move(x, height + 14 * (i % 2), 0),
+                Walls(1.2f, 1.2f, 0, 30).Move(x, height + (i % 3 == 1 ? 40 : 0), 0));
         })).ToMesh();
     }
 

@@ -5,16 +5,14 @@ namespace Tarvello.Content;
 /// <summary>What stands at the edge of the world. Light and haze are painted on, and each piece faces a viewer looking along +z.</summary>
 public static class HorizonArt
 {
-    public static readonly Material Painted = new() { Shading = Shading.Unlit, Fogged = false, Order = 4 };
-
     /// <summary>A heap of round puffs on a flat base, about 2 wide and 0.7 high.</summary>
     public static Mesh Cloud(int top, int underside, int seed)
     {
         var dice = new Random(seed);
         (float X, float Y, float Radius)[] puffs =
             [(-0.1f, 0.36f, 0.36f), (0.34f, 0.25f, 0.28f), (-0.52f, 0.17f, 0.27f), (0.72f, 0.08f, 0.2f), (-0.86f, 0.04f, 0.16f), (0.08f, 0.05f, 0.3f)];
-        return Join(puffs.Select((puff, i) => Flat(Outlines.Circle(puff.Radius * (0.9f + 0.3f * dice.NextSingle()), 16))
-            .Move(puff.X, puff.Y, -0.02f * i)
+        return Join(puffs.Select((puff, i) => Flat(Outlines.Circle(puff.Radius * (0.9f + 0.3f * dice.NextSingle()), 22))
+            .Move(puff.X, puff.Y, 0)
             .Edit(vertex => vertex with { Position = vertex.Position.WithY(MathF.Max(vertex.Position.Y, 0)) })
             .Paint(point => Color.Lerp(Color.Hex(underside), Color.Hex(top), point.Y * 2.2f + i * 0.03f)))).ToMesh();
     }
@@ -22,8 +20,8 @@ public static class HorizonArt
     /// <summary>A long, thin cloud of the evening, 2 wide.</summary>
     public static Mesh Streak(int top, int underside) => Join(
         Flat(Outlines.RoundedRectangle(2, 0.13f, 0.065f, 4)),
-        Flat(Outlines.RoundedRectangle(1.1f, 0.13f, 0.065f, 4)).Move(-0.2f, 0.1f, 0.01f),
-        Flat(Outlines.RoundedRectangle(0.8f, 0.09f, 0.045f, 4)).Move(0.75f, -0.09f, 0.01f)).Fade(underside, top).ToMesh();
+        Flat(Outlines.RoundedRectangle(1.1f, 0.13f, 0.065f, 4)).Move(-0.2f, 0.1f, 0),
+        Flat(Outlines.RoundedRectangle(0.8f, 0.09f, 0.045f, 4)).Move(0.75f, -0.09f, 0)).Fade(underside, top).ToMesh();
 
     /// <summary>A ridged mountain, 2 wide and 1 high, whose foot is lost in the haze.</summary>
     public static MeshBuilder Mountain(int sunny, int shady, int haze, int seed, float summit = 0.04f) =>
@@ -64,7 +62,7 @@ public static class HorizonArt
     {
         (float X, float Y, float Radius)[] seas = [(-0.35f, 0.3f, 0.26f), (0.3f, -0.35f, 0.2f), (0.42f, 0.35f, 0.12f), (-0.3f, -0.45f, 0.1f), (0.02f, 0.68f, 0.08f)];
         return Flat(Outlines.Circle(1, 40)).Fade(0xF6EBC8, 0xFFFDF0)
-            .Add(seas.Select(sea => Flat(Outlines.Circle(sea.Radius, 16)).Fade(0xEFE4C6, 0xE6DABD).Move(sea.X, sea.Y, -0.02f)))
+            .Add(seas.Select(sea => Flat(Outlines.Circle(sea.Radius, 16)).Fade(0xEFE4C6, 0xE6DABD).Move(sea.X, sea.Y, 0)))
             .ToMesh();
     }
 

@@ -27,7 +27,7 @@ sealed class CandyDesert : Theme
     public override void Furnish(Plot plot)
     {
         plot.Root.Prop(Sands, Sugar, Vector3.Back * Plot.Behind);
-        plot.Line((27, 38), spacing: 72, Lollipop, Sweet(Cactus), Sweet(Cane), Sweet(Cupcake), Lollipop, Sweet(Doughnut), Sweet(Cactus));
+        plot.Line((30, 40), spacing: 72, Lollipop, Sweet(Cactus), Sweet(Cane), Sweet(Cupcake), Lollipop, Sweet(Doughnut), Sweet(Cactus));
         plot.Line((17, 22), spacing: 60, site => site.Put(Gumdrop, material: Glazed).Tinted(Flavour(site.Number)).Pulsing(new Vector3(0.9f, 1.5f, 0.9f)));
         plot.Line((85, 115), spacing: 360, site => site.Put(site.OneOf(Mesas)));
         plot.ExtraLine((52, 66), spacing: 90, Sweet(Cactus), Lollipop, Sweet(Doughnut));
@@ -49,7 +49,7 @@ sealed class CandyDesert : Theme
         horizon.Put(berry, bearing: 5.5f, halfWidth: 75, height: 58);
 
         // Beyond the last chunk's dunes.
-        horizon.Root.Prop(Meshes.Floor, new Material { Shading = Shading.Unlit, Color = Color.Hex(Sand), Order = 5 }, Vector3.Down).Scaled(2600);
+        horizon.Floor(new Material { Shading = Shading.Unlit, Color = Color.Hex(Sand), Order = 5 }, below: 1);
     }
 
     static Action<Site> Sweet(Mesh mesh) => site =>
@@ -61,7 +61,7 @@ sealed class CandyDesert : Theme
     static void Lollipop(Site site)
     {
         var stick = site.Put(Stick).Turned(0, 0, site.Number % 2 * 12 - 6);
-        stick.Prop(Lollipops[site.Root.SiblingIndex % Lollipops.Length], Glazed, new Vector3(0, StickHeight, -0.3f))
+        stick.Prop(site.OneOf(Lollipops), Glazed, new Vector3(0, StickHeight, -0.3f))
             .Pulsing(1.16f)
             .Add(new Turntable { DegreesASecond = Vector3.Forward * 40 });
         site.Root.Shade(size: 16);

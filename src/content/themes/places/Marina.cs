@@ -16,13 +16,13 @@ sealed class Marina : Theme
             DiscDirection = Towards(-5, 4.2f),
             DiscColor = Color.Hex(0xFFF2B8),
             DiscSize = 4.4f,
-            Sunlight = Color.Hex(0xFFE2B8),
+            Sunlight = Color.Hex(0xFFF0D9),
             Bounce = Color.Hex(0xD9B3DB),
             RimColor = Color.Hex(0xFFC58F),
         },
         Haze = Glow,
         Fog = (170, 1150),
-        Ambient = 0xFFEBEE,
+        Ambient = 0xFFF5F7,
         Halo = 0.85f,
         SunAngles = new(38, 50, 0),
         Water = Sea(0x5A55C4, ripples: 0xFFB0A0, glitter: 0.75f),
@@ -31,7 +31,7 @@ sealed class Marina : Theme
     public override void Furnish(Plot plot)
     {
         plot.Line((25, 27), spacing: 120, Boardwalk, site => Moored(site, site.OneOf(Sailboats)), site => Moored(site, Cruiser));
-        plot.Line((41, 48), spacing: 90, site => Moored(site, site.OneOf(Sailboats)));
+        plot.Line((41, 48), spacing: 120, site => Moored(site, site.OneOf(Sailboats)));
         plot.Line((17, 19), spacing: 180, site => site.Put(Buoy).Bobbing(9).Pulsing(1.2f));
         plot.Line((82, 90), spacing: 180, Town, Fairground, Town, Town, Headland);
         plot.ExtraLine((58, 62), spacing: 120, site => Moored(site, Cruiser), Boardwalk);

@@ -6,7 +6,7 @@ namespace Tarvello.Content;
 sealed class MoonlitBay : Theme
 {
     const int Mist = 0x5C7FD6;
-    const float MoonBearing = 6.5f, MoonElevation = 9;
+    const float MoonBearing = 6.5f, MoonElevation = 8.5f;
 
     static readonly Material Vapour = Material.Sprite(Textures.Glow);
 
@@ -18,7 +18,7 @@ sealed class MoonlitBay : Theme
         {
             DiscDirection = Towards(MoonBearing, MoonElevation),
             DiscColor = Color.Hex(0xC9DBFF),
-            DiscSize = 2.2f,
+            DiscSize = 2,
             Sunlight = Color.Hex(0xE0E8FF),
             Bounce = Color.Hex(0xA8B0F0),
             RimColor = Color.Hex(0xA8C8FF),
@@ -41,7 +41,7 @@ sealed class MoonlitBay : Theme
     public override void Paint(Horizon horizon)
     {
         horizon.Stars(lowestDegrees: 5);
-        horizon.Float(HorizonArt.Moon(), MoonBearing, above: 212, size: 72);
+        horizon.Float(HorizonArt.Moon(), MoonBearing, above: 205, size: 72);
         var wisp = HorizonArt.Streak(0x7F94E8, 0x3A4CB0);
         horizon.Around(wisp, count: 7, halfWidth: 160, height: 160, above: 200);
         horizon.Float(wisp, bearing: 11, above: 160, size: 105);

@@ -52,20 +52,20 @@ sealed class NeonRooftops : Theme
         horizon.Put(skyline, bearing: -17, halfWidth: 0.9f, height: 0.9f, material: FarWindows);
         horizon.Put(skyline, bearing: 17, halfWidth: -0.9f, height: 0.9f, material: FarWindows);
         horizon.Put(downtown, bearing: 0, halfWidth: 0.8f, height: 0.8f, material: FarWindows);
-        horizon.Root.Prop(Meshes.Floor, Street, Vector3.Down * 130).Scaled(2600);
+        horizon.Floor(Street, below: 130);
     }
 
     static SceneObject Rooftop(Site site)
     {
         var roof = site.Put(LowWalls, Vector3.Down * (site.Number % 2 * 4), material: Windows);
-        roof.Prop(LowRoofs[site.Root.SiblingIndex % Neons.Length]);
+        roof.Prop(LowRoofs[site.Root.SiblingIndex % 3]);
         return roof;
     }
 
     static void Billboard(Site site)
     {
         var roof = Rooftop(site);
-        var (sign, color) = Signs[site.Root.SiblingIndex % Signs.Length];
+        var (sign, color) = site.OneOf(Signs);
         roof.Prop(SignLegs, at: new Vector3(-3, 0, 8));
         roof.Prop(sign, at: new Vector3(-3, 24, 8)).Pulsing(1.18f).Halo(color, size: 30, Vector3.Forward, strength: 0.45f);
         roof.Prop(Vents, at: new Vector3(-8, 0, -13));
@@ -99,7 +99,7 @@ sealed class NeonRooftops : Theme
             {
                 target = beam.Get<Renderer>()!,
                 originalMaterial = BeamLight,
-                randomColors = [.. Neons.Select(neon => Color.Hex(neon, 0.5f))],
+                randomColors = [.. Neons.Select(neon => Color.Hex(neon, 0.55f))],
             });
         }
     }
