@@ -110,23 +110,26 @@ public sealed partial class MeshBuilder
         return shape.ReverseWinding();
     }
 
-    static MeshBuilder Grid(int columns, int rows, Func<int, int, Vector3> pointAt)
+    /// <summary>A sheet like <see cref="Surface"/> whose corners are given whole, with their normals and colours.</summary>
+    public static MeshBuilder Sheet(int columns, int rows, Func<int, int, Vertex> cornerAt)
     {
         var shape = new MeshBuilder();
         for (var row = 0; row <= rows; row++)
         {
             for (var column = 0; column <= columns; column++)
             {
-                var uv = new Vector2((float)column / columns, 1 - (float)row / rows);
-                shape.vertices.Add(new Vertex(pointAt(column, row), Vector3.Up, Color.White, uv));
+                shape.vertices.Add(cornerAt(column, row) with { Uv = new Vector2((float)column / columns, 1 - (float)row / rows) });
                 var at = shape.vertices.Count - 1;
                 if (row > 0 && column > 0)
                     shape.Stitch(at - columns - 2, at - columns - 1, at, at - 1);
             }
         }
 
-        return shape.Smooth();
+        return shape;
     }
+
+    static MeshBuilder Grid(int columns, int rows, Func<int, int, Vector3> pointAt) =>
+        Sheet(columns, rows, (column, row) => new Vertex(pointAt(column, row), Vector3.Up, Color.White)).Smooth();
 
     /// <summary>Adds a quad from its bottom left corner round by the bottom right, leaving out a half that has no area.</summary>
     void Stitch(int a, int b, int c, int d)

@@ -1,0 +1,31 @@
+using Tarvello.Content.Cast;
+
+namespace Tarvello.Content;
+
+/// <summary>Shoes off the foot. Each stands on y = 0 around the origin with its toe to +z, and is about 1 long.</summary>
+public static class ShoeArt
+{
+    /// <summary>Boots are shown smaller, so that they are no taller than this.</summary>
+    const float TallestShown = 1.5f;
+
+    public static readonly Material Material = new() { Name = "Patent leather", Gloss = 1, Rim = 0.4f, DoubleSided = true };
+
+    static readonly Dictionary<(string Id, bool IsFine), Mesh> Shown = [];
+
+    public static IEnumerable<string> Ids => ShoeStyles.All.Select(style => style.Id);
+
+    /// <summary>Cheap enough for a track full of them.</summary>
+    public static Mesh Pickup(string id) => Alone(id, isFine: false);
+
+    public static Mesh Display(string id) => Alone(id, isFine: true);
+
+    static Mesh Alone(string id, bool isFine)
+    {
+        if (Shown.TryGetValue((id, isFine), out var known))
+            return known;
+
+        var shoe = ShoeStyles.All.First(style => style.Id == id).Whole(new Last(isFine));
+        var box = shoe.ToMesh().Bounds;
+        return Shown[(id, isFine)] = shoe.Move(0, 0, -box.Center.Z).Scale(MathF.Min(1 / box.Size.Z, TallestShown / box.Size.Y)).ToMesh();
+    }
+}

@@ -1,0 +1,87 @@
+using static Tarvello.Content.MeshBuilder;
+
+namespace Tarvello.Content.Cast;
+
+/// <param name="RightWing">Makes one wing, in the track's units, spreading from the origin along +x.</param>
+/// <param name="BeatSeconds">The time of one flap.</param>
+/// <param name="Stroke">The degrees that a flap sweeps.</param>
+sealed record WingStyle(string Id, Func<MeshBuilder> RightWing, float BeatSeconds, float Stroke);
+
+static class WingStyles
+{
+    public static readonly WingStyle[] All =
+    [
+        new("FoxWing", Fox, BeatSeconds: 1.6f, Stroke: 14),
+        new("AngelWing", Angel, BeatSeconds: 1.5f, Stroke: 24),
+        new("ButterflyWing", Butterfly, BeatSeconds: 0.8f, Stroke: 36),
+        new("DragonWing", Dragon, BeatSeconds: 1.2f, Stroke: 28),
+    ];
+
+    /// <summary>A fan of bushy tails with white tips.</summary>
+    static MeshBuilder Fox() => Join(Enumerable.Range(0, 4).Select(i =>
+    {
+        var brush = Tube(
+            Spline.Through(9, Vector3.Zero, new(1, -0.12f, -0.15f), new(2, 0, -0.25f), new(2.75f, 0.6f, -0.2f)),
+            along => Spline.Value(along, 0.07f, 0.2f, 0.38f, 0.41f, 0.27f, 0), 8);
+        return brush.Edit(vertex =>
+        {
+            var along = 1 - vertex.Uv.Y + (Maths.RoundToInt(vertex.Uv.X * 8) % 2 == 0 ? 0.06f : -0.06f);
+            return vertex with { Color = along > 0.7f ? Color.Hex(0xFFF8EE, 0.8f) : Color.Lerp(Color.Hex(0xF0501A), Color.Hex(0xFFA030), along * 1.5f) };
+        }).Scale(1.05f - 0.09f * MathF.Abs(i - 1)).Turn(0, 0, 38 - 29 * i);
+    }));
+
+    static MeshBuilder Angel()
+    {
+        Vector3[] edge = [Vector3.Zero, new(0.5f, 0.65f, 0), new(1.15f, 1.35f, 0), new(1.9f, 1.6f, 0)];
+        var white = Color.White.WithAlpha(0.7f);
+        MeshBuilder Row(int count, float length, float z, Color tip) => Join(Enumerable.Range(0, count).Select(i =>
+        {
+            var along = (i + 0.6f) / (count - 0.4f);
+            return Trinkets.Feather(length * (0.62f + 0.38f * along), 0.21f, white, tip, rows: 4)
+                .Turn(0, 180, 0).Turn(0, 0, -176 + 100 * along * along).Move(Spline.At(edge, along) + Vector3.Back * (z + 0.004f * i));
+        }));
+
+        return Join(
+            Row(9, 2, 0, Color.Hex(0xFFD76A, 0.7f)), Row(8, 1.3f, 0.06f, Color.Hex(0xD6E6FF, 0.7f)), Row(7, 0.7f, 0.12f, white),
+            Tube(Spline.Through(6, edge), along => 0.16f - 0.08f * along, 6).Move(0, 0, -0.06f).Paint(white));
+    }
+
+    static MeshBuilder Butterfly()
+    {
+        MeshBuilder Lobe(Color heart, Color middle, params Vector2[] outline)
+        {
+            var rim = Spline.Loop(18, outline);
+            Vector3 At(float u, float reach) => new(rim[Maths.RoundToInt(u * 18) % 18] * reach, 0);
+            return Join(
+                Surface(18, 2, (u, v) => At(u, 0.84f * v)).Edit(vertex => vertex with { Color = Color.Lerp(middle, heart, vertex.Uv.Y * 1.2f) }),
+                Surface(18, 1, (u, v) => At(u, 0.84f + 0.16f * v)).Paint(0x3A1C71),
+                Join(Enumerable.Range(5, 8).Select(i => Extrude(Outlines.Circle(0.075f, 5), 0.03f).Move(At(i / 18f, 0.92f)).Paint(Color.White.WithAlpha(0.3f)))));
+        }
+
+        return Join(
+            Lobe(Color.Hex(0xFFFFFF, 0.5f), Color.Hex(0x22C8FF, 0.5f), Vector2.Zero, new(0.7f, 1.5f), new(2.2f, 2.35f), new(2.85f, 1.8f), new(2.3f, 0.35f), new(1.1f, -0.05f)),
+            Lobe(Color.Hex(0xFFF0A0, 0.5f), Color.Hex(0xFF5FC8, 0.5f), Vector2.Zero, new(1.2f, 0), new(2.1f, -0.6f), new(1.8f, -1.6f), new(0.95f, -1.9f), new(0.3f, -1))
+                .Move(0, 0, 0.04f));
+    }
+
+    static MeshBuilder Dragon()
+    {
+        var wrist = new Vector3(1.35f, 1.6f, 0);
+        Vector3[] tips = [new(3.4f, 1.1f, 0), new(2.8f, -0.3f, 0), new(1.6f, -1, 0), new(0.05f, -0.5f, 0)];
+        Vector3[] arm = [Vector3.Zero, new(0.7f, 0.55f, 0), wrist];
+        var bone = Color.Hex(0x4A1C6E);
+        MeshBuilder Web(Func<float, Vector3> from, Func<float, Vector3> to) => Surface(4, 3, (u, v) =>
+                Vector3.Lerp(from(v * (1 - 0.24f * Rhythm.Hop(u))), to(v * (1 - 0.24f * Rhythm.Hop(u))), u) + Vector3.Back * 0.14f * v * Rhythm.Hop(u))
+            .Edit(vertex => vertex with { Color = Color.Lerp(Color.Hex(0xFF8A3C, 0.7f), Color.Hex(0xD81E6E, 0.7f), vertex.Uv.Y * 1.5f) });
+        Vector3 Finger(int i, float along) => i == tips.Length - 1
+            ? Spline.At([wrist, arm[1], arm[0], tips[i]], along)
+            : Vector3.Lerp(wrist, tips[i], along) + new Vector3(0.15f, 0.2f, 0) * Rhythm.Hop(along);
+
+        return Join(
+            Tube(Spline.Through(4, arm), along => 0.14f - 0.04f * along, 6).Paint(bone),
+            Cone(0.11f, 0.5f, 6).Turn(0, 0, 15).Move(wrist).Paint(0xFFD45E),
+            Join(Enumerable.Range(0, 3).Select(i => Join(
+                Web(along => Finger(i, along), along => Finger(i + 1, along)),
+                Tube([.. Enumerable.Range(0, 5).Select(step => Finger(i, step / 4f))], along => 0.09f - 0.07f * along, 5).Paint(bone)))));
+    }
+}
