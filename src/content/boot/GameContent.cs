@@ -6,7 +6,6 @@ public static class GameContent
     /// <summary>Call it once the world has been started; the game boots over the frames that follow.</summary>
     public static void Start()
     {
-        //> CastTemplates.Register();
         Scenes.Register(BootScene.Name, BootScene.Build);
         //> Scenes.Register(GlobalServices.GameplayScene, GameplayScene.Build);
         Scenes.Load(BootScene.Name);

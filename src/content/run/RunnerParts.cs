@@ -56,6 +56,7 @@ public static class RunnerParts
         model.playerAnimation = runner.playerAnimation;
         model.playerStepMove = runner.playerStepMove;
         model.standsHolder = runner.standsHolder;
+        model.TriggerCharacterChanged();
         return model;
     }
 

@@ -153,7 +153,8 @@ public sealed class PlayerCharacter : Component
         return model;
     }
 
-    void TriggerCharacterChanged()
+    /// <summary>Hands the current model to the animation, the stack and the step timer.</summary>
+    public void TriggerCharacterChanged()
     {
         playerAnimation?.UpdateWithRenderer(characterRenderer);
         standsHolder?.UpdateWithRenderer(characterRenderer);
