@@ -24,8 +24,8 @@ public static class ObstacleArt
 
     public static Mesh NeonBox => field ??= Join(
         Cube().Edit(vertex => vertex with { Color = Color.Hex(0xFF4FD8).Glowing }),
-        OnFront(Quad(Side - 0.7f, Side - 0.7f).Paint(0x2A1560)),
-        Plane(Side - 0.7f, Side - 0.7f).Paint(0x2A1560).Move(0, Middle + Side / 2 + 0.02f, 0),
+        OnFront(Quad(Side - 0.8f, Side - 0.8f).Gradient(Color.Hex(0x3A1A9E).Glowing, Color.Hex(0x7A2FE0).Glowing)),
+        Plane(Side - 0.8f, Side - 0.8f).Paint(0x8B45F0).Move(0, Middle + Side / 2 + 0.02f, 0),
         OnFront(Flat(Outlines.Star(0.9f, 0.45f)).Paint(Color.Hex(0x5CF6FF).Glowing)).Move(0, 0, -0.03f)).ToMesh();
 
     public static Mesh Spikes => field ??= Join(

@@ -84,7 +84,7 @@ public static class StageArt
         thickness,
         5);
 
-    static MeshBuilder Puff(float radius) => Ellipsoid(radius, radius * 0.8f, radius, 9).Gradient(Color.Hex(0xD5DCFF), Color.White);
+    static MeshBuilder Puff(float radius) => Ellipsoid(radius, radius * 0.8f, radius, 9).Gradient(Color.Hex(0xDDE6FF, 0.5f), Color.White.WithAlpha(0.5f));
 
     static MeshBuilder Loudspeaker()
     {

@@ -26,6 +26,7 @@ public static class YachtArt
         Hull(),
         Cabin(MainDeck, UpperDeck, halfBeam: 10.4f, bow: 27),
         Cabin(UpperDeck, 0, halfBeam: 10.2f, bow: 16),
+        DanceFloor(),
         Railing(Plan(9.7f, 13.5f, 1.3f), 1.3f),
         Railing(Plan(12, 41, MainDeck + 1.4f, sheer: 2)[4..^4], 1.4f),
         Cylinder(3, 0.8f, 12, 0.3f).Paint(Cream).Add(Disc(2.4f, 12).Paint(Aqua).Move(0, 0.83f, 0)).Move(0, UpperDeck, 19),
@@ -76,7 +77,7 @@ public static class YachtArt
         Vector3[] gunwale = Plan(12.5f, 43, MainDeck, sheer: 2), edge = Plan(12, 41.5f, MainDeck + 0.3f, sheer: 2);
         return Join(
             Band(keel, boot, Navy), Band(boot, stripe, Pink), Band(stripe, gunwale, Color.White), Band(gunwale, edge, Gold), Deck(edge),
-            Band(Plan(12.5f, 39, Waterline + 0.08f), Plan(9, 31, Waterline + 0.3f), Color.White.Glowing),
+            Band(Plan(10.7f, 34.5f, Waterline + 0.08f), Plan(9, 31, Waterline + 0.3f), Aqua.Paler(0.8f).Glowing),
             Ellipsoid(0.35f, 0.8f, 0.8f, 6).Paint(Navy).Move(11.7f, MainDeck - 2, -4).Repeat(5, Vector3.Forward * 4).Mirror());
     }
 
@@ -92,6 +93,13 @@ public static class YachtArt
             Deck(edge));
     }
 
+    /// <summary>Planks, and a compass rose among them.</summary>
+    static MeshBuilder DanceFloor() => Join(
+        Join(Enumerable.Range(-4, 9).Select(i => Plane(0.1f, 25 - i * i * 0.5f).Move(i * 1.9f, 0.02f, -i * i * 0.25f))).Paint(Teak.Deeper(0.2f)),
+        Disc(7, 28).Paint(Cream).Move(0, 0.04f, 0),
+        Disc(6.5f, 28).Paint(Aqua).Move(0, 0.06f, 0),
+        Flat(Outlines.Star(6.2f, 2.2f, 8)).Turn(90, 0, 0).Paint(Cream).Move(0, 0.08f, 0));
+
     static MeshBuilder Railing(Vector3[] path, float height) =>
         Join(path.Select(point => Lathe([new(0.1f, -height), new(0.1f, 0)], 3).Move(point))).Add(Tube(path, 0.14f, 4)).Paint(Cream);
 
@@ -102,7 +110,7 @@ public static class YachtArt
     {
         var arch = Spline.Through(14, new(9, 0, -8), new(8.2f, 9, -10), new(0, 13, MastTop.Z), new(-8.2f, 9, -10), new(-9, 0, -8));
         var flags = Enumerable.Range(0, 9).Select(i => Flat([new(-0.7f, 0), new(0, -1.5f), new(0.7f, 0)])
-            .Paint(Party[i % Party.Length]).TwoSided().Move((i - 4) * 1.65f, 9.2f + 0.06f * (i - 4) * (i - 4), -10));
+            .Paint(Party[i % Party.Length].Glowing).TwoSided().Move((i - 4) * 1.65f, 9.2f + 0.06f * (i - 4) * (i - 4), -10));
         return Join(Sweep(arch, _ => new(0.5f, 1), Vector3.Forward, 6), Cylinder(0.18f, 5.5f, 5).Move(0, 13, MastTop.Z)).Add(flags);
     }
 

@@ -63,7 +63,11 @@ sealed class EndingTemplate
         AddCrowd();
         zone.animator = root.Add(new Animator { Controller = StageMoves.For(stage.LocalPosition, look.Departure) })
             .On(StageMoves.Over, zone.OnPerfectComplete);
-        look.Dress(new EndingSite(ShownFrom(stage, "Scenery", 650), scenery.AddChild("Surroundings", stage.LocalPosition)));
+
+        // The stage overlaps the top stair, and must be the one that shows.
+        var stageScenery = ShownFrom(stage, "Scenery", 650);
+        stageScenery.LocalPosition = Vector3.Up * 0.06f;
+        look.Dress(new EndingSite(stageScenery, scenery.AddChild("Surroundings", stage.LocalPosition)));
     }
 
     void AddRunUp()
