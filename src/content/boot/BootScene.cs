@@ -20,7 +20,7 @@ public static class BootScene
         HardwareRig.Build();
         LoadingBackdrop.Build();
         SoundObjects.Build();
-        //> ScreenSlots.Build();
+        ScreenSlots.Build();
         Manager(new GlobalServices
         {
             nativeAdsGo = Billboards.Network,

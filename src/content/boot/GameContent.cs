@@ -7,7 +7,7 @@ public static class GameContent
     public static void Start()
     {
         Scenes.Register(BootScene.Name, BootScene.Build);
-        //> Scenes.Register(GlobalServices.GameplayScene, GameplayScene.Build);
+        Scenes.Register(GlobalServices.GameplayScene, GameplayScene.Build);
         Scenes.Load(BootScene.Name);
     }
 }

@@ -53,7 +53,7 @@ static class ProgressionRewardScreen
         var outline = prize.Icon(null, 520, Palette.Blend(0x53368F, 0x3A1D66));
         outline.Outline = new(Color.White, 10);
         var fill = prize.Icon(null, 520, Tone.Gold.Face);
-        fill.Fill = FillKind.Vertical;
+        fill.Fill = FillKind.FromBottom;
         popup.unLockTypes = [outline, fill];
         popup.unLockTypeSprites = [Icons.Shoe, Icons.Person];
         popup.lbCurUnlockPercent = bar.Headline(size: 72).Sized(960, 100).Around(Anchor.Center, 0, -120);

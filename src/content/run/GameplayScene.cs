@@ -23,7 +23,7 @@ public static class GameplayScene
         PlayerRig.AimCoinsAtCounter(run.player, run.playerCamera);
         ThemeRig.Build(run, run.root);
         RivalRig.Build(run);
-        RewardRig.Build(director);
+        RewardRig.Build(run);
         Billboards.Build(run.player.Owner, run.playerCamera);
     }
 
