@@ -17,7 +17,7 @@ public static class HudScreen
     static void Build(SceneObject root)
     {
         var hud = root.Add<GamePlayUI>();
-        var screen = root.Screen(ScreenOrder.Hud);
+        var screen = root.Screen(ScreenOrder.Hud).Safe().Group("Readings").Fill();
 
         hud.levelUI = RunWidgets.LevelPlate(screen).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin - 16);
         CoinTarget.Counter = DiamondCounter.Build(screen).icon!.Owner;
@@ -26,14 +26,15 @@ public static class HudScreen
         hud.endlessFX = EndlessTitle(screen).At(Anchor.Top, 0, -430);
         hud.balanceUI = BalanceHint.Build(screen).At(Anchor.Bottom, 0, 70);
 
-        hud.tutorial = screen.TouchArea("Start", hud.OnStartGame).FadesIn();
+        hud.tutorial = root.TouchArea("Start", hud.OnStartGame).FadesIn();
         RunWidgets.SteeringHint(hud.tutorial).At(Anchor.Bottom, 0, 130);
 
         // It lies over the start's area, which is shown with it but cannot resume.
-        hud.resumeBtn = screen.TouchArea("Resume anywhere", hud.OnResumeGame).FadesIn();
+        hud.resumeBtn = root.TouchArea("Resume anywhere", hud.OnResumeGame).FadesIn();
         hud.resumeBtn.IconButton(Icons.Play, hud.OnResumeGame, Tone.Pink, 240).Around(Anchor.Center, 0, 240).Named("Resume").Owner.Pulses();
 
         hud.winSkip = screen.Headline("TAP_TO_SKIP", 64).Sized(900, 90).At(Anchor.Bottom, 0, 170).Owner.Pulses().FadesIn(delay: 1);
+        root.AddHideUiButton(screen);
     }
 
     static ProgressBar Progress(SceneObject screen)

@@ -11,8 +11,8 @@ public static class LevelStartScreen
     static void Build(SceneObject root)
     {
         var start = root.Add<GamePlayUI_2>();
-        var screen = root.Screen(ScreenOrder.Home);
-        screen.TouchArea("Start anywhere", start.OnStartGame).Fill(new(230, 460, 230, 400));
+        root.Screen(ScreenOrder.Home).TouchArea("Start anywhere", start.OnStartGame).Fill(new(230, 460, 230, 400));
+        var screen = root.Safe();
 
         screen.IconButton(Icons.Settings, start.OnSettingBtnClick).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin);
         DiamondCounter.Build(screen);
@@ -30,6 +30,8 @@ public static class LevelStartScreen
 
         var hint = RunWidgets.SteeringHint(screen).At(Anchor.Bottom, 0, BottomRow + 200);
         screen.EachFrame(() => hint.SetActive(!UserDataService.Instance.IsFinishTutorial()));
+        root.AddDeveloperButton();
+        root.AddHideUiButton(screen);
     }
 
     static StateSwitcher Title(SceneObject screen)
