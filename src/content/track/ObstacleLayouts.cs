@@ -13,7 +13,8 @@ static class ObstacleLayouts
         {
             string marks = $"{row:B5}";
             var lanes = Enumerable.Range(0, Lanes.Count).Where(lane => marks[lane] == '1');
-            layouts.UpdateObstacle($"{Spikes}_{marks}", [.. lanes.Select(lane => new ObjectDefine(lane, 0, 0, ObstacleColumn.BlockCell))]);
+            layouts.UpdateObstacle($"{Spikes}_{marks}",
+                [.. lanes.Select(lane => new ObjectDefine(lane, 0, 0, ObstacleColumn.BlockCell))]);
         }
 
         return layouts;

@@ -16,7 +16,10 @@ public static class TrackRig
         var root = parent.AddChild("Track");
         var layouts = ObstacleLayouts.Build();
         run.startPosition = root.AddChild("Start point");
-        run.poolCollectionAsset = new PoolCollectionAsset { pools = [.. Pools(layouts), .. StandPools.All, .. RewardRig.Pools, NoteLabels.Pool] };
+        run.poolCollectionAsset = new PoolCollectionAsset
+        {
+            pools = [.. Pools(layouts), .. StandPools.All, .. RewardRig.Pools, NoteLabels.Pool],
+        };
         run.objectGenerator = root.Add(new ObjectGenerator
         {
             startPoint = run.startPosition,

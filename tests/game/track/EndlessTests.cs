@@ -29,7 +29,8 @@ public class EndlessTests
             Assert.InRange(moved.Z, -0.01f, Run.CurrentSpeed * Clock.DeltaTime * 1.5f);
             Assert.InRange(moved.Y, -1.5f, 1.5f);
             if (Runner.CurrentState == State.Walk && !Runner.IsTransition)
-                Assert.True(Physics.SphereCast(Runner.Owner.Position + Vector3.Up * 50, 0.5f, Vector3.Down, out _, 100, Layers.Mask("Ground")));
+                Assert.True(Physics.SphereCast(Runner.Owner.Position + Vector3.Up * 50, 0.5f, Vector3.Down, out _, 100,
+                    Layers.Mask("Ground")));
         };
 
         for (int lap = 2; lap <= 6; lap++)

@@ -7,14 +7,16 @@ public class LayoutTests
     // A note is "code time duration"; a segment is "index:code time duration".
     [Theory]
     [InlineData("h1 3 0, obstacle 8 0", false, "0:pl -5 5, 0:pl 0 8, 1:end1 8 0")]
-    [InlineData("br 2 1, br 3.5 1, br 5.25 1", false, "0:pl -5 5, 0:pl 0 2, 1:br 2 1, 2:br 3.5 1, 3:pl 4.5 0.75, 4:br 5.25 1, 5:end1 6.25 0")]
+    [InlineData("br 2 1, br 3.5 1, br 5.25 1", false,
+        "0:pl -5 5, 0:pl 0 2, 1:br 2 1, 2:br 3.5 1, 3:pl 4.5 0.75, 4:br 5.25 1, 5:end1 6.25 0")]
     [InlineData("pl_6 2 0, d1 4 1", false, "0:pl -5 5, 0:pl 0 2, 1:pl_6 2 2, 2:end1 4 1")]
     [InlineData("pl_7 2 0, d1 4 1", false, "0:pl -5 5, 0:pl 0 2, 1:pl_7 2 2, 2:HighEnd 4 1")]
     [InlineData("h1 4 1", true, "0:pl -5 5, 0:pl 0 4, 1:pl 4 1, 2:endlessfinish 5 2, 3:endlessfinish 7 1, 4:pl 8 2")]
     public void Notes_become_a_gapless_lap_with_its_ending(string notes, bool endless, string expected) => Sandbox.Run(game =>
     {
         var segments = Segments(Build(notes, endless));
-        Assert.Equal(expected, string.Join(", ", segments.Select(s => FormattableString.Invariant($"{s.index}:{s.objectDefine} {s.timeAppear} {s.duration}"))));
+        Assert.Equal(expected, string.Join(", ",
+            segments.Select(s => FormattableString.Invariant($"{s.index}:{s.objectDefine} {s.timeAppear} {s.duration}"))));
     });
 
     [Fact]

@@ -33,5 +33,6 @@ public class ScoreTests
     [InlineData(5, 2)]
     [InlineData(7, 2)]
     public void The_combo_level_follows_the_stack(int stands, int level) =>
-        Assert.Equal(level, new ComboEffect { effects = [new(), new(), new()], comboValues = [1, 3, 5] }.GetEffectByStands(stands));
+        Assert.Equal(level,
+            new ComboEffect { effects = [new(), new(), new()], comboValues = [1, 3, 5] }.GetEffectByStands(stands));
 }

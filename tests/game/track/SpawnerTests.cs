@@ -8,7 +8,8 @@ public class SpawnerTests
     public void Items_settle_on_the_ground_at_their_note_and_unknown_codes_are_skipped() => Sandbox.Run(game =>
     {
         game.BootForTrack();
-        game.Load(new TestTrack(seconds: 12).Coded(0.5f, "unicorn_1").Step(1, height: 2).Diamond(2, lane: 4).Bridge(3, 2).Diamond(4).Diamond(6, lane: 1));
+        game.Load(new TestTrack(seconds: 12).Coded(0.5f, "unicorn_1").Step(1, height: 2).Diamond(2, lane: 4).Bridge(3, 2)
+            .Diamond(4).Diamond(6, lane: 1));
         game.Run(1.1f);
 
         // The bridge is crossed at three tenths of the speed: 12 units in place of 40.
@@ -30,7 +31,8 @@ public class SpawnerTests
         // Each text is a row of lane heights, the nearest first.
         foreach (var (rows, costs, bestLane, hasDiamond) in new[]
         {
-            ("21112", "21112", 2, false), ("12221", "12221", 0, false), ("12111 03000", "121111", 2, false), ("33033", "3333", 2, true),
+            ("21112", "21112", 2, false), ("12221", "12221", 0, false), ("12111 03000", "121111", 2, false),
+            ("33033", "3333", 2, true),
         })
         {
             Spawner.obstacleAsset.UpdateObstacle("case",
@@ -44,7 +46,8 @@ public class SpawnerTests
             obstacle.Init(null, Run.playerCamera.Owner, new Vector3(0, 0, 50), 0);
 
             Assert.Equal(costs, string.Concat(obstacle.obstacleItems.Select(block => block.height)));
-            Assert.Equal(rows.Where(char.IsDigit).Sum(height => height - '0'), obstacle.Owner.GetAllInChildren<BoxObstacleRenderer>().Count);
+            Assert.Equal(rows.Where(char.IsDigit).Sum(height => height - '0'),
+                obstacle.Owner.GetAllInChildren<BoxObstacleRenderer>().Count);
             Assert.Equal(Lanes.X(bestLane), obstacle.GetPerfectPosition().X, 0.01f);
             Assert.Equal(hasDiamond, obstacle.childItems is [Diamond]);
         }
@@ -70,7 +73,7 @@ public class SpawnerTests
     });
 
     [Fact]
-    public void A_level_of_twenty_thousand_notes_keeps_no_more_alive_and_makes_no_more_garbage_than_a_short_one() => Sandbox.Run(game =>
+    public void A_level_of_twenty_thousand_notes_costs_a_frame_no_more_than_a_short_one() => Sandbox.Run(game =>
     {
         game.BootForTrack();
         var (shortRunning, shortBytes) = Measure(notes: 200);
@@ -83,7 +86,8 @@ public class SpawnerTests
             // The song is cut short: only the level's length is of interest.
             var track = new TestTrack(seconds: 40);
             for (int second = 1; second <= notes / 4; second++)
-                track.Heels(second, count: 1).Diamond(second + 0.25f).Wall(second + 0.5f, height: 1).Step(second + 0.75f, height: 0);
+                track.Heels(second, count: 1).Diamond(second + 0.25f).Wall(second + 0.5f, height: 1)
+                    .Step(second + 0.75f, height: 0);
 
             game.Load(track);
             game.PlayTo(10);

@@ -17,8 +17,9 @@ public static class Laps
         /// <summary>Plays until a lap begins; the run must last that long.</summary>
         public void PlayToLap(int lap)
         {
-            if (!game.PlayUntil(() => GameManager.Instance.Loop >= lap))
-                throw new DriverException($"The run ended on lap {GameManager.Instance.Loop}, against {GameManager.Instance.LoseFromTarget?.Owner}.");
+            var run = GameManager.Instance;
+            if (!game.PlayUntil(() => run.Loop >= lap))
+                throw new DriverException($"The run ended on lap {run.Loop}, against {run.LoseFromTarget?.Owner}.");
         }
     }
 }

@@ -3,7 +3,9 @@ using static Tarvello.Content.TrackColors;
 
 namespace Tarvello.Content;
 
-/// <summary>What carries a runner over a gap: rails, a water slide, a beam and a springboard. Stretched parts span z 0 to 1.</summary>
+/// <summary>
+/// What carries a runner over a gap: rails, a water slide, a beam and a springboard. Stretched parts span z 0 to 1.
+/// </summary>
 public static class CrossingArt
 {
     public const float BeamWidth = 3.6f;
@@ -50,7 +52,7 @@ public static class CrossingArt
     public static Mesh Funnel => field ??= Chevron(2.2f).Paint(Violet).Move(0, 0.06f, -3).Repeat(3, Vector3.Back * 3).ToMesh();
 
     public static Mesh PumpBase => field ??= Join(
-        Torus(2.2f, 0.45f, 16, 6).PaintFaces(point => (int)(Turn(point) * 8) % 2 == 0 ? Gold : Cream).Move(0, 0.45f, 0),
+        Torus(2.2f, 0.45f, 16, 6).PaintPanels(Gold, Cream, Gold, Cream, Gold, Cream, Gold, Cream).Move(0, 0.45f, 0),
         Chevron(1.5f).Paint(Mint.Glowing).Move(0, 0.06f, -4.2f).Repeat(3, Vector3.Back * 2.4f)).ToMesh();
 
     public static Mesh PumpPad => field ??= Join(
@@ -60,11 +62,10 @@ public static class CrossingArt
 
     /// <summary>Lying flat and pointing along the track.</summary>
     public static MeshBuilder Chevron(float halfWidth) =>
-        Flat([new(0, 0.7f), new(-1, -0.2f), new(-1, -0.8f), new(0, 0.1f), new(1, -0.8f), new(1, -0.2f)]).Scale(halfWidth).Turn(90, 0, 0);
+        Flat([new(0, 0.7f), new(-1, -0.2f), new(-1, -0.8f), new(0, 0.1f), new(1, -0.8f), new(1, -0.2f)]).Scale(halfWidth)
+            .Turn(90, 0, 0);
 
     static MeshBuilder Rod(float radius) => Cylinder(radius, 1, 10).Turn(90, 0, 0);
-
-    static float Turn(Vector3 point) => Maths.Repeat(MathF.Atan2(point.Z, point.X) / MathF.Tau, 1);
 
     static Color StreamAt(float u, float v)
     {

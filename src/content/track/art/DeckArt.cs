@@ -14,6 +14,7 @@ public static class DeckArt
     public const float Thickness = 2.4f;
 
     const float KerbRadius = (HalfWidth - HalfClear) / 2;
+    const float Check = HalfClear / 5;
     const int StripesARepeat = 4;
 
     /// <summary>One row of a step's wall, a stand high, hanging from its origin.</summary>
@@ -29,8 +30,8 @@ public static class DeckArt
         RoundedBox(2 * HalfWidth - 1.5f, 1.6f, 4, 0.6f, 1).Paint(Cream.Deeper(0.1f)).Move(0, -Thickness - 0.4f, 4)).ToMesh();
 
     /// <summary>A chequered band across the deck.</summary>
-    public static Mesh FinishLine => field ??= Plane(2 * HalfClear, 3 * HalfClear / 5, 10, 3)
-        .PaintFaces(point => (Maths.FloorToInt(point.X * 5 / HalfClear) + Maths.RoundToInt(point.Z * 5 / HalfClear)) % 2 == 0 ? Ink : Cream)
+    public static Mesh FinishLine => field ??= Plane(2 * HalfClear, 3 * Check, 10, 3)
+        .PaintFaces(at => (Maths.FloorToInt(at.X / Check) + Maths.RoundToInt(at.Z / Check)) % 2 == 0 ? Ink : Cream)
         .Move(0, 0.05f, 0)
         .ToMesh();
 
@@ -67,19 +68,13 @@ public static class DeckArt
             new(HalfWidth, 0.8f - Thickness), new(HalfWidth - 0.8f, -Thickness),
         ];
 
-        return Extrude([.. right, .. right.Reverse().Select(point => point.WithX(-point.X))], 1).Move(0, 0, 0.5f).Edit(vertex =>
-        {
-            var at = vertex.Position;
-            bool isTop = MathF.Abs(vertex.Normal.Z) < 0.5f && at.Y > -1 && vertex.Normal.Y > 0.05f;
-            bool glows = look.KerbsGlow && at.Y > 0.01f;
-            return vertex with
+        return Extrude([.. right, .. right.Reverse().Select(point => point.WithX(-point.X))], 1).Move(0, 0, 0.5f)
+            .Edit(vertex => vertex with
             {
-                Uv = isTop || MathF.Abs(vertex.Normal.X) > 0.1f
-                    ? new(0.5f + MathF.CopySign(isTop ? MathF.Min(MathF.Abs(at.X), HalfWidth - 0.2f) : HalfWidth - 0.3f, at.X) / (2 * HalfWidth), at.Z)
-                    : new(0.015f, 0.5f / (2 * StripesARepeat)),
-                Color = glows ? Color.White.Glowing : Color.White,
-            };
-        }).ToMesh();
+                Uv = PlaceInTexture(vertex),
+                Color = look.KerbsGlow && vertex.Position.Y > 0.01f ? Color.White.Glowing : Color.White,
+            })
+            .ToMesh();
     }
 
     public static Material Surface(DeckLook look) => new()
@@ -90,6 +85,15 @@ public static class DeckArt
         Rim = 0.15f,
         Order = Finishes.DeckOrder,
     };
+
+    /// <summary>The sides go on with the kerb's stripes; the ends and the underside take one stripe's colour.</summary>
+    static Vector2 PlaceInTexture(Vertex vertex)
+    {
+        const float kerbMiddle = HalfClear + KerbRadius;
+        bool isPlain = MathF.Abs(vertex.Normal.Z) > 0.5f || vertex.Normal.Y < -0.95f;
+        float x = isPlain ? kerbMiddle : Math.Clamp(vertex.Position.X, -kerbMiddle, kerbMiddle);
+        return new(0.5f + x / (2 * HalfWidth), isPlain ? 0.25f / StripesARepeat : vertex.Position.Z);
+    }
 
     static MeshBuilder Checks() => Join(
         from column in Enumerable.Range(0, 4)

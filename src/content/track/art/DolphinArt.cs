@@ -17,7 +17,8 @@ public static class DolphinArt
         .ToMesh();
 
     /// <summary>The jet of water that a dolphin rides; it hangs from its origin.</summary>
-    public static Mesh Spout => field ??= Lathe([new(0.9f, -70), new(0.8f, -8), new(1.2f, -2), new(2.4f, -0.3f), new(1.6f, 0.5f), new(0, 0.3f)], 9)
+    public static Mesh Spout => field ??=
+        Lathe([new(0.9f, -70), new(0.8f, -8), new(1.2f, -2), new(2.4f, -0.3f), new(1.6f, 0.5f), new(0, 0.3f)], 9)
         .Paint(point => point.Y > -1 ? Color.White : Color.Hex(point.Y > -5 ? 0xB8F0FF : 0x6FD6FA))
         .ToMesh();
 
@@ -32,7 +33,8 @@ public static class DolphinArt
 
     /// <summary>Upright and swept back.</summary>
     static MeshBuilder Fin(float height, float length) =>
-        Extrude([new(length / 2, 0), new(0, height * 0.7f), new(-length * 0.7f, height), new(-length * 0.45f, height * 0.4f), new(-length / 2, 0)], 0.22f)
+        Extrude([new(length / 2, 0), new(0, height * 0.7f), new(-length * 0.7f, height), new(-length * 0.45f, height * 0.4f),
+            new(-length / 2, 0)], 0.22f)
             .Turn(0, -90, 0)
             .Paint(Back);
 }

@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>Three round faces. Features are distances from a point in -1..1, with y up and x mirrored; inside is below zero.</summary>
+/// <summary>
+/// Three round faces. Features are distances from a point in -1..1, with y up and x mirrored; inside is below zero.
+/// </summary>
 public static class EmojiArt
 {
     const int Side = 96;
@@ -47,5 +49,6 @@ public static class EmojiArt
         MathF.Max(MathF.Abs(Disc(point, center, radius)) - 0.055f, center.Y - point.Y);
 
     static float Stroke(Vector2 point, Vector2 from, Vector2 to, float radius) =>
-        Disc(point, Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared())), radius);
+        Disc(point, Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared())),
+            radius);
 }

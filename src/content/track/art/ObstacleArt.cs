@@ -15,7 +15,8 @@ public static class ObstacleArt
     public static Mesh BoxEmblem => field ??= OnFront(Flat(Outlines.Star(0.95f, 0.48f)).Paint(Cream)).ToMesh();
 
     /// <summary>White, as the box is.</summary>
-    public static Mesh Bucket => field ??= Lathe([new(1.15f, 0), new(1.45f, 2.8f)], 10).Gradient(Color.White * 0.8f, Color.White).ToMesh();
+    public static Mesh Bucket => field ??=
+        Lathe([new(1.15f, 0), new(1.45f, 2.8f)], 10).Gradient(Color.White * 0.8f, Color.White).ToMesh();
 
     public static Mesh BucketTrim => field ??= Join(
         Lathe([new(1.45f, 2.75f), new(1.62f, 2.98f), new(1.42f, 3.22f)], 10).Paint(Cream),
@@ -37,18 +38,20 @@ public static class ObstacleArt
     public static Mesh SwingingBox => field ??= Join(
         Cube().Gradient(Color.Hex(0xFFA51F), Color.Hex(0xFFDD45)),
         OnFront(Join(
-            Flat(Outlines.Circle(0.27f, 8)).Move(0.6f, 0.1f, 0).Add(Quad(0.9f, 0.22f).Turn(0, 0, 22).Move(0.6f, 0.6f, 0)).Mirror(),
+            Flat(Outlines.Circle(0.27f, 8)).Move(0.6f, 0.1f, 0).Add(Quad(0.9f, 0.22f).Turn(0, 0, 22).Move(0.6f, 0.6f, 0))
+                .Mirror(),
             Quad(1.1f, 0.22f).Move(0, -0.7f, 0)).Paint(Ink))).ToMesh();
 
     /// <summary>Two units long on y, around its origin.</summary>
     public static Mesh SwingRail => field ??= Cylinder(0.2f, 2, 6).Move(0, -1, 0).Paint(Violet.Paler(0.4f)).ToMesh();
 
-    static MeshBuilder Cube() => RoundedBox(Side, Side, Side, 0.38f, 1).Without((_, normal) => normal.Y < -0.9f).Move(0, Middle, 0);
+    static MeshBuilder Cube() =>
+        RoundedBox(Side, Side, Side, 0.38f, 1).Without((_, normal) => normal.Y < -0.9f).Move(0, Middle, 0);
 
     static MeshBuilder OnFront(MeshBuilder decal) => decal.Move(0, Middle, -Side / 2 - 0.02f);
 
     static MeshBuilder Spike(float radius, float height) =>
         Lathe([new(radius, 0), new(radius * 0.45f, height * 0.55f), new(0, height)], 6)
-            .Paint(point => point.Y > height * 0.9f ? Color.Hex(0xFF2D55) : point.Y > 0 ? Color.Hex(0xFFB8C8) : Color.Hex(0xD8DCF5))
+            .Paint(point => Color.Hex(point.Y > height * 0.9f ? 0xFF2D55 : point.Y > 0 ? 0xFF9DB5 : 0xD8DCF5))
             .Move(0, 0.7f, 0);
 }

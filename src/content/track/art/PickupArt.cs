@@ -11,7 +11,8 @@ public static class PickupArt
 
     /// <summary>Points down at its origin.</summary>
     public static Mesh Arrow => field ??= Extrude(
-        [new(0, -1.4f), new(1.5f, 0.3f), new(0.6f, 0.3f), new(0.6f, 1.8f), new(-0.6f, 1.8f), new(-0.6f, 0.3f), new(-1.5f, 0.3f)], 0.7f, 0.18f)
+        [new(0, -1.4f), new(1.5f, 0.3f), new(0.6f, 0.3f), new(0.6f, 1.8f), new(-0.6f, 1.8f), new(-0.6f, 0.3f), new(-1.5f, 0.3f)],
+        0.7f, 0.18f)
         .Gradient(Color.Hex(0xFF9A1F), Color.Hex(0xFFE14D))
         .ToMesh();
 
@@ -22,9 +23,6 @@ public static class PickupArt
     public static Mesh Star => field ??= DeckArt.Star(0.5f).ToMesh();
 
     // Coarser than the balls of the stack: dozens of these are in view at once.
-    static Mesh BeachBall(params Color[] panels) => Sphere(StandArt.BallDiameter / 2, 12).PaintFaces(point =>
-    {
-        int panel = (int)(Maths.Repeat(MathF.Atan2(point.Z, point.X) / MathF.Tau, 1) * 6) % 6;
-        return panel % 2 == 1 ? Color.White : panels[panel / 2];
-    }).ToMesh();
+    static Mesh BeachBall(Color first, Color second, Color third) =>
+        Sphere(StandArt.BallDiameter / 2, 12).PaintPanels(first, Color.White, second, Color.White, third, Color.White).ToMesh();
 }

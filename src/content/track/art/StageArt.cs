@@ -23,7 +23,8 @@ public static class StageArt
 
     public static Mesh Trophy => field ??= Join(
         Cylinder(1.5f, 2.2f, 10, 0.3f).Paint(Cream),
-        Lathe([new(1.1f, 2.2f), new(0.3f, 2.8f), new(0.3f, 3.6f), new(1.3f, 4.4f), new(1.6f, 6.2f), new(0, 5.8f)], 10).Paint(Gold),
+        Lathe([new(1.1f, 2.2f), new(0.3f, 2.8f), new(0.3f, 3.6f), new(1.3f, 4.4f), new(1.6f, 6.2f), new(0, 5.8f)], 10)
+            .Paint(Gold),
         Torus(0.8f, 0.18f, 8, 4).Turn(90, 0, 0).Paint(Gold).Move(1.6f, 5.1f, 0).Mirror()).ToMesh();
 
     public static Mesh DanceFloor => field ??= Join(
@@ -33,7 +34,8 @@ public static class StageArt
             from x in Enumerable.Range(-3, 7)
             from z in Enumerable.Range(-3, 7)
             where x * x + z * z <= 10
-            select Plane(2.8f, 2.8f).Paint(Party[(x * 2 + z * 3 + 30 + x * z * z) % 5].Glowing).Move(x * 3.1f, 0.04f, z * 3.1f))).ToMesh();
+            select Plane(2.8f, 2.8f).Paint(Party[(x * 2 + z * 3 + 30 + x * z * z) % 5].Glowing).Move(x * 3.1f, 0.04f, z * 3.1f)))
+                .ToMesh();
 
     /// <summary>An arch of neon between two stacks of loudspeakers.</summary>
     public static Mesh LightRig => field ??= Join(
@@ -43,7 +45,8 @@ public static class StageArt
         Loudspeaker().Repeat(2, Vector3.Up * 3.7f).Move(9, 0, 2).Mirror()).ToMesh();
 
     public static Mesh MirrorBall => field ??= Sphere(2.2f, 12)
-        .PaintFaces(point => Color.Lerp(Color.White, Violet.Paler(0.4f), Maths.Repeat(point.X * 7.3f + point.Y * 3.7f + point.Z * 5.1f, 1)))
+        .PaintFaces(point =>
+            Color.Lerp(Color.White, Violet.Paler(0.4f), Maths.Repeat(point.X * 7.3f + point.Y * 3.7f + point.Z * 5.1f, 1)))
         .Faceted()
         .ToMesh();
 
@@ -59,18 +62,20 @@ public static class StageArt
         Puff(5.5f).Move(5.5f, -6.5f, 0).Around(4)).ToMesh();
 
     public static Mesh Rainbow => field ??= Join(
-        Join(new[] { Violet, Aqua, Mint, Gold, Coral, Pink }.Select((color, i) => Arch(8.5f + i * 0.95f, 0.6f, 3).Paint(color.WithAlpha(0.6f)))),
+        Join(new[] { Violet, Aqua, Mint, Gold, Coral, Pink }
+            .Select((color, i) => Arch(8.5f + i * 0.95f, 0.6f, 3).Paint(color.WithAlpha(0.6f)))),
         Join(Puff(2.8f).Move(10, 0.8f, 0), Puff(2.3f).Move(13.2f, 0.6f, 0.5f)).Mirror()).ToMesh();
 
     public static Mesh HotAirBalloon => field ??= Join(
-        Lathe([new(0.9f, -5.5f), new(3, -2.8f), new(4.2f, 0), new(3.7f, 2.4f), new(2.1f, 3.9f), new(0, 4.4f)], 12).PaintFaces(point =>
-            (int)(Maths.Repeat(MathF.Atan2(point.Z, point.X) / MathF.Tau, 1) * 12) is var gore && gore % 2 == 0 ? Cream : Party[gore / 2]),
+        Lathe([new(0.9f, -5.5f), new(3, -2.8f), new(4.2f, 0), new(3.7f, 2.4f), new(2.1f, 3.9f), new(0, 4.4f)], 12)
+            .PaintPanels([.. Party.SelectMany(color => new[] { Cream, color })]),
         Cylinder(0.06f, 1.4f, 3).Move(0.8f, -6.8f, 0).Around(3).Paint(Ink),
         Cylinder(1, 1.2f, 7).Paint(0xC98A4B).Move(0, -8, 0)).ToMesh();
 
     /// <summary>White, to be tinted.</summary>
     public static Mesh Balloon => field ??= Join(
-        Lathe([new(0.18f, -1.5f), new(0.1f, -1.3f), new(0.65f, -0.75f), new(0.98f, 0.05f), new(0.85f, 0.7f), new(0.45f, 1.08f), new(0, 1.18f)], 9),
+        Lathe([new(0.18f, -1.5f), new(0.1f, -1.3f), new(0.65f, -0.75f), new(0.98f, 0.05f), new(0.85f, 0.7f), new(0.45f, 1.08f),
+            new(0, 1.18f)], 9),
         Cylinder(0.03f, 2, 3).Move(0, -3.5f, 0)).ToMesh();
 
     static MeshBuilder Drum(Color side, Color rim) => Join(
@@ -79,17 +84,22 @@ public static class StageArt
         DeckArt.Column(3).Move(0, -7, 0));
 
     /// <summary>A half circle on two straight legs.</summary>
-    static MeshBuilder Arch(float radius, float thickness, float legs) => Tube(
-        [new(radius, -1, 0), .. Outlines.Arc(new(0, legs), radius, 0, 180, 16).Select(point => new Vector3(point, 0)), new(-radius, -1, 0)],
-        thickness,
-        5);
+    static MeshBuilder Arch(float radius, float thickness, float legs)
+    {
+        var bow = Outlines.Arc(new(0, legs), radius, 0, 180, 16).Select(point => new Vector3(point, 0));
+        return Tube([new(radius, -1, 0), .. bow, new(-radius, -1, 0)], thickness, 5);
+    }
 
-    static MeshBuilder Puff(float radius) => Ellipsoid(radius, radius * 0.8f, radius, 9).Gradient(Color.Hex(0xDDE6FF, 0.5f), Color.White.WithAlpha(0.5f));
+    static MeshBuilder Puff(float radius) =>
+        Ellipsoid(radius, radius * 0.8f, radius, 9).Gradient(Color.Hex(0xDDE6FF, 0.5f), Color.White.WithAlpha(0.5f));
 
     static MeshBuilder Loudspeaker()
     {
-        var cone = Join(Flat(Outlines.Circle(1.3f, 12)).Paint(Aqua.Glowing), Flat(Outlines.Circle(1, 12)).Paint(Ink).Move(0, 0, -0.02f),
-            Flat(Outlines.Circle(0.4f, 8)).Paint(Pink.Glowing).Move(0, 0, -0.04f)).Move(0, 0, -1.52f);
-        return Join(RoundedBox(3.4f, 3.6f, 3, 0.35f, 1).Paint(Ink.Paler(0.15f)), cone, cone.Copy().Scale(1, 1, -1)).Move(0, 1.8f, 0);
+        var cone = Join(
+            Flat(Outlines.Circle(1.3f, 12)).Paint(Aqua.Glowing).Move(0, 0, -1.52f),
+            Flat(Outlines.Circle(1, 12)).Paint(Ink).Move(0, 0, -1.54f),
+            Flat(Outlines.Circle(0.4f, 8)).Paint(Pink.Glowing).Move(0, 0, -1.56f));
+        return Join(RoundedBox(3.4f, 3.6f, 3, 0.35f, 1).Paint(Ink.Paler(0.15f)), cone, cone.Copy().Scale(1, 1, -1))
+            .Move(0, 1.8f, 0);
     }
 }

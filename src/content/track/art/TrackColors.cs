@@ -14,6 +14,10 @@ public static class TrackColors
 
     public static readonly Color[] Party = [Pink, Gold, Aqua, Mint, Violet, Coral];
 
+    /// <summary>Paints equal wedges around the y axis, as on a beach ball.</summary>
+    public static MeshBuilder PaintPanels(this MeshBuilder shape, params Color[] panels) => shape.PaintFaces(point =>
+        panels[(int)(Maths.Repeat(MathF.Atan2(point.Z, point.X) / MathF.Tau, 1) * panels.Length) % panels.Length]);
+
     extension(Color color)
     {
         /// <summary>As a vertex colour of a solid surface: it shines by itself, whatever the light.</summary>

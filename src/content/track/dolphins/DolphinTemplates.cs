@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>Dolphins on both sides of the track. The camera sees beside the track only well ahead, so that is where they show.</summary>
+/// <summary>
+/// Dolphins on both sides of the track. The camera sees beside the track only well ahead, so that is where they show.
+/// </summary>
 static class DolphinTemplates
 {
     const float Beside = 14;
@@ -12,7 +14,8 @@ static class DolphinTemplates
         new AnimationClip(DolphinEffect.Hidden, 1).Scale(Rider, _ => Vector3.Zero),
         new AnimationClip("DolphinUp", 6)
             .Scale(Rider, _ => Vector3.One)
-            .Position(Rider, time => Vector3.Up * (Easing.Apply(Ease.OutBack, -Depth, 1, MathF.Min(time, 1)) + 0.5f * MathF.Sin(time * 6)))
+            .Position(Rider,
+                time => Vector3.Up * (Easing.Apply(Ease.OutBack, -Depth, 1, MathF.Min(time, 1)) + 0.5f * MathF.Sin(time * 6)))
             .Rotation(Body, time => new(-68, time * 200, 0)),
         new AnimationClip("DolphinJump", 1)
             .Scale(Rider, time => new Vector3(Maths.Clamp01(12 * MathF.Min(time, 1 - time))))

@@ -1,11 +1,14 @@
 namespace Tarvello.Content;
 
-/// <summary>The three bursts around a runner that grow with her stack: a ring, then twinkles too, then a shower of stars.</summary>
+/// <summary>
+/// The three bursts around a runner that grow with her stack: a ring, then twinkles too, then a shower of stars.
+/// </summary>
 public static class ComboBursts
 {
     static readonly Color[] Levels = [TrackColors.Aqua, TrackColors.Pink, TrackColors.Gold];
 
-    public static List<ParticleEmitter> Add(SceneObject parent) => [.. Levels.Select((color, level) => Add(parent, color, level))];
+    public static List<ParticleEmitter> Add(SceneObject parent) =>
+        [.. Levels.Select((color, level) => Add(parent, color, level))];
 
     static ParticleEmitter Add(SceneObject parent, Color color, int level)
     {

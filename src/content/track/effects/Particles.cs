@@ -24,7 +24,8 @@ static class Particles
 
     public static ParticleEmitter Stars(int count, float speed) => new()
     {
-        Mesh = PickupArt.Star, Material = Finishes.Plastic, Burst = count, Angle = (15, 75), Speed = (speed * 0.6f, speed), Gravity = 30,
+        Mesh = PickupArt.Star, Material = Finishes.Plastic, Burst = count, Angle = (15, 75), Speed = (speed * 0.6f, speed),
+        Gravity = 30,
         Size = (0.8f, 1.4f), Lifetime = (0.45f, 0.7f), SizeOverLife = Shrink, Spin = (200, 500), StartColor = Gold,
     };
 
@@ -36,7 +37,8 @@ static class Particles
 
     public static ParticleEmitter Splash(float scale) => new()
     {
-        Material = Finishes.Drop, PlayOnEnable = false, Burst = 45, Angle = (0, 24), Speed = (12 * scale, 26 * scale), Gravity = 40,
+        Material = Finishes.Drop, PlayOnEnable = false, Burst = 45, Angle = (0, 24), Speed = (12 * scale, 26 * scale),
+        Gravity = 40,
         Radius = 1, Size = (0.5f * scale, 1.2f * scale), Lifetime = (0.8f, 1.3f), SizeOverLife = Shrink,
         Palette = [Color.White, Aqua.Paler(0.7f), Aqua.Paler(0.3f)],
     };
@@ -51,6 +53,7 @@ static class Particles
     public static ParticleEmitter Firework() => new()
     {
         Material = Finishes.Drop, PlayOnEnable = false, Burst = 60, WorldSpace = true, Speed = (19, 23), Drag = 2.2f, Gravity = 5,
-        Size = (0.35f, 0.55f), Stretch = 0.16f, Lifetime = (1, 1.5f), SizeOverLife = Shrink, Palette = [Pink, Gold, Color.White, Violet],
+        Size = (0.35f, 0.55f), Stretch = 0.16f, Lifetime = (1, 1.5f), SizeOverLife = Shrink,
+        Palette = [Pink, Gold, Color.White, Violet],
     };
 }

@@ -23,7 +23,8 @@ sealed class BalloonRelease : Component
 
         for (int i = 0; i < Count; i++)
         {
-            var offset = new Vector3((i % 2 == 0 ? -1 : 1) * Chance.Range(7f, 11f), Chance.Range(1.5f, 4f), Chance.Range(-14f, -4f));
+            var offset = new Vector3((i % 2 == 0 ? -1 : 1) * Chance.Range(7f, 11f), Chance.Range(1.5f, 4f),
+                Chance.Range(-14f, -4f));
             var balloon = Balloon.Spawn(Owner.Position + offset, Quaternion.Identity, Owner);
             balloon.Get<MeshRenderer>()!.Tint = TrackColors.Party[i % TrackColors.Party.Length];
             balloon.Get<Body>()!.Velocity = new(-offset.X * 0.08f, Chance.Range(-0.3f, 2f), 0);

@@ -18,7 +18,10 @@ static class EndingFigures
         {
             // Drawn once: the figure is switched off while it is far away, and must come back to the same dance.
             var animator = Figure.Build(root, id, shoeId: null).Animator;
-            root.Add(new RandomAnimation { targetAnimator = animator, animationNames = [.. Moves.Dances], randomOnEnable = false }).DoRandom();
+            root.Add(new RandomAnimation
+            {
+                targetAnimator = animator, animationNames = [.. Moves.Dances], randomOnEnable = false,
+            }).DoRandom();
         }));
         return info;
     }

@@ -78,7 +78,8 @@ sealed class EndingTemplate
 
         var fireworks = root.AddChild("Fireworks", stage.LocalPosition + new Vector3(0, 20, -6));
         var show = fireworks.Add(new FireWorkControl { fw = fireworks.AddChild("Shell").Add(Particles.Firework()) });
-        zone.normalWinEffect = root.Gate("Finish line", FinishZ, show.PlayEffect, Constants.Tags.SLOW_FINISH).Add<normalWinEffect>();
+        zone.normalWinEffect =
+            root.Gate("Finish line", FinishZ, show.PlayEffect, Constants.Tags.SLOW_FINISH).Add<normalWinEffect>();
         zone.normalWinEffect.winPosList.Add(root.AddChild("Place", new(0, 0, FirstStairZ - 2 * StandingRoom)));
     }
 
@@ -142,7 +143,8 @@ sealed class EndingTemplate
         {
             foreach (int side in (ReadOnlySpan<int>)[-1, 1])
             {
-                var at = new Vector3(side * (DeckArt.HalfWidth + 2.9f), (level + 1) * Lanes.Width, StairZ(level) + stairDepth / 2);
+                var at = new Vector3(side * (DeckArt.HalfWidth + 2.9f), (level + 1) * Lanes.Width,
+                    StairZ(level) + stairDepth / 2);
                 scenery.Piece("Balcony", StairArt.Balcony, at: at);
                 frontRow.Add(AddSpectator(at + new Vector3(-side * 0.9f, 0, -1.1f), side));
                 backRow.Add(AddSpectator(at + new Vector3(side * 0.9f, 0, 1.1f), side));

@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>Gulls that circle over their object. Each flies ahead while it turns, and starts afresh whenever it is shown.</summary>
+/// <summary>
+/// Gulls that circle over their object. Each flies ahead while it turns, and starts afresh whenever it is shown.
+/// </summary>
 sealed class Gulls : Component
 {
     static readonly Vector3[] Starts = [new(-14, 15, -14), new(-6, 19, -22), new(-10, 23, -8)];

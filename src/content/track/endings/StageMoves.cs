@@ -16,9 +16,11 @@ static class StageMoves
 
     public static AnimationController For(Vector3 home, Vector3 departure) => new(
         new AnimationClip("Default", 1).Position(Stage, _ => home),
-        new AnimationClip("PerfectWin", WalkSeconds + DanceSeconds).Position(Stage, _ => home).Event(WalkSeconds + DanceSeconds, Over),
+        new AnimationClip("PerfectWin", WalkSeconds + DanceSeconds).Position(Stage, _ => home)
+            .Event(WalkSeconds + DanceSeconds, Over),
         new AnimationClip("PerfectWin_Move", DepartureSeconds)
             .Position(Stage, (0, home), (DepartureSeconds, home + departure))
             .Event(DanceSeconds, Over),
-        new AnimationClip("PerfectWin3_MoveNPC", DepartureSeconds).Position(Stage, (0, home), (DepartureSeconds, home + departure)));
+        new AnimationClip("PerfectWin3_MoveNPC", DepartureSeconds)
+            .Position(Stage, (0, home), (DepartureSeconds, home + departure)));
 }

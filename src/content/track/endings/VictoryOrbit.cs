@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>The perfect-finish camera: it follows the winner onto the stage, swings round to her face, and then draws back.</summary>
+/// <summary>
+/// The perfect-finish camera: it follows the winner onto the stage, swings round to her face, and then draws back.
+/// </summary>
 sealed class VictoryOrbit : Component
 {
     const float CloseDistance = 25;

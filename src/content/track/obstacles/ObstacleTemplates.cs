@@ -42,7 +42,8 @@ static class ObstacleTemplates
 
     public static Template Boxes(ObstacleAsset layouts) => Obstacle("obstacle", layouts, Column(Box, ObstacleItem.Type.BOX));
 
-    public static Template Spikes(ObstacleAsset layouts) => Obstacle(ObstacleLayouts.Spikes, layouts, Column(Spike, ObstacleItem.Type.SPIKE));
+    public static Template Spikes(ObstacleAsset layouts) =>
+        Obstacle(ObstacleLayouts.Spikes, layouts, Column(Spike, ObstacleItem.Type.SPIKE));
 
     static Template Obstacle(string name, ObstacleAsset layouts, Template column) => new(name, root =>
         root.Add(new Obstacle2 { obstacleAsset = layouts, columnPrefab = column, columnParent = root.AddChild("Columns") }));
@@ -51,7 +52,10 @@ static class ObstacleTemplates
     {
         var block = root.AddChild("Block");
         block.LocalScale = new(HitWidthShare, 1, 1);
-        var item = new ObstacleItem { type = type, triggerCollider = block.Trigger(Constants.Tags.OBSTACLE, Vector3.Zero, Vector3.One) };
+        var item = new ObstacleItem
+        {
+            type = type, triggerCollider = block.Trigger(Constants.Tags.OBSTACLE, Vector3.Zero, Vector3.One),
+        };
         root.Add(new ObstacleColumn { itemPrefab = cell, obstacleItem = block.Add(item) });
     });
 

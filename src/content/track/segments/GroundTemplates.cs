@@ -8,7 +8,10 @@ static class GroundTemplates
     const float WallDepth = 200;
 
     /// <summary>A piece of deck for each theme.</summary>
-    public static PrefabsAsset Decks { get; } = new() { prefabs = [.. DeckLook.All.Select(look => new PrefabsAsset.PrefabInfo(look.Id, Deck(look)))] };
+    public static PrefabsAsset Decks { get; } = new()
+    {
+        prefabs = [.. DeckLook.All.Select(look => new PrefabsAsset.PrefabInfo(look.Id, Deck(look)))],
+    };
 
     public static Template Platform { get; } = new(ObjectCode.Platform, root => AddWall(AddGround(root, new Ground())));
 
@@ -47,7 +50,8 @@ static class GroundTemplates
             tile.Floor(new(0, 0, 0.5f), new(2 * DeckArt.HalfWidth, DeckArt.Thickness, 1));
 
             // Below the surface, so that it ends only a jump that runs into a step, never one that is taking off.
-            tile.Trigger(Constants.Tags.GROUND, new(0, -DeckArt.Thickness, 0.5f), new(2 * DeckArt.HalfWidth, DeckArt.Thickness, 1));
+            tile.Trigger(Constants.Tags.GROUND, new(0, -DeckArt.Thickness, 0.5f),
+                new(2 * DeckArt.HalfWidth, DeckArt.Thickness, 1));
         });
     }
 
@@ -57,7 +61,8 @@ static class GroundTemplates
         var block = wall.Add(new ObstacleItem
         {
             dontReizeCollider = true,
-            triggerCollider = wall.Trigger(Constants.Tags.OBSTACLE, new(0, 1 - WallDepth / 2, 0), new(60, WallDepth, 2 * WallReach)),
+            triggerCollider =
+                wall.Trigger(Constants.Tags.OBSTACLE, new(0, 1 - WallDepth / 2, 0), new(60, WallDepth, 2 * WallReach)),
         });
         ground.obstacle = wall.Add(new Obstacle { obstacleItems = [block] });
         wall.Add(new WallFace { Block = block });

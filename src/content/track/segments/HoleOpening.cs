@@ -2,7 +2,9 @@ using static Tarvello.Content.MeshBuilder;
 
 namespace Tarvello.Content;
 
-/// <summary>Cuts a hole into the deck between its kerbs: a lid that is never seen keeps the deck from being drawn there.</summary>
+/// <summary>
+/// Cuts a hole into the deck between its kerbs: a lid that is never seen keeps the deck from being drawn there.
+/// </summary>
 sealed class HoleOpening : Component
 {
     const float RimWidth = 0.55f;

@@ -20,7 +20,8 @@ static class PumpTemplate
         var waiting = new AnimationClip("Waiting", 0.6f, loop: true)
             .Position(Pad, (0, Vector3.Zero), (0.3f, Vector3.Up * 0.25f), (0.6f, Vector3.Zero));
         var throwing = new AnimationClip("Throwing", 0.6f)
-            .Position(Pad, (0, Vector3.Down * 0.4f), (0.12f, Vector3.Up * 2.6f), (0.35f, Vector3.Up * 0.6f), (0.45f, Vector3.Up), (0.6f, Vector3.Zero));
+            .Position(Pad, (0, Vector3.Down * 0.4f), (0.12f, Vector3.Up * 2.6f), (0.35f, Vector3.Up * 0.6f), (0.45f, Vector3.Up),
+                (0.6f, Vector3.Zero));
 
         var spring = new AnimationController(waiting, throwing);
         spring.Transition(null, throwing.Name, 0).OnTrigger("pumpAction");

@@ -64,5 +64,6 @@ sealed class SliderFittings : Component
     }
 
     sealed record Side(
-        int Sign, SceneObject Rim, SceneObject FirstPost, SceneObject LastPost, SceneObject Badge, WorldText Number, ParticleEmitter Sparks);
+        int Sign, SceneObject Rim, SceneObject FirstPost, SceneObject LastPost, SceneObject Badge, WorldText Number,
+        ParticleEmitter Sparks);
 }

@@ -21,7 +21,10 @@ static class SliderTemplate
         slider.newSlider = root.AddChild("Water slide");
         var water = slider.newSlider.AddChild("Water").Show(CrossingArt.SlideWater, CrossingArt.Stream);
         water.Owner.Add(new ScrollingTexture { ScrollX = 0, ScrollY = 0.9f });
-        slider.materialOffsetChanger = root.Add(new MaterialOffsetChanger { sourceMaterial = CrossingArt.Stream, target = water, ratio = 1.5f });
+        slider.materialOffsetChanger = root.Add(new MaterialOffsetChanger
+        {
+            sourceMaterial = CrossingArt.Stream, target = water, ratio = 1.5f,
+        });
         root.Add(new SliderFittings(slider, water.Owner));
     });
 }

@@ -37,7 +37,8 @@ public sealed class EndGameNPCAsset
                 return endGameConfig;
             abEndgameNPC = ABTestManagerBase.GetABTestOption(ABName.AB_ENDGAME_NPC);
             if (abEndgameNPC >= 0)
-                endGameConfig = ABTestManagerBase.ReadPayload<ABEndGameNPCInfoConfig>(ABName.AB_ENDGAME_NPC, LogTag + "Get | Exception: ");
+                endGameConfig =
+                    ABTestManagerBase.ReadPayload<ABEndGameNPCInfoConfig>(ABName.AB_ENDGAME_NPC, LogTag + "Get | Exception: ");
             if (endGameConfig is not null)
                 Log.Info($"{LogTag}Get | ABEndGameNPCInfoConfig: {endGameConfig.ID}");
             return endGameConfig;

@@ -32,7 +32,8 @@ public sealed class FireWorkControl : Component
         while (true)
         {
             yield return Wait.Seconds(Chance.Value);
-            fw.Owner.LocalPosition = new Vector3(Chance.Range(-Reach, Reach), Chance.Range(-Rise, Rise), Chance.Range(-Reach, Reach));
+            fw.Owner.LocalPosition =
+                new Vector3(Chance.Range(-Reach, Reach), Chance.Range(-Rise, Rise), Chance.Range(-Reach, Reach));
             fw.Play();
         }
     }

@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>Base of the walkable segments: each runs from a start marker to an end marker and is chained to its neighbours.</summary>
+/// <summary>
+/// Base of the walkable segments: each runs from a start marker to an end marker and is chained to its neighbours.
+/// </summary>
 public class MapItemBase : ItemBase
 {
     public SceneObject startPosition = null!;
@@ -50,7 +52,9 @@ public class MapItemBase : ItemBase
         UpdateRenderer();
     }
 
-    /// <summary>Sets the length of a segment that is crossed at a share of the run speed, and the track that this saves.</summary>
+    /// <summary>
+    /// Sets the length of a segment that is crossed at a share of the run speed, and the track that this saves.
+    /// </summary>
     protected void Measure(float speedRatio)
     {
         length = DistanceOverDuration(speedRatio);

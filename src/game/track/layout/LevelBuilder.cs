@@ -80,7 +80,9 @@ public sealed partial class LevelBuilder
         list.Add(new ObjectInfo(note) { index = list.Count });
     }
 
-    /// <summary>Stretches each platform to the next segment, fills the gaps after the others, and numbers the lap from 0.</summary>
+    /// <summary>
+    /// Stretches each platform to the next segment, fills the gaps after the others, and numbers the lap from 0.
+    /// </summary>
     void JoinSegments()
     {
         for (int i = 1; i < mapData.Count; i++)

@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>One lane and row of a built obstacle: its boxes, swinging boxes and pickups, and the block that runners hit.</summary>
+/// <summary>
+/// One lane and row of a built obstacle: its boxes, swinging boxes and pickups, and the block that runners hit.
+/// </summary>
 public sealed class ObstacleColumn : Component
 {
     public const string BlockCell = "Obstacle";
@@ -103,11 +105,13 @@ public sealed class ObstacleColumn : Component
     SceneObject? GetHeel()
     {
         string shoeId = Player.Instance.CurrentShoeId;
-        if (string.IsNullOrEmpty(shoeId) || GMTool.IsActiveBall || TakePickup<Heels>(ObjectGenerator.HeelsPool, shoeId) is not { } heel)
+        if (string.IsNullOrEmpty(shoeId) || GMTool.IsActiveBall
+            || TakePickup<Heels>(ObjectGenerator.HeelsPool, shoeId) is not { } heel)
             return null;
         Run.objectGenerator.AddActiveItem(heel, shoeId);
         heel.OnItemDestroy += OnHeelDestroy;
-        Tween.After(RivalHeelDelay, () => Run.objectGenerator.CheckAndCreateItemForNPC(heel, true), unscaled: true).On(heel.Owner);
+        Tween.After(RivalHeelDelay, () => Run.objectGenerator.CheckAndCreateItemForNPC(heel, true), unscaled: true)
+            .On(heel.Owner);
         return heel.Owner;
     }
 

@@ -22,7 +22,8 @@ public sealed class HeelCollectEffect : Component
     Material? currentMaterial;
     Color currentColor, emissionColor;
 
-    Queue<Material> Spares => materialsPool.TryGetValue(originalMaterial, out var spares) ? spares : materialsPool[originalMaterial] = [];
+    Queue<Material> Spares =>
+        materialsPool.TryGetValue(originalMaterial, out var spares) ? spares : materialsPool[originalMaterial] = [];
 
     public void Init(Vector3 position, Color color, Color emission)
     {

@@ -37,7 +37,8 @@ public sealed class GroundHole : ItemBase
         new Vector3(scaleX * scaleUnit + leftPadding + rightPadding, renderContainer.LocalScale.Y, scaleZ * scaleUnit);
 
     public void UpdateChildPosition() => renderContainer.LocalPosition =
-        new Vector3((renderContainer.LocalScale.X - scaleUnit) / 2 - leftPadding, renderContainer.LocalPosition.Y, -scaleUnit / 2);
+        new Vector3((renderContainer.LocalScale.X - scaleUnit) / 2 - leftPadding, renderContainer.LocalPosition.Y,
+            -scaleUnit / 2);
 
     public List<int> GetLanesInHole(int startLane)
     {

@@ -25,7 +25,9 @@ public sealed partial class ObjectGenerator
         spawnNextLoopMapCount = SegmentsLaidAfterJoin;
     }
 
-    /// <summary>Lays the start of the next lap, and reshapes the end of this one so that the whole stack is spent on the way.</summary>
+    /// <summary>
+    /// Lays the start of the next lap, and reshapes the end of this one so that the whole stack is spent on the way.
+    /// </summary>
     public void CreateNextLoop(int num, int loop)
     {
         if (lastMapItem is not { } closing)

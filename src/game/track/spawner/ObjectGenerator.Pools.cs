@@ -16,7 +16,8 @@ public sealed partial class ObjectGenerator
         {
             if (ABTestChecker.HasStageProgression() && Run.stageProgressionController is { IsTryingNewShoes: true } stage)
                 return stage.CurrentItemID;
-            return ABTryShoeController.IsTryingNewShoe ? ABTryShoeController.Instance.CurrentShoeId : EquippedHeels ?? DefaultHeels;
+            return ABTryShoeController.IsTryingNewShoe
+                ? ABTryShoeController.Instance.CurrentShoeId : EquippedHeels ?? DefaultHeels;
         }
     }
 

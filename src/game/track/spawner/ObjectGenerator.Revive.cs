@@ -10,7 +10,9 @@ public sealed partial class ObjectGenerator
     public Vector3 revivePosition;
     public float reviveTime;
 
-    /// <summary>Sets <see cref="revivePosition"/> and <see cref="reviveTime"/> past the object that the player lost against.</summary>
+    /// <summary>
+    /// Sets <see cref="revivePosition"/> and <see cref="reviveTime"/> past the object that the player lost against.
+    /// </summary>
     public void ContinueFrom(ItemBase? target)
     {
         if (activeMapItems.Count == 0)
