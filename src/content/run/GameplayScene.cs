@@ -14,6 +14,7 @@ public static class GameplayScene
         director.Add<Gameplay>();
         director.Add<ScoreController>();
         run.inputManager = director.Add<InputManager>();
+        director.Add(new ScreenHelper { canvasRect = director.AddChild("Drag measure").Add<Canvas>().Owner.Rect });
         run.contentLoader = SongLoadingScreen.Build(new SceneObject("ContentLoader"));
 
         run.root = new SceneObject("Run");

@@ -64,7 +64,7 @@ public sealed class Pilot
         thumb.Drag(force / (DragPerPixel * GMTool.BalanceSensitive) + Fidget);
     }
 
-    static float DragPerPixel => ScreenHelper.ScaleWidthRatio * PlayerMovement.DragShare;
+    static float DragPerPixel => ScreenHelper.Instance.ScaleWidthRatio * PlayerMovement.DragShare;
 
     // The first move of a touch only begins the drag, so a resting thumb trembles a little to be ready for the real one.
     static float Fidget => Clock.Frame % 2 == 0 ? 0.01f : -0.01f;

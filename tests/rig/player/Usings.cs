@@ -1,0 +1,2 @@
+global using Tarvello.Game;
+global using GameState = Tarvello.Game.GameManager.GameState;
