@@ -8,6 +8,7 @@ var root = new RootCommand("Makes Tarvello's music, levels, sounds and pictures 
 {
     SongVerb("songs", "Records songs as MP3 files. Needs lame.", SongFiles.WriteAudio),
     SongVerb("levels", "Writes the songs' levels, and the obstacle layouts that they name.", SongFiles.WriteLevels),
+    SongVerb("covers", "Paints the songs' covers.", Covers.Write),
     Verb("sounds", "Records the sound effects.", SoundEffects.WriteAll),
 };
 return root.Parse(args).Invoke();

@@ -56,7 +56,7 @@ sealed class FeaturePlan
             return;
 
         // Busier in the choruses, and in harder levels.
-        float pressure = course.Difficulty + bar.Role switch { Role.Finale => 0.45f, Role.Chorus => 0.3f, _ => 0 };
+        float pressure = course.Difficulty + bar.Role switch { Role.Finale => 0.5f, Role.Chorus => 0.3f, _ => 0 };
         if (bar.Position % 2 == 1 || pressure >= 0.5f)
             AddHazard(bar.FirstStep);
         if (bar.Position % 2 == 1 && pressure >= 1)

@@ -11,11 +11,15 @@ sealed partial class LevelWriter
     // The last seconds only build the stack up for the finish.
     const double FreeOfTolls = 14;
 
+    // A stack that stays full leaves no heels to collect, so after this many seconds an open wall closes.
+    const double LongestWithoutToll = 6;
+
     // Seconds of solid ground after a pump, and before its landing.
     const double TakeOff = 0.3, Touchdown = 0.35;
 
     // Each slider may end a stand lower than it starts, so the track's height is known only within bounds.
     int highestHeight, lowestHeight;
+    double lastPaid;
 
     void Add(Feature feature)
     {
@@ -24,6 +28,9 @@ sealed partial class LevelWriter
         {
             case Piece.Toll when price > 0:
                 AddToll(feature, price);
+                break;
+            case Piece.Gate or Piece.Hurdle when price > 1 && !course.IsForgiving && feature.Start - lastPaid > LongestWithoutToll:
+                AddToll(feature, price - 1);
                 break;
             case Piece.Step when !course.Climbs && highestHeight + Math.Max(price, 1) > HighEndAbove - 1:
                 AddStep(feature, -DearestToll);
@@ -83,17 +90,18 @@ sealed partial class LevelWriter
     void AddToll(Feature feature, int price)
     {
         AddWall(course.IsForgiving ? feature with { Lane = Middle } : feature, (Wall)price);
-        Pay(price);
+        Pay(feature, price);
     }
 
     void AddStep(Feature feature, int rise)
     {
         notes.Add(new TrackNote(feature.Start, $"pl_{rise}"));
         (highestHeight, lowestHeight) = (highestHeight + rise, lowestHeight + rise);
-        Pay(Math.Max(rise, 0));
+        if (rise > 0)
+            Pay(feature, rise);
     }
 
-    void Pay(int price) => (stands, idleStands) = (stands - price, idleStands - price);
+    void Pay(Feature feature, int price) => (stands, idleStands, lastPaid) = (stands - price, idleStands - price, feature.Start);
 
     void AddSlider(Feature feature)
     {

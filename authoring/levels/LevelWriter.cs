@@ -14,12 +14,15 @@ sealed partial class LevelWriter(Course course, Arrangement song)
     const int LeftmostPickup = 1;
 
     // The stack a perfect player is given, at the start and at the finish. The camera frames up to fifteen stands.
-    const int FirstCeiling = 6, LastCeiling = 13;
+    const int FirstCeiling = 7, LastCeiling = 13;
 
     // The stands that a perfect player is never asked for: that many heels may be missed.
     const int FirstReserve = 3, LastReserve = 8;
 
     const int FewestAtFinish = 10;
+
+    // In a forgiving level, heels beyond this many lie where a player who does not steer runs into them.
+    const int MostOutOfTheWay = 2;
 
     readonly List<TrackNote> notes = [];
     readonly Note[] melody = [.. song.Notes.Where(note => note.Part is Part.Lead or Part.Tune)];
@@ -73,8 +76,10 @@ sealed partial class LevelWriter(Course course, Arrangement song)
             if (leftmost > rightmost)
                 continue;
 
-            int placed = Math.Clamp(LaneOfPitch(note), leftmost, rightmost);
             bool isHeel = stands < Ceiling(time) && time - lastHeel >= ClosestHeels;
+            bool isGift = isHeel && course.IsForgiving && stands - idleStands >= MostOutOfTheWay;
+            int placed = Math.Clamp(isGift ? Middle : LaneOfPitch(note), leftmost, rightmost);
+            isHeel &= !isGift || placed == Middle;
             notes.Add(new TrackNote(time, isHeel ? TrackNote.Heel : TrackNote.Diamond, placed));
             if (isHeel)
                 GainHeel(time, placed);

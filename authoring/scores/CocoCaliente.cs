@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>Steel pans and a Spanish guitar on a carnival beat. Brings in the pumps.</summary>
     static Song CocoCaliente => new(
-        "Coco Caliente", "Isla Bonbon", Tabs: "GROOVE",
+        "Coco Caliente", "Isla Bonbon", Tabs: "GROOVE", Covers.CocoCaliente,
         new Course(Scenery.Lagoon, Speed: 31, Difficulty: 0.44f, LevelFormat.InHouse,
             Hazards: [Pump, Gate, Toll, Spikes, Pump, Hole, Step, Swing]),
         new Score(Tempo: 96, Key.Minor("D5"))

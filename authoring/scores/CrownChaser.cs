@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>A battle: broken beats and a desert scale.</summary>
     static Song CrownChaser => new(
-        "Crown Chaser", "Sahara Glam", Tabs: "GROOVE",
+        "Crown Chaser", "Sahara Glam", Tabs: "GROOVE", Covers.CrownChaser,
         new Course(Scenery.Desert, Speed: 33, Difficulty: 0.5f, LevelFormat.InHouse,
             Hazards: [Spikes, Hole, Toll, Gate, Swing, Step, Slalom]),
         new Score(Tempo: 117, Key.Minor("C#5"))

@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>A battle: snarling electro on one stubborn riff.</summary>
     static Song HeelToHeel => new(
-        "Heel to Heel", "Vixen Voltage", Tabs: "DANCE",
+        "Heel to Heel", "Vixen Voltage", Tabs: "DANCE", Covers.HeelToHeel,
         new Course(Scenery.Rooftops, Speed: 30, Difficulty: 0.3f, LevelFormat.NoteEditor,
             Hazards: [Gate, Hole, Toll, Hurdle, Step, Swing]),
         new Score(Tempo: 129, Key.Minor("F4"))

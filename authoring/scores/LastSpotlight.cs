@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>The closing anthem: trance, with a wall of saws. Its track climbs all the way.</summary>
     static Song LastSpotlight => new(
-        "Last Spotlight", "Aurelia Sky", Tabs: "DANCE",
+        "Last Spotlight", "Aurelia Sky", Tabs: "DANCE", Covers.LastSpotlight,
         new Course(Scenery.Rooftops, Speed: 40, Difficulty: 1, LevelFormat.InHouse,
             Hazards: [Step, Slalom, Pump, Step, Swing, Spikes, Step, Hole, Gate]) { Climbs = true },
         new Score(Tempo: 138, Key.Minor("B4"))

@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>Disco round the circle of fifths, with brass and a scratching guitar. Brings in the bridge.</summary>
     static Song MarinaGold => new(
-        "Marina Gold", "The Sequins", Tabs: "DANCE,GROOVE",
+        "Marina Gold", "The Sequins", Tabs: "DANCE,GROOVE", Covers.MarinaGold,
         new Course(Scenery.Marina, Speed: 26, Difficulty: 0.1f, LevelFormat.InHouse,
             Hazards: [Hurdle, Step, Gate, Toll, Hurdle]),
         new Score(Tempo: 114, Key.Minor("F#4"))

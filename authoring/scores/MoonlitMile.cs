@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>Deep house: an organ bass, ninth chords and a wordless voice. Brings in the spikes.</summary>
     static Song MoonlitMile => new(
-        "Moonlit Mile", "Luna Vale", Tabs: "DANCE",
+        "Moonlit Mile", "Luna Vale", Tabs: "DANCE", Covers.MoonlitMile,
         new Course(Scenery.MoonlitBay, Speed: 30, Difficulty: 0.36f, LevelFormat.NoteEditor,
             Hazards: [Spikes, Gate, Toll, Spikes, Hole, Step, Swing]),
         new Score(Tempo: 120, Key.Minor("G4"))

@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>Night-drive synthesisers over a big snare. Brings in the holes.</summary>
     static Song NeonAvenue => new(
-        "Neon Avenue", "Midnight Arcade", Tabs: "POP",
+        "Neon Avenue", "Midnight Arcade", Tabs: "POP", Covers.NeonAvenue,
         new Course(Scenery.Rooftops, Speed: 27, Difficulty: 0.2f, LevelFormat.NoteEditor,
             Hazards: [Hole, Gate, Toll, Hole, Hurdle, Step]),
         new Score(Tempo: 100, Key.Minor("A4"))

@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>A five-note tune for koto over swelling chords.</summary>
     static Song PaperLanterns => new(
-        "Paper Lanterns", "Mika Sorrel", Tabs: "POP",
+        "Paper Lanterns", "Mika Sorrel", Tabs: "POP", Covers.PaperLanterns,
         new Course(Scenery.Lagoon, Speed: 37, Difficulty: 0.86f, LevelFormat.NoteEditor,
             Hazards: [Pump, Slalom, Toll, Swing, Hole, Step, Spikes, Slalom, Toll]),
         new Score(Tempo: 128, Key.Major("Ab4"))

@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>A battle: racing brass over a galloping bass.</summary>
     static Song PhotoFinish => new(
-        "Photo Finish", "Turbo Tiara", Tabs: "DANCE,POP",
+        "Photo Finish", "Turbo Tiara", Tabs: "DANCE,POP", Covers.PhotoFinish,
         new Course(Scenery.Marina, Speed: 37, Difficulty: 0.7f, LevelFormat.NoteEditor,
             Hazards: [Slalom, Hole, Toll, Pump, Swing, Step, Spikes, Toll]),
         new Score(Tempo: 140, Key.Major("G4"))

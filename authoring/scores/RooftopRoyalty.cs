@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>Electro funk: a slapped bass and a talking synthesiser.</summary>
     static Song RooftopRoyalty => new(
-        "Rooftop Royalty", "Duke Satin", Tabs: "GROOVE",
+        "Rooftop Royalty", "Duke Satin", Tabs: "GROOVE", Covers.RooftopRoyalty,
         new Course(Scenery.Rooftops, Speed: 33, Difficulty: 0.6f, LevelFormat.InHouse,
             Hazards: [Step, Swing, Step, Slalom, Pump, Step, Spikes, Step, Hole]) { Climbs = true },
         new Score(Tempo: 110, Key.Dorian("E4"))

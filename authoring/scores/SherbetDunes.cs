@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>Bubblegum for toy-console voices, with a last chorus a tone up. Brings in the swinging boxes.</summary>
     static Song SherbetDunes => new(
-        "Sherbet Dunes", "Pixie Fizz", Tabs: "POP,DANCE",
+        "Sherbet Dunes", "Pixie Fizz", Tabs: "POP,DANCE", Covers.SherbetDunes,
         new Course(Scenery.Desert, Speed: 29, Difficulty: 0.28f, LevelFormat.InHouse,
             Hazards: [Swing, Step, Gate, Step, Swing, Step, Hole, Step]) { Climbs = true },
         new Score(Tempo: 132, Key.Major("E5"))

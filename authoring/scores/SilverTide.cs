@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>Skipping two-step drums under glass bells.</summary>
     static Song SilverTide => new(
-        "Silver Tide", "Nova Marlowe", Tabs: "GROOVE,DANCE",
+        "Silver Tide", "Nova Marlowe", Tabs: "GROOVE,DANCE", Covers.SilverTide,
         new Course(Scenery.MoonlitBay, Speed: 36, Difficulty: 0.76f, LevelFormat.InHouse,
             Hazards: [Hole, Slalom, Toll, Pump, Spikes, Swing, Step, Gate, Toll]),
         new Score(Tempo: 134, Key.Minor("Eb5"))

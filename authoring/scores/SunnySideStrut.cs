@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>Tropical house for pan flute and marimba. It teaches the game, and nobody can lose it.</summary>
     static Song SunnySideStrut => new(
-        "Sunny Side Strut", "Coral Avenue", Tabs: "POP",
+        "Sunny Side Strut", "Coral Avenue", Tabs: "POP", Covers.SunnySideStrut,
         new Course(Scenery.Lagoon, Speed: 24, Difficulty: 0, LevelFormat.NoteEditor,
             Hazards: [Hurdle, Toll, Hurdle, Step]),
         new Score(Tempo: 104, Key.Major("D5"))

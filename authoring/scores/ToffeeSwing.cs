@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>A speakeasy band with a drum machine: clarinet, stride piano and a walking bass.</summary>
     static Song ToffeeSwing => new(
-        "Toffee Swing", "Madame Praline", Tabs: "GROOVE,POP",
+        "Toffee Swing", "Madame Praline", Tabs: "GROOVE,POP", Covers.ToffeeSwing,
         new Course(Scenery.Desert, Speed: 34, Difficulty: 0.68f, LevelFormat.NoteEditor,
             Hazards: [Swing, Toll, Slalom, Hole, Pump, Step, Swing, Spikes, Toll]),
         new Score(Tempo: 126, Key.Minor("C5"))

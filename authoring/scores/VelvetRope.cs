@@ -8,7 +8,7 @@ static partial class Songbook
 {
     /// <summary>Hands-in-the-air piano house.</summary>
     static Song VelvetRope => new(
-        "Velvet Rope", "Dahlia Rey", Tabs: "DANCE",
+        "Velvet Rope", "Dahlia Rey", Tabs: "DANCE", Covers.VelvetRope,
         new Course(Scenery.Marina, Speed: 32, Difficulty: 0.52f, LevelFormat.NoteEditor,
             Hazards: [Slalom, Toll, Pump, Spikes, Step, Hole, Swing, Toll]),
         new Score(Tempo: 124, Key.Major("Bb4"))
