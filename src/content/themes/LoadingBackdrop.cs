@@ -11,8 +11,7 @@ public static class LoadingBackdrop
         root.AddChild("Camera", new Vector3(0, 14, -30)).Turned(8, 0, 0).Add(new Camera { FieldOfView = 62 });
 
         var theme = Lagoon.Theme;
-        (Atmosphere.Sky, Atmosphere.FogColor) = (theme.Sky, Color.Hex(theme.Haze));
-        (Atmosphere.FogStart, Atmosphere.FogEnd) = theme.Fog;
+        ThemeCatalogue.SetAir(theme);
         ThemeCatalogue.AddSun(root, theme);
 
         var seaLevel = root.AddChild("Sea level", Vector3.Up * ThemeRig.SeaLevel);

@@ -12,6 +12,13 @@ public static class ThemeCatalogue
         themes = [.. new Theme[] { Lagoon.Theme, Marina.Theme, NeonRooftops.Theme, CandyDesert.Theme, MoonlitBay.Theme }.Select(Register)],
     };
 
+    /// <summary>For a scene without a run, whose theme controller would otherwise do this.</summary>
+    internal static void SetAir(Theme theme)
+    {
+        (Atmosphere.Sky, Atmosphere.FogColor, Atmosphere.AmbientColor) = (theme.Sky, Color.Hex(theme.Haze), Color.Hex(theme.Ambient));
+        (Atmosphere.FogStart, Atmosphere.FogEnd, Atmosphere.HaloStrength) = (theme.Fog.Start, theme.Fog.End, theme.Halo);
+    }
+
     internal static void AddSun(SceneObject parent, Theme theme)
     {
         var sun = parent.AddChild("Sun");

@@ -10,7 +10,7 @@ static class CrowdRun
             navMeshAgent = root.Add(new NavAgent { Radius = 1.2f }),
             playerAnimation = root.Add<PlayerAnimation>(),
             playerStepMove = root.Add<PlayerStepMove>(),
-            playerCharacter = CastTemplates.Holder(root, gameplay: false),
+            playerCharacter = CastTemplates.Holder(root, gameplay: true),
         });
         npc.playerCharacter.playerAnimation = npc.playerAnimation;
         npc.playerCharacter.playerStepMove = npc.playerStepMove;

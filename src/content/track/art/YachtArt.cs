@@ -9,7 +9,7 @@ namespace Tarvello.Content;
 /// </summary>
 public static class YachtArt
 {
-    const float Waterline = -18;
+    public const float Waterline = -18;
     const float MainDeck = -11;
     const float UpperDeck = -5.5f;
     const float Stern = -13;

@@ -13,13 +13,15 @@ public sealed class EndingEventManager : Component
     Animator? MC;
     Animator? NPC;
     Animator? CoolBoy;
-    ParticleEmitter? splash;
+    List<ParticleEmitter> psfx = [];
     Vector3 startPosition;
     bool end;
 
+    public static List<ParticleEmitter> FindSplash() => Scenes.FindObject(SplashName)?.GetAllInChildren<ParticleEmitter>() ?? [];
+
     public void Init(SceneObject? mc, SceneObject? npc, SceneObject? boy)
     {
-        (MC, NPC, CoolBoy) = (mc?.Get<Animator>(), npc?.Get<Animator>(), boy?.Get<Animator>());
+        (MC, NPC, CoolBoy) = (mc?.GetInChildren<Animator>(), npc?.GetInChildren<Animator>(), boy?.GetInChildren<Animator>());
         DoReset();
     }
 
@@ -29,8 +31,8 @@ public sealed class EndingEventManager : Component
         Owner.Position = startPosition;
         Rewind(CamHolder.Get<Animator>());
         Rewind(CoolBoy);
-        splash = Scenes.FindObject(SplashName)?.GetInChildren<ParticleEmitter>();
-        splash?.Stop();
+        psfx = FindSplash();
+        psfx.ForEach(spray => spray.Stop());
         targetFollow.target = CoolBoy?.Owner;
     }
 
@@ -68,7 +70,7 @@ public sealed class EndingEventManager : Component
     {
         end = true;
         CamHolder.Get<Animator>()?.SetBool(SwitchCam, true);
-        splash?.Play();
+        psfx.ForEach(spray => spray.Play());
     }
 
     public void ChangeCameraToMC() => targetFollow.target = MC?.Owner;

@@ -15,9 +15,7 @@ public sealed class TriggerEnding : Component
 
     public bool ShipMoving => destination != null;
 
-    static ParticleEmitter? Splash => Scenes.FindObject(EndingEventManager.SplashName)?.GetInChildren<ParticleEmitter>();
-
-    protected override void OnStart() => Splash?.Stop();
+    protected override void OnStart() => EndingEventManager.FindSplash().ForEach(spray => spray.Stop());
 
     protected override void OnUpdate()
     {
@@ -38,12 +36,12 @@ public sealed class TriggerEnding : Component
         {
             int draw = Chance.Range(0, 2);
             Log.Info($"{draw}");
-            guest.Get<Animator>()?.SetBool(draw == 1 ? "Clap" : "Cheer", true);
+            Raise(guest, draw == 1 ? "Clap" : "Cheer");
         }
 
         Owner.SetParent(destination);
         Raise(Scenes.FindObject(CameraRigName), EndingEventManager.SwitchCam);
-        Splash?.Play();
+        EndingEventManager.FindSplash().ForEach(spray => spray.Play());
     }
 
     static void Raise(SceneObject? actor, string flag) => actor?.GetInChildren<Animator>()?.SetBool(flag, true);

@@ -80,10 +80,10 @@ public static class Moves
     static AnimationClip Stride(string name, Func<float, Stance> stanceAt) =>
         Loop(name, StrideSeconds, stanceAt).Event(0, WalkStart).Event(0, LeftStep).Event(StrideSeconds / 2, RightStep);
 
-    static AnimationClip Once(string name, float seconds, Func<float, Stance> stanceAt) =>
+    internal static AnimationClip Once(string name, float seconds, Func<float, Stance> stanceAt) =>
         Solved(new AnimationClip(name, seconds), stanceAt).Event(seconds, End);
 
-    static AnimationClip Loop(string name, float seconds, Func<float, Stance> stanceAt) =>
+    internal static AnimationClip Loop(string name, float seconds, Func<float, Stance> stanceAt) =>
         Solved(new AnimationClip(name, seconds, loop: true), stanceAt);
 
     static AnimationClip Solved(AnimationClip clip, Func<float, Stance> stanceAt) =>
