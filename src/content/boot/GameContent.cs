@@ -8,6 +8,10 @@ public static class GameContent
     {
         Scenes.Register(BootScene.Name, BootScene.Build);
         Scenes.Register(GlobalServices.GameplayScene, GameplayScene.Build);
+        Scenes.Register("Cinematic", KissScene.Build);
+        Scenes.Register("Cinematic1", ChoiceScene.Build);
+        Scenes.Register("Cinematic2", DanceOffScene.Build);
+        Scenes.Register("Cinematic3", YachtScene.Build);
         Scenes.Load(BootScene.Name);
     }
 }

@@ -30,7 +30,7 @@ static class ChoiceScene
             npc2 = { targetParent = root.AddChild("Right") },
             boy = { targetParent = root.AddChild("Boy") },
         });
-        manager.playbleDirector.Bind("Stage", root.Cutscene(new AnimationClip("Scene", Seconds)
+        manager.playbleDirector!.Bind("Stage", root.Cutscene(new AnimationClip("Scene", Seconds)
             .Blocking("Left", new(0, -4.5f, 5, 180), new(2, -4, -3, 180), new(9.5f, -4, -3, 170), new(10.2f, -4, -3, 120), new(12, -4, -3, 175))
             .Blocking("Right", new(0, 4.5f, 5, 180), new(2, 4, -3, 180), new(10, 4, -3, 190), new(10.5f, 4.6f, -2, 235), new(13, 4.6f, -2, 195))
             .Blocking("Boy", new(0, 0, 1, 180), new(2.5f, 0, 1, 215), new(5.3f, 0, 1, 215), new(6, 0, 1, 145), new(8.6f, 0, 1, 145),

@@ -30,7 +30,7 @@ static class DanceOffScene
         var lists = ShowcaseScreen.Build(new Cinematic2UI(), manager, listsHeight: 1680);
         manager.AddRole(lists, root.AddChild("Left"), "MC_F5", "Heels_3");
         manager.AddRole(lists, root.AddChild("Right"), "MC_F6", "Heels_9");
-        manager.playbleDirector.Bind("Stage", root.Cutscene(new AnimationClip("Scene", Seconds)
+        manager.playbleDirector!.Bind("Stage", root.Cutscene(new AnimationClip("Scene", Seconds)
             .Blocking("Left", new(0, -3.4f, 1, 165), new(1, -2.6f, -4, 180), new(5, -2.6f, -4, 180), new(6, -2.6f, -4, 135), new(12, -2.6f, -4, 180))
             .Blocking("Right", new(0, 3.4f, 1, 195), new(5, 3.4f, 1, 205), new(6, 2.6f, -4, 180))
             .Swinging((0, 10, 0), (4, 4, -22), (9, 4, 22), (12, 10, 0), (Seconds, 24, -16))
