@@ -1,4 +1,12 @@
-global using Tarvello.Engine;
-global using Tarvello.Engine.UI;
+global using Corvanta.OxbelSDK;
+global using Corvanta.Utils;
+global using Hollen.ABTest;
+global using Hollen.GUI;
 global using Hollen.InputManager;
+global using Hollen.Services;
+global using Hollen.Sound;
 global using Hollen.Utils;
+global using Tarvello.Engine.UI;
+global using Tarvello.Engine;
+global using Tarvello.Game;
+global using Tarvello.Platform;

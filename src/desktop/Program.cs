@@ -9,7 +9,7 @@ command.SetAction(parsed =>
     try
     {
         using var app = DesktopApp.Start(arguments.Read(parsed));
-        //> Tarvello.Content.GameContent.Start();
+        Tarvello.Content.GameContent.Start();
         app.Run();
         return 0;
     }

@@ -1,6 +1,13 @@
-global using System.Collections;
-global using Tarvello.Engine;
-global using Tarvello.Engine.UI;
-global using Hollen.InputManager;
-global using Hollen.Utils;
+global using Corvanta.OxbelSDK;
+global using Corvanta.Utils;
+global using Hollen.ABTest;
 global using Hollen.GUI;
+global using Hollen.InputManager;
+global using Hollen.Services;
+global using Hollen.Sound;
+global using Hollen.Utils;
+global using System.Collections;
+global using Tarvello.Engine.UI;
+global using Tarvello.Engine;
+global using Tarvello.Platform;
+global using ItemGameDefine = Tarvello.Game.ItemGameData.ItemGameDefine;

@@ -1,5 +1,11 @@
-global using System.Collections;
-global using Tarvello.Engine;
-global using Tarvello.Engine.UI;
+global using Corvanta.OxbelSDK;
+global using Hollen.ABTest;
+global using Hollen.GUI;
 global using Hollen.InputManager;
+global using Hollen.Services;
 global using Hollen.Utils;
+global using System.Collections;
+global using Tarvello.Engine.UI;
+global using Tarvello.Engine;
+global using Tarvello.Platform;
+global using GameState = Tarvello.Game.GameManager.GameState;

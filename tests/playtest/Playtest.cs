@@ -7,7 +7,7 @@ static class Playtest
         var common = new CommonOptions();
         var command = new RootCommand("Drives Tarvello with a scripted player.")
         {
-            //> PlayCommand.Create(common),
+            PlayCommand.Create(common),
             TourCommand.Create(common),
         };
         common.AddTo(command);

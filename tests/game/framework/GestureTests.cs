@@ -1,5 +1,3 @@
-using Hollen.InputManager;
-
 namespace Tarvello.Game.Tests;
 
 public class GestureTests

@@ -1,5 +1,3 @@
-using Hollen.Utils;
-
 namespace Tarvello.Game.Tests;
 
 public class ManagerTests

@@ -1,5 +1,3 @@
-using Hollen.ABTest;
-
 namespace Tarvello.Game.Tests;
 
 public class RivalTests

@@ -24,8 +24,8 @@ public sealed class KitButton(SceneObject body) : Button
 
     protected override void OnClick(Pointer pointer)
     {
-        //> if (!IsSilent && AudioController.instance.Exists())
-        //>     AudioController.instance.ButtonClick();
+        if (!IsSilent && AudioController.instance.Exists())
+            AudioController.instance.ButtonClick();
         base.OnClick(pointer);
     }
 

@@ -19,8 +19,7 @@ public sealed class UILocalizeFont : Component
     void ApplyFont()
     {
         target ??= Owner.Get<Text>();
-        var asset = (LocalizationAsset?)null; //<
-        //> var asset = ConfigManager.Instance?.GetConfig<LocalizationAsset>(ConfigName.CONFIG_Localization);
+        var asset = ConfigManager.Instance?.GetConfig<LocalizationAsset>(ConfigName.CONFIG_Localization);
         if (asset?.GetFontByLanguage() is { } fonts)
             target?.Font = fontType switch { FontType.LIGHT => fonts.fontLight, FontType.BOLD => fonts.fontBold, _ => fonts.fontNormal };
     }

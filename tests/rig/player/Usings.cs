@@ -1,2 +1,0 @@
-global using Tarvello.Game;
-global using GameState = Tarvello.Game.GameManager.GameState;
