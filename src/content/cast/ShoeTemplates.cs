@@ -6,12 +6,10 @@ static class ShoeTemplates
     /// <summary>A pair shown alone fills about as much of a preview as a figure does.</summary>
     const float DisplayScale = 1.9f;
 
-    static readonly Last Fine = new(isFine: true);
-
     public static ShoesInfo Entry(ShoeStyle style)
     {
         // A shoe is its own mirror image, so one serves both feet.
-        var loose = PartTemplates.Rigid(style.Id, ShoeArt.Material, () => style.Foot(Fine, style.Color));
+        var loose = PartTemplates.Rigid(style.Id, ShoeArt.Material, () => style.Foot(Last.Worn, style.Color));
         return new ShoesInfo
         {
             id = style.Id,
@@ -34,7 +32,7 @@ static class ShoeTemplates
     }
 
     static Template Boots(ShoeStyle style) => PartTemplates.Skinned(style.Id, ShoeArt.Material, () =>
-        new SkinnedShape(style.Whole(Fine).Move(Skeleton.Right.Foot.Rest.X, 0, 0).Pair((boot, side) => boot.OnLeg(side))));
+        new SkinnedShape(style.Whole(Last.Worn).Move(Skeleton.Right.Foot.Rest.X, 0, 0).Pair((boot, side) => boot.OnLeg(side))));
 
     static Template Displayed(ShoeStyle style, Skeleton.Side side) =>
         new(style.Id, root => root.AddChild("Shoe", side.Flip(new(0.24f, 0, 0))).Show(ShoeArt.Display(style.Id), ShoeArt.Material));

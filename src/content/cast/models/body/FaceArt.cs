@@ -45,12 +45,12 @@ sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, 
             .Blending(Sorrow, new FaceArt(look, sorrow: 1).Moving());
     }
 
-    MeshBuilder Moving() => Join(Eye(1), Eye(-1).Scale(-1, 1, 1), Brow().Mirror(), Mouth());
+    MeshBuilder Moving() => Join(Eye(1), Eye(-1).Scale(-1, 1, 1), Brow().Mirror(), Tear().Mirror(), Mouth());
 
     MeshBuilder Still()
     {
-        var rosy = Color.Lerp(skin, Color.Hex(0xFF5F7A, Shading), IsMadeUp ? 0.36f : 0.12f);
-        var nose = Ellipsoid(IsMadeUp ? 0.0115f : 0.015f, IsMadeUp ? 0.011f : 0.017f, 0.014f, 8).Move(head.At(0, 1.588f, -0.002f));
+        var rosy = Color.Lerp(skin, Color.Hex(0xFF5F7A, Shading), IsMadeUp ? 0.3f : 0.1f);
+        var nose = Ellipsoid(0.0125f, 0.015f, 0.016f, 8).Turn(-35, 0, 0).Scale(IsMadeUp ? 1 : 1.25f).Move(head.At(0, 1.591f, -0.005f));
         var side = Join(Ellipsoid(0.012f, 0.026f, 0.018f, 6).Turn(0, -20, -10).Move(0.124f, 1.615f, 0).Paint(skin), Blush(rosy));
         if (features.HasFreckles)
         {
@@ -60,7 +60,7 @@ sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, 
 
         return Join(
             head.Dress(skin).Without((centre, _) => centre.Z < -0.05f && centre.Y > 1.6f),
-            nose.Gradient(Color.Lerp(skin, rosy, 0.8f) * 0.93f, skin),
+            nose.Gradient(Color.Lerp(skin, rosy, 0.6f), skin),
             side.Mirror());
     }
 
@@ -78,14 +78,14 @@ sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, 
         float Crease(float along) => Corners(along) + (features.EyeHeight + 0.015f) * Arch(along * 0.86f + 0.04f, 0.6f);
         float Lashes(float along) => IsMadeUp ? 0.002f + 0.0075f * along : 0.0035f;
 
-        var (centre, iris) = (new Vector2(0.0535f, EyeLevel + 0.012f), Color.Hex(features.Iris, 0.3f));
+        var (centre, iris) = (new Vector2(0.0535f, EyeLevel + 0.0125f), Color.Hex(features.Iris, 0.3f));
         var lid = features.Shadow is { } shadow ? Color.Hex(shadow, Shading) : skin * 0.92f;
         var eye = Join(
             Strip(8, 0, t => (X(t), UpperLid(t), Crease(t)), lid, Color.Lerp(lid, skin, 0.75f)),
             Strip(8, 1, t => (X(t), LowerLid(t), UpperLid(t)), Color.Hex(0xFFFFFF, 0.2f), Color.Hex(0xE2DCF0, 0.2f)),
-            Spot(centre, 0.0195f, 8, 2, iris * 0.45f, withinLids: true),
-            Spot(centre, 0.017f, 8, 3, Color.Lerp(iris, Color.White.WithAlpha(0.3f), 0.25f), iris * 0.5f, withinLids: true),
-            Spot(centre, 0.0092f, 6, 4, Ink, withinLids: true),
+            Spot(centre, 0.0215f, 8, 2, iris * 0.45f, withinLids: true),
+            Spot(centre, 0.019f, 8, 3, Color.Lerp(iris, Color.White.WithAlpha(0.3f), 0.25f), iris * 0.5f, withinLids: true),
+            Spot(centre, 0.0105f, 6, 4, Ink, withinLids: true),
             Spot(centre + new Vector2(0.007f * glintSide, 0.007f), 0.0052f, 4, 5, Color.White.WithAlpha(0), withinLids: true),
             Strip(8, 6, t => (X(t), UpperLid(t) - 0.0006f, UpperLid(t) + Lashes(t)), Ink, Ink),
             Strip(6, 6, t => (X(t), LowerLid(t) - 0.0018f * t, LowerLid(t) + 0.0004f), skin * 0.6f, skin * 0.5f));
@@ -99,10 +99,10 @@ sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, 
     MeshBuilder Brow()
     {
         var color = Color.Hex(features.Brows);
-        var (level, thickness) = IsMadeUp ? (1.674f, 0.0065f) : (1.659f, 0.013f);
+        var (level, thickness) = IsMadeUp ? (1.677f, 0.006f) : (1.66f, 0.012f);
         return Strip(6, 7, t =>
         {
-            var y = level + 0.011f * Arch(MathF.Pow(t, 1.3f) * 0.85f, 1) + 0.004f * joy + (0.02f * sorrow - 0.022f * anger) * (0.85f - t);
+            var y = level + 0.008f * Arch(t * 0.95f + 0.1f, 1) - 0.004f * t * t + 0.004f * joy + (0.02f * sorrow - 0.022f * anger) * (0.85f - t);
             return (0.024f + 0.07f * t, y, y + thickness * (1 - 0.8f * t * t));
         }, color, color);
     }
@@ -111,12 +111,12 @@ sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, 
     {
         var lips = Color.Hex(features.Lips, 0.85f);
         var fullness = IsMadeUp ? 1 : 0.4f;
-        var halfWidth = 0.027f + 0.008f * joy - 0.003f * anger;
-        var (curl, gape) = (0.006f + 0.004f * joy - 0.013f * anger - 0.017f * sorrow, 0.0012f + 0.013f * joy + 0.008f * anger + 0.009f * sorrow);
+        var halfWidth = 0.029f + 0.008f * joy - 0.003f * anger;
+        var (curl, gape) = (0.008f + 0.004f * joy - 0.015f * anger - 0.019f * sorrow, 0.0008f + 0.013f * joy + 0.008f * anger + 0.009f * sorrow);
         float X(float t) => halfWidth * (2 * t - 1);
         float Top(float t) => MouthLevel + curl * (2 * t - 1) * (2 * t - 1) + gape * 0.2f;
         float Bottom(float t) => Top(t) - gape * Arch(t, 0.7f);
-        float Teeth(float t) => Top(t) - (0.0075f * joy + 0.007f * anger) * Arch(t, 0.7f);
+        float Teeth(float t) => Top(t) - (0.0095f * joy + 0.007f * anger) * Arch(t, 0.7f);
         float Bow(float t) => fullness * (0.0085f * Arch(t, 1) - (t == 0.5f ? 0.0025f : 0));
 
         return Join(
@@ -126,9 +126,15 @@ sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, 
             Strip(8, 3, t => (X(t), Bottom(t) - 0.011f * fullness * Arch(t, 0.9f), Bottom(t)), lips, Color.Lerp(lips, Color.White, 0.18f)));
     }
 
+    MeshBuilder Tear()
+    {
+        var water = Color.Hex(0x8FE0FF, 0.2f);
+        return Strip(3, 5, t => (0.066f + 0.012f * t, LowerLid(0.7f) - 0.036f * sorrow * Arch(t, 0.3f), LowerLid(0.7f)), water, water);
+    }
+
     MeshBuilder Blush(Color rosy) => Sheet(8, 1, (column, row) =>
     {
-        var (sin, cos) = MathF.SinCos(MathF.Tau * column / 8);
+        var (sin, cos) = MathF.SinCos(-MathF.Tau * column / 8);
         return OnFace(0.071f + cos * 0.028f * (1 - row), 1.586f + sin * 0.019f * (1 - row), -1, row == 0 ? skin : rosy);
     });
 

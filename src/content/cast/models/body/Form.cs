@@ -30,9 +30,9 @@ sealed record Form(int Sides, params Form.Section[] Sections)
     /// <summary>A cheaper form, with only the listed sections.</summary>
     public Form Coarse(int sides, params int[] kept) => new(sides, [.. kept.Select(index => Sections[index])]);
 
-    public Form Fattened(float factor) => this with
+    public Form Fattened(float times = 1, float by = 0) => this with
     {
-        Sections = [.. Sections.Select(s => s with { Width = s.Width * factor, Front = s.Front * factor, Back = s.Back * factor })],
+        Sections = [.. Sections.Select(s => new Section(s.Y, s.Width * times + by, s.Front * times + by, s.Back * times + by, s.Z))],
     };
 
     public Vector3 At(float angle, float y, float lift = 0)

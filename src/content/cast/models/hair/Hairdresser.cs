@@ -37,8 +37,10 @@ sealed class Hairdresser(int rootsRgb, int tipsRgb)
         {
             var yaw = Maths.Lerp(360 - from, from, (float)column / columns);
             var ridge = column % 2 == 0 ? 0.018f : 0.009f;
+            if (row >= fallRows && column % columns == 0)
+                ridge = -0.004f;
             if (row >= fallRows)
-                return Scalp(yaw, 90f * (row - fallRows) / crownRows, row == fallRows + crownRows ? 0.01f : ridge);
+                return Scalp(yaw, 90f * (row - fallRows) / crownRows, row == fallRows + crownRows ? 0.002f : ridge);
 
             var (fall, top) = (1 - (float)row / fallRows, Scalp(yaw, 0, ridge));
             var (sin, cos) = MathF.SinCos((2f * column / columns - 1) * 1.35f);
@@ -104,19 +106,25 @@ sealed class Hairdresser(int rootsRgb, int tipsRgb)
     /// <summary>A cloud of curls that leaves the face free.</summary>
     public MeshBuilder Curls(float radius)
     {
-        const int count = 30;
-        var middle = Centre + new Vector3(0, 0.05f, -0.04f);
-        var cloud = Sphere(radius * 0.86f, 10).Move(middle).Without((centre, _) => IsOverFace(centre)).Paint(roots);
+        const int count = 40;
+        const float goldenAngle = 137.5f;
+        var middle = Centre + new Vector3(0, 0.045f, -0.035f);
+        var curl = Lathe([new(1, -0.35f), new(0.72f, 0.32f), new(0, 0.62f)], 8).Smooth().Scale(radius * 0.36f);
+        var cloud = Sphere(radius * 0.84f, 10).Move(middle).Without((centre, _) => IsOverFace(centre)).Paint(roots);
         for (var i = 0; i < count; i++)
         {
-            var at = middle + Quaternion.Euler(-MathF.Asin(1 - 1.7f * (i + 0.5f) / count) * Maths.RadToDeg, i * 137.5f, 0) * Vector3.Forward * radius * 0.74f;
-            if (!IsOverFace(at + new Vector3(0, -0.04f, 0.02f)))
-                cloud.Add(Sphere(radius * 0.37f, 7).Gradient(roots, tips, at - middle).Move(at));
+            var pitch = MathF.Asin(1 - 1.75f * (i + 0.5f) / count) * Maths.RadToDeg;
+            var outwards = Quaternion.Euler(-pitch, i * goldenAngle, 0) * Vector3.Forward;
+            var at = middle + outwards * radius * 0.82f;
+            if (!IsOverFace(at + new Vector3(0, -0.012f, 0.02f)))
+                cloud.Add(curl.Copy().Gradient(roots, tips).Aim(outwards).Move(at));
         }
 
-        return cloud.On(Skeleton.Head);
+        // Shaded mostly as one ball, it looks soft instead of knobbly.
+        return cloud.Edit(vertex => vertex with { Normal = (vertex.Normal + (vertex.Position - middle).Normalized).Normalized })
+            .On(Skeleton.Head);
 
-        static bool IsOverFace(Vector3 point) => point.Z > 0.02f && point.Y < 1.735f && MathF.Abs(point.X) < 0.15f;
+        static bool IsOverFace(Vector3 point) => point.Z > 0.03f && point.Y < 1.745f && MathF.Abs(point.X) < 0.16f;
     }
 
     MeshBuilder Combed(int columns, int rows, Func<int, int, Vector3> pointAt, float fade) => Sheet(columns, rows, (column, row) =>

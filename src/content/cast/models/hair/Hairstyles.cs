@@ -66,25 +66,31 @@ static class Hairstyles
             Join(hair.Cap(), hair.Parted(0), hair.Bun(0.066f, Scalp(110, 26, 0.04f)), hair.Bun(0.066f, Scalp(-110, 26, 0.04f)));
 
         public MeshBuilder Quiff() => Join(
-            hair.Cap(ShortBack),
-            Join(Enumerable.Range(-1, 3).Select(i => hair.Hank(
-                [Scalp(i * 26, 30, -0.02f), Scalp(i * 22 - 6, 46, 0.03f), Scalp(i * 45 - 20, 72, 0.022f), Scalp(180 - i * 30, 50, -0.005f)],
-                0.026f, 0.045f, 0.04f, 0.01f))).On(Skeleton.Head));
+            hair.Cap(ShortBack), Sideburns(hair),
+            hair.Lock(0.06f, new(50, 42), new(15, 42), new(-30, 34), new(-75, 12)),
+            hair.Lock(0.065f, new(60, 52), new(0, 66), new(-70, 48), new(-110, 14)),
+            hair.Lock(0.06f, new(80, 56), new(170, 72), new(225, 42), new(215, 0)),
+            hair.Lock(0.045f, new(45, 44), new(80, 34), new(125, 10)),
+            hair.Hank([Scalp(42, 38), Scalp(12, 46, 0.03f), Scalp(-28, 52, 0.036f), Scalp(-70, 52, 0.04f)], 0.02f, 0.044f, 0.036f, 0)
+                .On(Skeleton.Head));
 
         public MeshBuilder Tousled() => Join(
             hair.Cap(ShortBack), hair.Fringe(17, 16),
             Join(Enumerable.Range(-3, 7).Select(i => hair.Lock(0.05f, new(180 + i * 32, 80), new(180 + i * 34, 35), new(186 + i * 34, -22)))));
 
         public MeshBuilder Spikes() => Join(
-            hair.Cap(ShortBack),
-            Join(Enumerable.Range(0, 9).Select(i =>
+            hair.Cap(ShortBack), Sideburns(hair),
+            Join(Enumerable.Range(0, 14).Select(i =>
             {
-                var root = Scalp(0, 90, -0.02f) + new Vector3((i % 3 - 1) * 0.055f, -0.012f * MathF.Abs(i % 3 - 1) - (i < 3 ? 0.035f : 0), 0.085f - i / 3 * 0.07f);
-                return hair.Hank([root, root + new Vector3(root.X * 0.3f, 0.09f, 0.03f)], 0.044f, 0.034f, 0);
+                var (yaw, pitch) = i < 5 ? ((i - 2) * 27, 40) : i < 10 ? (i * 72, 68) : (95 + (i - 10) * 57, 38);
+                var (root, tip) = (Scalp(yaw, pitch, -0.02f), Scalp(yaw, pitch + 10, 0.05f) + new Vector3(-0.02f, 0.018f, 0));
+                return hair.Hank([root, tip], 0.044f, 0.038f, 0);
             })).On(Skeleton.Head));
     }
 
     static MeshBuilder Sidelocks(Hairdresser hair) => hair.Lock(0.028f, new(62, 50), new(68, 8), new(66, -42)).Mirror();
+
+    static MeshBuilder Sideburns(Hairdresser hair) => hair.Lock(0.026f, new(70, 40), new(72, 8), new(74, -24)).Mirror();
 
     static MeshBuilder Swinging(MeshBuilder tail, Skeleton.Side side) =>
         tail.Down((Skeleton.Head, 1.74f), (side.Pigtail[0], 1.58f), (side.Pigtail[1], 1.42f));

@@ -20,7 +20,7 @@ static class DanceSteps
     static readonly Gesture AboveHead = Gesture.Reach(new(0.13f, 1.8f, 0.1f), elbow: Vector3.Right) with { Flick = 50 };
     static readonly Gesture UnderChin = Gesture.Reach(new(0.08f, 1.45f, 0.17f), elbow: new(1, -0.2f, 0.2f)) with { Flick = -15 };
     static readonly Gesture Level = new(new(1, 0, 0), new(1, 0.1f, 0.1f), Flick: 60);
-    static readonly Gesture Biceps = new(new(1, 0.1f, 0.1f), new(-0.25f, 1, 0.1f), Flick: 60);
+    static readonly Gesture Biceps = new(new(1, 0.1f, 0.1f), new(-0.25f, 1, 0.1f), Flick: -35, Roll: 180, Grip: 1);
 
     public static Stance Disco(float phase) => Cycle(
         phase, hold: 0.25f, PointUp, PointDown, PointUp, PointDown, PointUp.Mirrored, PointDown.Mirrored, PointUp.Mirrored, PointDown.Mirrored)
@@ -37,8 +37,8 @@ static class DanceSteps
             Head = new(0, 0, 8 * Swing(phase * 2)),
             LeftFoot = new(0.09f, 0, 0.04f, turnOut: -28 * turn),
             RightFoot = new(0.09f, 0, -0.04f, turnOut: 28 * turn),
-            LeftArm = new(new(0.7f, -0.7f, -0.3f * turn), new(0.3f + 0.5f * turn, 0.2f, 1), Flick: 20),
-            RightArm = new(new(0.7f, -0.7f, 0.3f * turn), new(0.3f - 0.5f * turn, 0.2f, 1), Flick: 20),
+            LeftArm = new(new(0.7f, -0.7f, -0.3f * turn), new(0.3f + 0.5f * turn, 0.2f, 1), Grip: 0.8f),
+            RightArm = new(new(0.7f, -0.7f, 0.3f * turn), new(0.3f - 0.5f * turn, 0.2f, 1), Grip: 0.8f),
         };
     }
 

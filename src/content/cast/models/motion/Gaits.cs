@@ -38,7 +38,7 @@ static class Gaits
         var (weight, lead) = (Swing(phase - 0.03f), Swing(phase + 0.25f));
         return new Stance
         {
-            Shift = new(-0.045f * weight, -0.005f - 0.035f * Pulse(2 * phase - 0.08f), 0),
+            Shift = new(-0.045f * weight, 0.012f - 0.05f * Pulse(2 * phase - 0.03f), 0),
             Hips = new(4, 13 * lead, -10 * weight),
             Chest = new(-5, -11 * lead, 6 * weight),
             Head = new(-2 + 2 * Pulse(2 * phase - 0.2f), 0, -2.5f * Swing(phase - 0.1f)),
@@ -74,7 +74,6 @@ static class Gaits
         RightFoot = Step(phase + 0.5f, reach: 0.17f, lift: 0.08f, track: 0.01f),
         LeftArm = Outstretched(-0.05f, Swing(2 * phase)),
         RightArm = Outstretched(-0.05f, -Swing(2 * phase)),
-        Mood = new(0, 0, 0.35f),
     };
 
     public static Stance Splits(float phase) => new()
@@ -125,8 +124,8 @@ static class Gaits
     {
         var (forward, trailing) = (Swing(phase + 0.25f), Swing(phase + 0.16f));
         return new Gesture(
-            new(0.36f - 0.1f * forward, -1, 0.5f * forward - 0.1f),
-            new(0.42f - 0.32f * trailing, -1, 0.4f + 0.85f * trailing),
+            new(0.44f - 0.08f * forward, -1, 0.5f * forward - 0.1f),
+            new(0.66f - 0.26f * trailing, -1, 0.45f + 0.95f * trailing),
             Flick: 28 - 14 * trailing);
     }
 

@@ -12,7 +12,7 @@ static class Poses
     {
         Shift = new(0.05f, 0, 0), Hips = new(3, 8, 9), Chest = new(-4, -4, -5), Head = new(0, 0, 5),
         RightFoot = new(0.05f, 0, -0.02f), LeftFoot = new(0.15f, 0, 0.1f, turnOut: 22),
-        RightArm = Gesture.OnHip, LeftArm = Gesture.Relaxed, Mood = new(0.25f, 0, 0),
+        RightArm = Gesture.OnHip, LeftArm = Gesture.Relaxed, Mood = new(0.1f, 0, 0),
     };
 
     static readonly Stance Glamour = Model with
@@ -25,15 +25,15 @@ static class Poses
         Chest = new(-8, 0, -8), Head = new(-10, 0, -6), LeftArm = Gesture.Raised, Mood = Vector3.UnitX,
     };
 
-    static readonly Gesture Fist = new(new(0.75f, -0.5f, 0.4f), new(-0.1f, 1, 0.4f), Flick: -25);
-    static readonly Gesture AtEye = Gesture.Reach(new(0.075f, 1.5f, 0.16f), elbow: new(0.8f, -1, 0.3f)) with { Flick = -15, Roll = -60 };
+    static readonly Gesture Fist = new(new(0.75f, -0.5f, 0.4f), new(-0.1f, 1, 0.4f), Flick: -15, Grip: 1);
+    static readonly Gesture AtEye = Gesture.Reach(new(0.095f, 1.49f, 0.2f), elbow: new(0.8f, -1, 0.3f)) with { Grip = 0.9f };
     static readonly Gesture ClapOpen = Gesture.Reach(new(0.15f, 1.33f, 0.22f), elbow: new(0.8f, -1, 0)) with { Flick = 25 };
     static readonly Gesture ClapShut = Gesture.Reach(new(0.025f, 1.34f, 0.23f), elbow: new(0.8f, -1, 0)) with { Flick = 35 };
 
     public static Stance Idle(float phase) => Breathing(Model with { Head = new(0, 9 * Swing(phase), 5) }, phase * 2);
 
     public static Stance ShopStand(float phase) =>
-        Breathing(Cycle(phase, hold: 0.72f, Model with { Mood = new(0.6f, 0, 0) }, Glamour), phase * 3);
+        Breathing(Cycle(phase, hold: 0.72f, Model, Glamour), phase * 3);
 
     public static Stance Win(float phase)
     {
@@ -52,7 +52,7 @@ static class Poses
             Head = new(6, 16 * Swing(phase * 2), 0),
             LeftFoot = new(0.09f, 0, 0),
             RightFoot = new(0.12f, 0.2f * raised, 0.05f, dip: 15 * raised),
-            Arms = new Gesture(new(0.4f, -1, -0.35f), new(0.45f, -1, -0.2f), Flick: 65).Towards(Fist, raised * 0.75f),
+            Arms = new Gesture(new(0.4f, -1, -0.35f), new(0.45f, -1, -0.2f), Flick: 50, Grip: 1).Towards(Fist, raised * 0.75f),
             Mood = Vector3.UnitY,
         };
     }
@@ -67,7 +67,7 @@ static class Poses
             Chest = new(14 + 4 * sob, 12 * Swing(phase), 0),
             Head = new(18 + 4 * sob, 16 * Swing(phase), 0),
             Feet = new(0.11f, 0, 0, turnOut: -20),
-            Arms = AtEye with { Flick = -15 + 12 * sob },
+            Arms = AtEye with { Flick = 18 * sob - 9 },
             Mood = Vector3.UnitZ,
         };
     }

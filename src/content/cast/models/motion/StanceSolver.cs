@@ -7,12 +7,18 @@ static class StanceSolver
     const float LongestReach = 0.997f;
 
     /// <summary>Degrees that a thigh swings before it meets the skirt.</summary>
-    const float SkirtSlack = 5;
+    const float SkirtSlack = 13;
+
+    /// <summary>The share of the angle between the legs by which they pull the whole skirt taut.</summary>
+    const float SkirtStretch = 0.3f;
+
+    const float FistCurl = 88;
 
     static readonly Bone[] Turned =
     [
         Skeleton.Hips, Skeleton.Spine, Skeleton.Chest, Skeleton.Neck, Skeleton.Head,
-        .. Skeleton.Sides.SelectMany(side => new[] { side.Arm, side.ForeArm, side.Hand, side.UpLeg, side.Leg, side.Foot, side.Heel }),
+        .. Skeleton.Sides.SelectMany(side => new[] { side.Arm, side.ForeArm, side.Hand, side.Fingers, side.FingerTips }),
+        .. Skeleton.Sides.SelectMany(side => new[] { side.UpLeg, side.Leg, side.Foot, side.Heel }),
         .. Skeleton.SkirtPanels.Select(panel => panel[0]),
     ];
 
@@ -99,6 +105,9 @@ static class StanceSolver
         turns[side.Arm.Index] = chest * raised;
         turns[side.ForeArm.Index] = chest * Quaternion.FromTo(upper, fore) * raised * halfRoll;
         turns[side.Hand.Index] = turns[side.ForeArm.Index] * halfRoll * Quaternion.Euler(0, 0, arm.Flick * side.Sign);
+        var curl = Quaternion.Euler(0, 0, -FistCurl * arm.Grip * side.Sign);
+        turns[side.Fingers.Index] = turns[side.Hand.Index] * curl;
+        turns[side.FingerTips.Index] = turns[side.Fingers.Index] * curl;
     }
 
     static void LiftSkirt(Span<Quaternion> turns)
@@ -109,7 +118,8 @@ static class StanceSolver
         for (var panel = 0; panel < PanelDirections.Length; panel++)
         {
             var outwards = PanelDirections[panel];
-            var lift = MathF.Max(0, MathF.Max(Push(left, outwards), Push(right, outwards)) - SkirtSlack);
+            var push = MathF.Max(Push(left, outwards), Push(right, outwards));
+            var lift = MathF.Max(0, MathF.Max(push, Vector3.Angle(left, right) * SkirtStretch) - SkirtSlack);
             turns[Skeleton.SkirtPanels[panel][0].Index] = hips * Quaternion.AngleAxis(lift, Vector3.Cross(Vector3.Down, outwards));
         }
 

@@ -10,22 +10,23 @@ public static class ShoeArt
 
     public static readonly Material Material = new() { Name = "Patent leather", Gloss = 1, Rim = 0.4f, DoubleSided = true };
 
-    static readonly Dictionary<(string Id, bool IsFine), Mesh> Shown = [];
+    static readonly Dictionary<(string Id, Last Last), Mesh> Shown = [];
 
     public static IEnumerable<string> Ids => ShoeStyles.All.Select(style => style.Id);
 
     /// <summary>Cheap enough for a track full of them.</summary>
-    public static Mesh Pickup(string id) => Alone(id, isFine: false);
+    public static Mesh Pickup(string id) => Alone(id, Last.Coarse);
 
-    public static Mesh Display(string id) => Alone(id, isFine: true);
+    public static Mesh Display(string id) => Alone(id, Last.Fine);
 
-    static Mesh Alone(string id, bool isFine)
+    static Mesh Alone(string id, Last last)
     {
-        if (Shown.TryGetValue((id, isFine), out var known))
+        if (Shown.TryGetValue((id, last), out var known))
             return known;
 
-        var shoe = ShoeStyles.All.First(style => style.Id == id).Whole(new Last(isFine));
+        var shoe = ShoeStyles.All.First(style => style.Id == id).Whole(last);
         var box = shoe.ToMesh().Bounds;
-        return Shown[(id, isFine)] = shoe.Move(0, 0, -box.Center.Z).Scale(MathF.Min(1 / box.Size.Z, TallestShown / box.Size.Y)).ToMesh();
+        var scale = MathF.Min(1 / box.Size.Z, TallestShown / box.Size.Y);
+        return Shown[(id, last)] = shoe.Move(0, 0, -box.Center.Z).Scale(scale).ToMesh();
     }
 }

@@ -55,7 +55,7 @@ static class Skeleton
     public sealed class Side
     {
         public readonly float Sign;
-        public readonly Bone Shoulder, Arm, ForeArm, Hand, UpLeg, Leg, Foot, Toe;
+        public readonly Bone Shoulder, Arm, ForeArm, Hand, Fingers, FingerTips, UpLeg, Leg, Foot, Toe;
 
         /// <summary>Under the sole: where a stack of stands begins.</summary>
         public readonly Bone Heel;
@@ -68,9 +68,11 @@ static class Skeleton
             Bone Joint(string part, Bone parent, float x, float y, float z = 0) => Add(name + part, parent, new(x * sign, y, z));
 
             Shoulder = Joint("Shoulder", Chest, 0.04f, 1.4f);
-            Arm = Joint("Arm", Shoulder, 0.148f, 1.392f);
+            Arm = Joint("Arm", Shoulder, 0.148f, 1.382f);
             ForeArm = Joint("ForeArm", Arm, 0.148f, 1.15f);
             Hand = Joint("Hand", ForeArm, 0.148f, 0.925f);
+            Fingers = Joint("Fingers", Hand, 0.144f, 0.857f);
+            FingerTips = Joint("FingerTips", Fingers, 0.142f, 0.822f);
             UpLeg = Joint("UpLeg", Hips, 0.076f, 0.98f);
             Leg = Joint("Leg", UpLeg, 0.076f, 0.6f);
             Foot = Joint("Foot", Leg, 0.076f, 0.225f);

@@ -21,6 +21,13 @@ static class Weighting
         public MeshBuilder OnArm(Skeleton.Side side) =>
             shape.Down((side.Arm, 1.185f), (side.ForeArm, 1.115f), (side.ForeArm, 0.945f), (side.Hand, 0.905f));
 
+        /// <param name="size">Of the hand, whose knuckles lie that much further from the wrist.</param>
+        public MeshBuilder OnHand(Skeleton.Side side, float size)
+        {
+            float Below(float length) => side.Hand.Rest.Y - length * size;
+            return shape.Down((side.Hand, Below(0.07f)), (side.Fingers, Below(0.082f)), (side.FingerTips, Below(0.112f)));
+        }
+
         public MeshBuilder OnLeg(Skeleton.Side side) => shape.Down(
             (Skeleton.Hips, 1.04f), (side.UpLeg, 0.9f), (side.UpLeg, 0.65f), (side.Leg, 0.55f), (side.Leg, 0.27f), (side.Foot, 0.21f));
 

@@ -34,12 +34,12 @@ public static class Crowd
         var skin = Complexions.All[variant % Complexions.All.Length];
         var (top, below, hair) = (Tops[variant % Tops.Length], Trousers[variant % Trousers.Length], HairColors[variant % HairColors.Length]);
         var torso = isWoman
-            ? new Form(7, new(0.74f, 0.23f, 0.19f, 0.19f), new(1.02f, 0.165f, 0.1f, 0.11f), new(1.16f, 0.1f, 0.07f, 0.065f),
+            ? new Form(7, new(0.78f, 0.28f, 0.24f, 0.22f), new(1.02f, 0.185f, 0.125f, 0.125f), new(1.16f, 0.1f, 0.07f, 0.065f),
                 new(1.3f, 0.135f, 0.115f, 0.075f), new(1.42f, 0.16f, 0.05f, 0.055f), new(1.46f, 0.04f), new(1.55f, 0.04f)).Dress(Color.Hex(top), new Garment(1.42f, skin))
             : Physique.Man.Torso.Coarse(7, 1, 3, 6, 13, 15, 16).Dress(Color.Hex(below), new(1.01f, top), new(1.485f, skin));
         var arm = new Form(4, new(0.82f, 0.01f), new(0.88f, 0.036f), new(0.95f, 0.026f), new(1.15f, 0.038f), new(1.42f, 0.05f))
             .Dress(skin, isWoman ? [] : [new Garment(1.15f, top)]);
-        var leg = new Form(5, new(0, 0.045f, 0.15f, 0.05f), new(0.12f, 0.036f), new(0.46f, 0.056f), new(0.6f, 0.052f), new(0.98f, 0.085f))
+        var leg = new Form(5, new(0, 0.045f, 0.15f, 0.05f), new(0.12f, 0.036f), new(0.46f, 0.056f), new(0.6f, 0.052f), new(0.98f, 0.078f))
             .Dress(Color.Hex(isWoman ? top : 0xFFFFFF), new Garment(0.12f, isWoman ? skin : Color.Hex(below)));
         return Join(
             torso.OnTorso(),
@@ -59,6 +59,6 @@ public static class Crowd
             form.Coarse(8, 0, 3, 5, 8).Dress(skin.WithAlpha(0.75f)),
             locks.Cover(new Garment(Hem.Through(1.72f, 1.68f, style == 2 ? 1.64f : ends, ends, ends), hair)),
             style == 1 ? Sphere(0.075f, 5).Move(0, 1.84f, -0.06f).Paint(hair) : new MeshBuilder(),
-            Dot(0.05f, 1.63f, 0.016f, 0.022f, 0x2A1430).Mirror(), Dot(0, 1.56f, 0.026f, 0.013f, 0xC8324F));
+            Dot(0.05f, 1.63f, 0.016f, 0.022f, 0x2A1430).Mirror(), Dot(0, 1.56f, 0.03f, 0.008f, 0xC8324F));
     }
 }

@@ -7,9 +7,9 @@ static class Looks
     public const float RunScale = 3.9f;
 
     public static readonly Material Skin = new() { Name = "Skin", Gloss = 0.08f, Rim = 0.22f };
-    public static readonly Material Body = new() { Name = "Body", Gloss = 0.25f, Rim = 0.28f };
-    public static readonly Material Fabric = new() { Name = "Fabric", Gloss = 0.25f, Rim = 0.25f, DoubleSided = true };
-    public static readonly Material Hair = new() { Name = "Hair", Gloss = 0.35f, Rim = 0.25f, DoubleSided = true };
+    public static readonly Material Body = new() { Name = "Body", Gloss = 0.12f, Rim = 0.28f };
+    public static readonly Material Fabric = new() { Name = "Fabric", Gloss = 0.15f, Rim = 0.25f, DoubleSided = true };
+    public static readonly Material Hair = new() { Name = "Hair", Gloss = 0.22f, Rim = 0.25f, DoubleSided = true };
 
     public static readonly Look[] All = [.. Runners.All, .. Admirers.All];
 }

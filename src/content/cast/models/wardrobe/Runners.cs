@@ -8,7 +8,7 @@ static class Runners
     const int White = 0xFFFFFF, Gold = 0xFFCF4D;
 
     static readonly Hem Sweetheart = Hem.Through(1.325f, 1.35f, 1.355f, 1.34f, 1.325f, 1.31f, 1.3f, 1.29f, 1.285f, 1.28f, 1.28f);
-    static readonly Hem Halter = Hem.Through(1.475f, 1.44f, 1.35f, 1.3f, 1.26f, 1.23f, 1.22f);
+    static readonly Hem Halter = Hem.Through(1.455f, 1.455f, 1.45f, 1.37f, 1.33f, 1.31f, 1.29f, 1.28f, 1.275f, 1.27f, 1.27f);
     static readonly Hem Scoop = Hem.Through(1.36f, 1.385f, 1.44f, 1.44f, 1.43f, 1.41f, 1.4f);
 
     public static readonly Look[] All =
