@@ -16,7 +16,7 @@ public static class DependencyCheck
     {
         try
         {
-            Directory.CreateDirectory(Outbox.Folder);
+            Directory.CreateDirectory(OutboxFile.Folder);
             return DependencyStatus.Available;
         }
         catch (UnauthorizedAccessException)

@@ -3,7 +3,7 @@ namespace Tarvello.Platform;
 /// <summary>Records analytics in the data folder. What is attached to the user is recorded as an event of its own.</summary>
 public static class AnalyticsClient
 {
-    static readonly Outbox outbox = new("analytics.jsonl");
+    static readonly OutboxFile outbox = new("analytics.jsonl");
 
     public static bool CollectionEnabled { get; set; }
 

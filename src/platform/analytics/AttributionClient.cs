@@ -3,7 +3,7 @@ namespace Tarvello.Platform;
 /// <summary>Records attribution events in the data folder. No campaign leads here, so every install is organic.</summary>
 public static class AttributionClient
 {
-    static readonly Outbox outbox = new("attribution.jsonl");
+    static readonly OutboxFile outbox = new("attribution.jsonl");
     static IConversionReceiver? receiver;
     static bool hasKey;
 

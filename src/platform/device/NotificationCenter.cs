@@ -69,9 +69,9 @@ public static class NotificationCenter
     {
         try
         {
-            Directory.CreateDirectory(Outbox.Folder);
+            Directory.CreateDirectory(OutboxFile.Folder);
             string schedule = JsonConvert.SerializeObject(Scheduled, Formatting.Indented);
-            AtomicFile.Write(Path.Combine(Outbox.Folder, "notifications.json"), schedule);
+            AtomicFile.Write(Path.Combine(OutboxFile.Folder, "notifications.json"), schedule);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

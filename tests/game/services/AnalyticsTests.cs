@@ -46,13 +46,13 @@ public class AnalyticsTests
     [Fact]
     public void A_full_outbox_is_moved_aside_and_keeps_whole_lines() => Sandbox.Run(game =>
     {
-        var outbox = new Platform.Outbox("analytics.jsonl");
-        string quarter = new('x', (int)Platform.Outbox.RotateAtBytes / 4);
+        var outbox = new OutboxFile("analytics.jsonl");
+        string quarter = new('x', (int)OutboxFile.RotateAtBytes / 4);
         for (int i = 0; i < 10; i++)
             outbox.Write($"e{i}", new { quarter });
 
         Assert.Equal(["e8", "e9"], Outbox.Read(App.DataFolder).Names());
-        Assert.Equal(2, Directory.GetFiles(Platform.Outbox.Folder).Length);
+        Assert.Equal(2, Directory.GetFiles(OutboxFile.Folder).Length);
     });
 
     static void HappenThrice(Driver game)

@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 namespace Tarvello.Platform;
 
 /// <summary>A file of events, one JSON object a line. A full file is moved aside, replacing the one moved before it.</summary>
-public sealed class Outbox(string fileName)
+public sealed class OutboxFile(string fileName)
 {
     public const long RotateAtBytes = 2 * 1024 * 1024;
 
