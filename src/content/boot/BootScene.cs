@@ -34,7 +34,7 @@ public static class BootScene
     [
         ConfigFile("songdata", new SongDataCollection(), "configs/songdata"),
         ConfigFile("songdata_battleracing", new SongDataCollection(), "configs/songdata_battleracing"),
-        ConfigFile("localization", new LocalizationAsset(), "tables/localization"),
+        ConfigFile("localization", Languages.Asset(), "tables/localization"),
     ];
 
     static ConfigData ConfigFile(string name, ConfigBase reader, string builtIn) => new()

@@ -3,11 +3,12 @@ using System.Text.Json.Nodes;
 namespace Tarvello.Playtest;
 
 /// <summary>What a stop works with: a launch of the game in a window, and the camera that takes its pictures.</summary>
-sealed class Tour(SessionOptions options, string shotsFolder) : IDisposable
+sealed class Tour(SessionOptions options, string shotsFolder, string? language) : IDisposable
 {
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("tarvello-tour-");
     Session? session;
     FastWindow? fastWindow;
+    int flaws;
 
     /// <summary>Laid over the settings of the launch, so fill it in before the first use of <see cref="Game"/>.</summary>
     public JsonObject Settings { get; } =
@@ -24,13 +25,21 @@ sealed class Tour(SessionOptions options, string shotsFolder) : IDisposable
         return new Uri(path).AbsoluteUri;
     }
 
-    /// <summary>Saves the window's picture as <paramref name="name"/>.png, after a wait for things to come to rest.</summary>
+    /// <summary>Before the boot: plays in this language, whose name then ends the name of every picture.</summary>
+    public void Speak(string languageName) => Game.SetLanguage(language = languageName);
+
+    /// <summary>Saves the window's picture as <paramref name="name"/>.png, after a wait, and proof-reads what is on it.</summary>
     public void Shoot(string name, float afterSeconds = 0)
     {
         Game.Run(afterSeconds);
-        var path = Path.Combine(Directory.CreateDirectory(shotsFolder).FullName, $"{name}.png");
+        var path = Path.Combine(Directory.CreateDirectory(shotsFolder).FullName, language is null ? $"{name}.png" : $"{name}-{language}.png");
         File.WriteAllBytes(path, (fastWindow?.Screenshot() ?? Graphics.Screenshot()!).EncodePng());
         Console.WriteLine(path);
+        foreach (var problem in ScreenAudit.Problems())
+        {
+            Console.Error.WriteLine($"{Path.GetFileName(path)}: {problem}");
+            flaws++;
+        }
     }
 
     /// <summary>Waits for a screen to open fully, and saves it as screen-Class.png.</summary>
@@ -41,7 +50,7 @@ sealed class Tour(SessionOptions options, string shotsFolder) : IDisposable
         return screen;
     }
 
-    public int ReportFailures() => session?.ReportFailures() ?? 0;
+    public int ReportFailures() => Math.Max(session?.ReportFailures() ?? 0, Math.Min(flaws, 1));
 
     public void Dispose()
     {
@@ -56,6 +65,8 @@ sealed class Tour(SessionOptions options, string shotsFolder) : IDisposable
         var launched = new Session(options with { Launch = options.Launch with { SettingsFile = settingsFile } });
         if (!options.InWindow)
             fastWindow = new FastWindow(launched.Game);
+        if (language is not null)
+            launched.Game.SetLanguage(language);
         return launched;
     }
 }

@@ -12,17 +12,18 @@ static class TourCommand
     {
         var shots = new Option<string>("--shots") { Description = "Where the pictures go", HelpName = "DIR", Required = true };
         var only = new Option<string>("--only") { Description = "Only the stops with this in their name", HelpName = "TEXT" };
+        var language = new Option<string>("--language") { Description = "A language of the table to play in", HelpName = "NAME" };
         var stop = new Option<string>("--stop") { Hidden = true };
-        var command = new Command("tour", "Save a picture of everything there is to see") { shots, only, stop };
+        var command = new Command("tour", "Save a picture of everything there is to see") { shots, only, language, stop };
         command.SetAction(parsed => parsed.GetValue(stop) is { } name
-            ? Visit(name, common.Read(parsed), parsed.GetRequiredValue(shots))
+            ? Visit(name, common.Read(parsed), parsed.GetRequiredValue(shots), parsed.GetValue(language))
             : VisitAll(parsed.GetValue(only) ?? "", common.Read(parsed)));
         return command;
     }
 
-    static int Visit(string name, SessionOptions options, string shots)
+    static int Visit(string name, SessionOptions options, string shots, string? language)
     {
-        using var tour = new Tour(options, shots);
+        using var tour = new Tour(options, shots, language);
         TourStopAttribute.All[name](tour);
         return tour.ReportFailures();
     }

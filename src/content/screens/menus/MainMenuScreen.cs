@@ -18,7 +18,7 @@ public static class MainMenuScreen
 
         DailyButton.Build(area).At(Anchor.TopLeft, Kit.Margin + 10, -700);
         area.MenuButton(Icons.Shop, "SHOP", screen.OnShopBtnClick, Tone.Pink).At(Anchor.TopRight, -Kit.Margin - 10, -700);
-        area.AddDeveloperButton();
+        area.Group("Corner").Sized(140, 140).At(Anchor.TopLeft, 0, -220).AddDeveloperButton();
         screen.songList = SongCards.Tray(area, "SONGS", StageTop + StageHeight);
     });
 

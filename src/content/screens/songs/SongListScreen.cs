@@ -2,7 +2,7 @@ namespace Tarvello.Content;
 
 public static class SongListScreen
 {
-    const float TabHeight = 92;
+    const float TabWidth = 235, TabHeight = 92;
 
     public static readonly Template Template = new("SongListPopup", root =>
     {
@@ -26,7 +26,7 @@ public static class SongListScreen
 
     static Template Tab => new("Tab", root =>
     {
-        var toggle = root.Sized(320, TabHeight).Tab("", out var label, 320, TabHeight);
+        var toggle = root.Sized(TabWidth, TabHeight).Tab("", out var label, TabWidth, TabHeight);
         var looks = root.Add<StateSwitcher>()
             .Define("0", () => label.Owner.LocalScale = new(0.92f))
             .Define("1", () => label.Owner.LocalScale = Vector3.One);

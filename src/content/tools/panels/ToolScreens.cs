@@ -16,7 +16,7 @@ public static class ToolScreens
         screen.input = AskFor(root, "Level", "Set", screen.OnSetLevelBtnClick, screen.OnCloseBtnClick);
     });
 
-    /// <summary>The way into the developer tool, in the screen's bottom left corner.</summary>
+    /// <summary>The way into the developer tool, in the bottom left corner of a screen or a part of it.</summary>
     public static void AddDeveloperButton(this SceneObject screen)
     {
         var entry = Invisible(screen, "Developer").At(Anchor.BottomLeft).Add<GMToolButton>();

@@ -37,6 +37,9 @@ public sealed class Text : Graphic
     /// <summary>The width and height of the letters as they are laid out.</summary>
     public Vector2 Extent => Layout.Extent;
 
+    /// <summary>The size after shrinking.</summary>
+    public float ShownSize => Layout.Size;
+
     public bool IsCut => Layout.IsCut;
 
     internal TextLayout Layout
