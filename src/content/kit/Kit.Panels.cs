@@ -4,6 +4,14 @@ public static partial class Kit
 {
     const float PanelRadius = 64, RibbonHeight = 136;
 
+    /// <summary>Twelve rays that fade outwards.</summary>
+    static Sprite Rays => field ??= new(Texture.Paint(256, 256, (u, v) =>
+    {
+        var point = new Vector2(u, v) * 2 - Vector2.One;
+        var ray = Maths.Clamp01(0.5f + MathF.Sin(12 * MathF.Atan2(point.Y, point.X)) * point.Length() * 5);
+        return Color.White.WithAlpha(ray * Maths.Clamp01(1.6f * (1 - point.Length())));
+    }));
+
     /// <summary>Covers the screen with the menus' sky, and stops all touches.</summary>
     public static SceneObject Backdrop(this SceneObject screen)
     {
@@ -84,7 +92,7 @@ public static partial class Kit
     /// <summary>Slowly turning rays, to set behind a prize.</summary>
     public static Image Sunburst(this SceneObject parent, float size, Color? color = null)
     {
-        var rays = parent.Icon(Icons.Rays, size, color ?? Color.White.WithAlpha(0.3f)).Named("Sunburst");
+        var rays = parent.Icon(Rays, size, color ?? Color.White.WithAlpha(0.3f)).Named("Sunburst");
         rays.Owner.Spins(14);
         return rays;
     }

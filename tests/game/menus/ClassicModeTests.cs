@@ -1,5 +1,3 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game.Tests;
 
 public class ClassicModeTests
@@ -52,7 +50,7 @@ public class ClassicModeTests
         game.SetRecord();
         game.BootToMainMenu(document => document.config.progressionRewardRatio = 10);
         var song = ConfigManager.Instance.Songs!.records[0];
-        var result = game.Open<GameOver>(GUIName.GUI_GameOverHandler, new GameOver.Data { song = song, diamond = 12, star = 2, bonus = bonus });
+        var result = game.OpenResult(new() { song = song, diamond = 12, star = 2, bonus = bonus });
         bool[] Lit() => [.. result.stars.Select(star => star.CurrentState == GameOver.StarActive)];
 
         Assert.Equal([true, false, false], Lit());
@@ -71,12 +69,12 @@ public class ClassicModeTests
     });
 
     [Theory]
-    [InlineData("gems", false, 99, "2", null, 99)]
+    [InlineData("gems", false, 99, "2", "free", 99)]
     [InlineData("gems", false, 100, "2", "gems", 0)]
     [InlineData("gems", true, 100, "0", "gems", 100)]
     [InlineData("ad", false, 0, "1", "ad", 0)]
     [InlineData("ad", true, 0, "0", "ad", 0)]
-    public void Next_costs_what_its_button_shows(string next, bool isOwned, int diamonds, string look, string? started, int left) =>
+    public void Next_costs_what_its_button_shows(string next, bool isOwned, int diamonds, string look, string started, int left) =>
         Sandbox.Run(game =>
         {
             var result = ShowResult(game, record =>
@@ -90,8 +88,8 @@ public class ClassicModeTests
             game.Press("Next");
             if (look == "1")
                 game.WatchAd();
-            Assert.Equal((started, left), (GlobalServices.Instance.CurrentSong?.ID, User.UserData.diamond));
-            Assert.Equal(started is null, game.Shows<MessagePopup>());
+            Assert.Equal((started, left), (Song.ID, User.UserData.diamond));
+            Assert.Equal(started == "free", game.Shows<MessagePopup>());
         });
 
     static AudioSource MenuMusic => SoundInBackgroud.Instance.Owner.Get<AudioSource>()!;
@@ -108,7 +106,6 @@ public class ClassicModeTests
         TestCatalogue.Use(TestCatalogue.Mixed);
         game.SetRecord(edit: edit);
         game.BootToMainMenu();
-        GUIManager.instance.CloseAll();
-        return game.Open<GameOver>(GUIName.GUI_GameOverHandler, new GameOver.Data { song = ConfigManager.Instance.Songs!.records[0] });
+        return game.OpenResult(new() { song = ConfigManager.Instance.Songs!.records[0] });
     }
 }

@@ -15,7 +15,6 @@ public class SongListTests
         game.Press("Dance");
         Assert.Equal(["gems", "ad", "gift"], Listed(screen));
 
-        game.Press("Search");
         foreach (var (typed, found) in ((string, string[])[])[("ada VA", ["ad"]), ("ТИХ", ["gift"]), ("zz", []), ("", ["gems", "ad", "gift"])])
         {
             game.Press("Search");

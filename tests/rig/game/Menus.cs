@@ -39,6 +39,14 @@ public static class Menus
             return game.Find<T>();
         }
 
+        /// <summary>Opens the result screen over the run scene, as if the song had just been played.</summary>
+        public GameOver OpenResult(GameOver.Data result)
+        {
+            game.Load(result.song);
+            GUIManager.instance.CloseAll();
+            return game.Open<GameOver>(GUIName.GUI_GameOverHandler, result);
+        }
+
         /// <summary>The card that shows a song in the one list that is up.</summary>
         public ItemSong Card(string songId) =>
             Scenes.FindAll<ItemSong>().FindLast(card => card.songData.ID == songId) ?? throw new DriverException($"No card shows '{songId}'.");

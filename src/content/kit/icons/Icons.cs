@@ -36,7 +36,6 @@ public static partial class Icons
     public static readonly Sprite Dot = Plain(Circle(50, 50, 46));
     public static readonly Sprite Ring = Plain(Circle(50, 50, 43).Rim(10));
     public static readonly Sprite Sparkle = Plain(SparkleShape);
-    public static readonly Sprite Rays = Plain(Fill("M50 50 L43 0 L57 0 Z").Around(12) & Circle(50, 50, 50));
     public static readonly Sprite Heart = Plain(HeartShape);
     public static readonly Sprite HeartOutline = Plain(HeartShape.Grown(-4).Rim(9));
     public static readonly Sprite Shoe = Plain(ShoeShape);

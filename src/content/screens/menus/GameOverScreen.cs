@@ -7,7 +7,7 @@ public static class GameOverScreen
         var screen = root.Screen(ScreenOrder.Result).Add<GameOver>();
         root.Backdrop();
         var area = root.Safe();
-        area.Sunburst(1200, Color.White.WithAlpha(0.1f)).Around(Anchor.Top, 0, -330);
+        area.Sunburst(1200, Color.White.WithAlpha(0.22f)).Around(Anchor.Top, 0, -330);
         DiamondCounter.Build(area);
 
         Result(screen, area.Panel(880, 450).At(Anchor.Top, 0, -380));

@@ -13,7 +13,7 @@ public static class MainMenuScreen
         Stage(screen, area.Group("Stage").Sized(700, StageHeight).At(Anchor.Top, 0, -StageTop));
 
         area.IconButton(Icons.Settings, screen.OnSettingBtnClick).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin);
-        Logo.Build(area, 480).Around(Anchor.Top, -56, -100);
+        Logo.Build(area, 450).Around(Anchor.Top, -76, -100);
         DiamondCounter.Build(area);
 
         DailyButton.Build(area).At(Anchor.TopLeft, Kit.Margin + 10, -700);
@@ -28,10 +28,10 @@ public static class MainMenuScreen
 
     static void Stage(MainMenu screen, SceneObject frame)
     {
-        frame.Sunburst(1100, Color.White.WithAlpha(0.1f));
-        frame.Glow(860, Color.White.WithAlpha(0.45f));
+        frame.Sunburst(1100, Color.White.WithAlpha(0.2f));
+        frame.Glow(640, Color.White.WithAlpha(0.45f));
         var preview = frame.Preview();
-        preview.Frame(new(0, CastTemplates.PreviewHeight * 0.46f, 0), CastTemplates.PreviewHeight * 1.36f);
+        preview.Frame(new(0, CastTemplates.PreviewHeight * 0.5f, 0), CastTemplates.PreviewHeight * 1.42f);
         preview.Stage.AddChild("Podium").Show(Podium);
 
         var turntable = preview.Stage.AddChild("Turntable");

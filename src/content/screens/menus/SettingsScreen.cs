@@ -79,7 +79,7 @@ public static class SettingsScreen
         var panel = page.Popup("LANGUAGE", width: 800);
 
         // A downloaded table may bring more languages than fit.
-        var list = panel.Group("List").Sized(680, 584).ScrollColumn(new(0, -Kit.Gap, 0, 0), spacing: 20);
+        var list = panel.Group("List").Sized(680, 548).ScrollColumn(new(0, -Kit.Gap, 0, 0), spacing: 20);
         panel.Button("BACK", screen.OnSettingLanguageBtnBackClicked, Tone.Pink, Icons.Back);
         return page.Add(new SettingLanguage
         {

@@ -23,11 +23,12 @@ public static class SongCards
         card.cover.CornerRadius = 26;
         var playing = Equalizer(card.cover.Owner);
 
-        card.songNameTxt = body.Marquee(52).Sized(TextWidth, 68).At(Anchor.Left, TextLeft, 48);
-        card.authorText = body.Marquee(38, Palette.SoftInk).Sized(TextWidth, 52).At(Anchor.Left, TextLeft, -6);
+        var lines = body.Column(TextWidth, spacing: 0).At(Anchor.Left, TextLeft, 2);
+        card.songNameTxt = lines.Marquee(52).Sized(TextWidth, 62);
+        card.authorText = lines.Marquee(38, Palette.SoftInk).Sized(TextWidth, 48);
         (card.songNameTxt.partner, card.authorText.partner) = (card.authorText, card.songNameTxt);
 
-        var stars = body.Row(48, 4, Anchor.Left).Sized(160, 48).At(Anchor.Left, TextLeft - 2, -56);
+        var stars = lines.Row(50, 4, Anchor.Left);
         card.starUI = stars.Add(new StarUI { stars = [stars.Star(46), stars.Star(46), stars.Star(46)] });
 
         card.favToggle = Favourite(body);
@@ -64,7 +65,8 @@ public static class SongCards
         endless.Outline = new(Tone.Gold.Deep, 5);
         card.playText = play.Label.Sized(0, ButtonHeight - 16);
 
-        var ad = place.Button("FREE", card.OnWatchAds, Tone.Gold, Icons.Video, ButtonWidth, ButtonHeight).Named("Watch ad");
+        var ad = place.Button("", card.OnWatchAds, Tone.Gold, Icons.Video, ButtonWidth, ButtonHeight).Named("Watch ad");
+        ad.Label.Localized("FREE");
         var buy = place.PriceButton(card.OnBuyByDiamond, ButtonWidth, ButtonHeight);
         card.priceText = buy.Label;
         var locked = place.Icon(Icons.Lock, 76, Tone.Grey.Face).Named("Locked");

@@ -75,7 +75,7 @@ static class MenuStops
         tour.ShootScreen<SongListPopup>();
         game.Back();
 
-        game.Open<GameOver>(GUIName.GUI_GameOverHandler, new GameOver.Data { song = songs[0], score = 1840, diamond = 64, star = 2, bonus = 4 });
+        game.OpenResult(new() { song = songs[0], score = 1840, diamond = 64, star = 2, bonus = 4 });
         tour.ShootScreen<GameOver>();
     }
 }
