@@ -51,8 +51,9 @@ public class SettingsTests
         var songs = ConfigManager.Instance.Songs!.records;
         string[] names = [.. songs.Select(song => song.songName), .. songs.Select(song => song.author), "Russian"];
         var texts = Scenes.FindAll<Text>().FindAll(text => text.Value != "Tarvello");
-        Assert.Empty(texts.Select(text => text.Value).Where(text => text.Any(char.IsAsciiLetter) && !names.Any(text.Contains)));
-        Assert.Empty(texts.Where(text => text.Font != Font.Load("Nunito-Black") && text.Font != Font.Load("Nunito-Bold")).Select(text => text.Value));
+        Font[] cyrillic = [Font.Load("Nunito-Black"), Font.Load("Nunito-Bold")];
+        Assert.DoesNotContain(texts.Select(text => text.Value), text => text.Any(char.IsAsciiLetter) && !names.Any(text.Contains));
+        Assert.All(texts, text => Assert.True(cyrillic.Contains(text.Font), $"{text.Owner} has kept its font."));
     });
 
     [Fact]

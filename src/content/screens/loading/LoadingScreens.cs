@@ -12,6 +12,8 @@ public static class LoadingScreens
     public static readonly Template BeforeAd = new("Loading", root =>
     {
         root.Screen(ScreenOrder.Loading, fadesIn: false).Backdrop();
+        root.Sunburst(1000).Around(Anchor.Center, 0, -60);
+        root.Icon(Icons.Record, 480).Around(Anchor.Center, 0, -60).Owner.Spins(120);
         Dress(root.Add<Loading>());
     });
 
@@ -19,7 +21,7 @@ public static class LoadingScreens
     public static Text ProgressBar(SceneObject parent, Func<float> progress)
     {
         const float catchUpPerSecond = 3;
-        var fill = parent.Bar(760, 64);
+        var fill = parent.Bar(760, 64, track: Tone.Violet.Deep);
         var track = fill.Owner.Parent!.At(Anchor.Bottom, 0, 300);
         track.Get<Image>()!.Outline = new(Color.White, 5);
 

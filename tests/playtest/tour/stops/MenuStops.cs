@@ -22,8 +22,7 @@ static class MenuStops
         game.SetRecord();
         game.SetRemote(document => document.Classic());
         Content.GameContent.Start();
-        game.Find<FirstLoading>().OnProgressChanged(0);
-        tour.Shoot("screen-FirstLoading", afterSeconds: 0.1f);
+        tour.ShootScreen<FirstLoading>(afterSeconds: 0.1f);
 
         game.Find<MainMenu>();
         GUIManager.instance.ShowGUI(GUIName.GUI_LoadingHandler, new Loading.Data { GetProgress = () => 0.6f });
@@ -32,8 +31,7 @@ static class MenuStops
         var song = ConfigManager.Instance.Songs!.records[1];
         song.mp3 = RemoteConfig.ContentUrl("missing.mp3");
         GlobalServices.Instance.PlaySong(song);
-        game.Find<ContentLoader>();
-        tour.Shoot("screen-ContentLoader", afterSeconds: 0.05f);
+        tour.ShootScreen<ContentLoader>(afterSeconds: 0);
         game.Until(() => game.FindControl("Retry") is not null, 60);
         tour.Shoot("screen-ContentLoader-failed");
     }
