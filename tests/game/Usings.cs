@@ -1,3 +1,5 @@
+global using Corvanta.Utils;
+global using Tarvello.Content;
 global using Corvanta.OxbelSDK;
 global using Hollen.ABTest;
 global using Hollen.GUI;
@@ -9,3 +11,4 @@ global using Tarvello.Engine.UI;
 global using Tarvello.Engine;
 global using Tarvello.Platform;
 global using GameState = Tarvello.Game.GameManager.GameState;
+global using Outbox = Tarvello.Rig.Outbox;
