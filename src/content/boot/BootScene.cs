@@ -23,6 +23,7 @@ public static class BootScene
         ScreenSlots.Build();
         Manager(new GlobalServices
         {
+            gmToolObject = ToolRig.Build(),
             nativeAdsGo = Billboards.Network,
         });
     }

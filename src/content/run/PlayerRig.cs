@@ -9,6 +9,13 @@ static class PlayerRig
         var player = root.Add(new Player { originalParent = run.root });
         player.playerMovement = root.Add(new PlayerMovement { inputManager = run.inputManager, startPoint = run.startPosition });
         (player.playerCharacter, player.rangeTarget) = RunnerParts.Assemble(player, player.playerMovement, Constants.Tags.PLAYER);
+        player.playerCharacter.characterChanger = root.Add(new CharacterChanger
+        {
+            playerCharacter = player.playerCharacter,
+            parentRenderer = player.playerCharacter.parentRenderer,
+            characterAsset = CastTemplates.Catalogue,
+            objectGenerator = run.objectGenerator,
+        });
         EmojiCloud.Add(player);
         return player;
     }

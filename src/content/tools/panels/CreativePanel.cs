@@ -19,8 +19,7 @@ static class CreativePanel
 
     static SceneObject Crowd(SceneObject page)
     {
-        var crowd = page.Add(new CreativeNPCRunTool { crowdPrefab = CrowdRun.Template });
-        crowd.cinematicAsset = ShowcaseCast.Asset;
+        var crowd = page.Add(new CreativeNPCRunTool { crowdPrefab = CrowdRun.Template, cinematicAsset = ShowcaseCast.Asset });
         var column = page.ToolSheet("Crowd run", crowd.OnCloseBtnClick, 1140);
         (crowd.numberSlider, crowd.sliderNumberText) = column.SliderRow("Amount", 1, 100);
         (crowd.speedSlider, crowd.sliderSpeedText) = column.SliderRow("Speed", 20, 150);
