@@ -40,7 +40,7 @@ public static class DeckArt
         Cylinder(1.3f, 3.2f, 10, 0.4f).Paint(Cream).Move(0, -2.2f, 0),
         Lathe([.. Enumerable.Range(0, 9).Select(i => new Vector2(0.6f, 1 + i * 1.5f))], 8)
             .PaintFaces(point => (int)((point.Y - 1) / 1.5f) % 2 == 0 ? Pink : Cream),
-        Quad(4, 3).Move(2.6f, 11, 0).Paint(Ink).Add(Checks().Move(2.6f, 11, -0.03f)).TwoSided(),
+        Flag().Move(2.6f, 11, 0),
         Star(2.1f).Paint(Gold.Glowing).Move(0, 14.4f, 0)).Move(HalfWidth + 1, 0, 0).Mirror().ToMesh();
 
     /// <summary>A column that reaches from its origin down to below any sea or floor.</summary>
@@ -95,11 +95,10 @@ public static class DeckArt
         return new(0.5f + x / (2 * HalfWidth), isPlain ? 0.25f / StripesARepeat : vertex.Position.Z);
     }
 
-    static MeshBuilder Checks() => Join(
-        from column in Enumerable.Range(0, 4)
-        from row in Enumerable.Range(0, 3)
-        where (column + row) % 2 == 0
-        select Quad(1, 1).Paint(Cream).Move(column - 1.5f, row - 1, 0));
+    static MeshBuilder Flag() => MeshBuilder.Surface(4, 3, (u, v) => new(4 * u, 3 * v, 0.3f * MathF.Sin(u * 5)))
+        .PaintFaces(at => ((int)at.X + (int)at.Y) % 2 == 0 ? Ink : Cream.Glowing)
+        .Move(-2, -1.5f, 0)
+        .TwoSided();
 
     static Color ColorAt(DeckLook look, float x, float along)
     {

@@ -4,7 +4,7 @@ namespace Tarvello.Content;
 
 public static class DolphinArt
 {
-    static readonly Color Back = Color.Hex(0x3F8CF2), Belly = Color.Hex(0xF0FAFF);
+    static readonly Color Back = Color.Hex(0x5C6CF5), Belly = Color.Hex(0xF0FAFF);
 
     /// <summary>Arched as in a leap, around its origin, with its beak along +z.</summary>
     public static Mesh Dolphin => field ??= Join(
@@ -14,6 +14,7 @@ public static class DolphinArt
         Fin(2.1f, 1.3f).Turn(0, 0, -90).Move(0, 0, -4.5f).Mirror(),
         Sphere(0.19f, 5).Paint(TrackColors.Ink).Move(0.8f, 0.2f, 3.2f).Mirror())
         .Warp(point => point - Vector3.Up * (0.05f * point.Z * point.Z))
+        .Scale(1.3f)
         .ToMesh();
 
     /// <summary>The jet of water that a dolphin rides; it hangs from its origin.</summary>

@@ -30,7 +30,7 @@ public static class ObstacleArt
         OnFront(Flat(Outlines.Star(0.9f, 0.45f)).Paint(Color.Hex(0x5CF6FF).Glowing)).Move(0, 0, -0.03f)).ToMesh();
 
     public static Mesh Spikes => field ??= Join(
-        RoundedBox(Side, 0.8f, Side, 0.3f, 1).Paint(Violet.Deeper(0.45f)).Move(0, 0.4f, 0),
+        RoundedBox(Side, 0.8f, Side, 0.3f, 1).Paint(Ink.Paler(0.12f)).Move(0, 0.4f, 0),
         Spike(0.75f, 2.7f),
         Spike(0.52f, 1.7f).Move(0.92f, 0, 0.92f).Around(4)).ToMesh();
 
@@ -52,6 +52,6 @@ public static class ObstacleArt
 
     static MeshBuilder Spike(float radius, float height) =>
         Lathe([new(radius, 0), new(radius * 0.45f, height * 0.55f), new(0, height)], 6)
-            .Paint(point => Color.Hex(point.Y > height * 0.9f ? 0xFF2D55 : point.Y > 0 ? 0xFF9DB5 : 0xD8DCF5))
+            .Paint(point => Color.Hex(point.Y > height * 0.9f ? 0xFFD0D8 : point.Y > 0 ? 0xFF2D55 : 0xB0124A))
             .Move(0, 0.7f, 0);
 }

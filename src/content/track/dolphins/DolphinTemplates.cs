@@ -19,7 +19,7 @@ static class DolphinTemplates
             .Rotation(Body, time => new(-68, time * 200, 0)),
         new AnimationClip("DolphinJump", 1)
             .Scale(Rider, time => new Vector3(Maths.Clamp01(12 * MathF.Min(time, 1 - time))))
-            .Position(Rider, time => Vector3.Up * (-Depth + (Depth + 7) * 4 * time * (1 - time)))
+            .Position(Rider, time => Vector3.Up * (-Depth + (Depth + 10) * 4 * time * (1 - time)))
             .Rotation(Body, time => new(Maths.Lerp(-70, 70, time), 0, 0)));
 
     /// <summary>Two dolphins that rise on jets of water and twirl there.</summary>
@@ -28,7 +28,7 @@ static class DolphinTemplates
         var effect = root.Add<DolphinEffect>();
         foreach (float x in (ReadOnlySpan<float>)[-Beside, Beside])
         {
-            var animator = AddDolphin(root, new(x, 0, 30), lift: 4);
+            var animator = AddDolphin(root, new(x, 0, 30), lift: 5.5f);
             animator.Owner.Find(Rider)!.Piece("Spout", DolphinArt.Spout);
             effect.animators.Add(animator);
             effect.particles.Add(animator.Owner.AddChild("Splash").Add(Particles.Splash(1)));

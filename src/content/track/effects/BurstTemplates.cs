@@ -3,7 +3,7 @@ namespace Tarvello.Content;
 /// <summary>The short effects of a pickup and of a hit.</summary>
 static class BurstTemplates
 {
-    const float Height = 2;
+    const float Height = 2.4f;
 
     static readonly Material Ghost = new() { Name = "Ghost", Blend = BlendMode.Transparent, Gloss = 1, Rim = 1 };
 
@@ -43,7 +43,7 @@ static class BurstTemplates
             particleSystems =
             [
                 center.AddChild("Twinkles").Add(Particles.Twinkles(10, 20, 0.35f)),
-                center.AddChild("Ring").Add(Particles.Shockwave(7.5f, 0.3f)),
+                center.AddChild("Ring").Add(Particles.Shockwave(5.5f, 0.25f)),
             ],
         });
     }

@@ -52,8 +52,8 @@ static class Particles
 
     public static ParticleEmitter Firework() => new()
     {
-        Material = Finishes.Drop, PlayOnEnable = false, Burst = 60, WorldSpace = true, Speed = (19, 23), Drag = 2.2f, Gravity = 5,
-        Size = (0.35f, 0.55f), Stretch = 0.16f, Lifetime = (1, 1.5f), SizeOverLife = Shrink,
-        Palette = [Pink, Gold, Color.White, Violet],
+        Material = Finishes.Drop, PlayOnEnable = false, Burst = 90, WorldSpace = true, Speed = (20, 22), Drag = 2.2f, Gravity = 5,
+        Size = (0.25f, 0.4f), Stretch = 0.3f, Lifetime = (1, 1.5f), SizeOverLife = Shrink,
+        Palette = [Gold, Gold.Paler(0.6f), Pink],
     };
 }

@@ -13,6 +13,9 @@ sealed record EndingLook(string Code, Color[] Stairs, Action<EndingSite> Dress)
 
     /// <summary>How far the camera ends up from the winner.</summary>
     public float ViewDistance { get; init; } = 30;
+
+    /// <summary>How far above her feet it then looks.</summary>
+    public float ViewHeight { get; init; } = 6;
 }
 
 /// <param name="Stage">Carries the dancers when it departs.</param>

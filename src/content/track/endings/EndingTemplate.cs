@@ -76,7 +76,7 @@ sealed class EndingTemplate
         root.Piece("Run-up", StairArt.RunUp(FirstStairZ, look.Stairs[0]));
         GroundTemplates.AddFinishLine(scenery.AddChild("Finish", new(0, 0, FinishZ)));
 
-        var fireworks = root.AddChild("Fireworks", stage.LocalPosition + new Vector3(0, 20, -6));
+        var fireworks = root.AddChild("Fireworks", stage.LocalPosition + new Vector3(0, 22, -26));
         var show = fireworks.Add(new FireWorkControl { fw = fireworks.AddChild("Shell").Add(Particles.Firework()) });
         zone.normalWinEffect =
             root.Gate("Finish line", FinishZ, show.PlayEffect, Constants.Tags.SLOW_FINISH).Add<normalWinEffect>();
@@ -88,8 +88,12 @@ sealed class EndingTemplate
         var front = new Vector3(0, (index + 1) * Lanes.Width, StairZ(index));
         var size = new Vector3(2 * DeckArt.HalfWidth, Lanes.Width, stairDepth);
         root.Floor(front + Vector3.Forward * ((stairDepth - StairReach) / 2), size.WithZ(stairDepth + StairReach));
-        scenery.Piece("Stair", StairArt.Stair(stairDepth, look.Stairs[index]), at: front)
-            .Lettering("×" + (index + 2).ToString(CultureInfo.InvariantCulture), 3, new(0, -Lanes.Width / 2, -0.1f));
+        var stair = scenery.Piece("Stair", StairArt.Stair(stairDepth, look.Stairs[index]), at: front);
+
+        // On both sides, because the runner's stack hides one.
+        string bonus = "×" + (index + 2).ToString(CultureInfo.InvariantCulture);
+        stair.Lettering(bonus, 3.4f, new(-5, -Lanes.Width / 2, -0.1f));
+        stair.Lettering(bonus, 3.4f, new(5, -Lanes.Width / 2, -0.1f));
 
         float pivot = look.HasDeepStairs ? stairDepth / 2 : 0;
         var block = root.AddChild("Stair block", front + Vector3.Forward * pivot);
@@ -120,7 +124,7 @@ sealed class EndingTemplate
 
         var camera = stage.AddChild("Perfect camera");
         camera.SetActive(false);
-        camera.Add(new VictoryOrbit { FinalDistance = look.ViewDistance });
+        camera.Add(new VictoryOrbit { Look = look });
         zone.virtualCameraPerfect = camera.Add(new VirtualCamera { FieldOfView = 58 });
         zone.creativeCameraPoint = stage.AddChild("Footage camera", new(0, 8, 24));
         zone.creativeCameraPoint.LocalEulerAngles = new(10, 180, 0);

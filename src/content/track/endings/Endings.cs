@@ -41,7 +41,8 @@ static class Endings
     })
     {
         Departure = Vector3.Forward * 42,
-        ViewDistance = 62,
+        ViewDistance = 88,
+        ViewHeight = -5,
     });
 
     public static Template Clouds { get; } = EndingTemplate.Of(
