@@ -63,8 +63,11 @@ public sealed partial class Driver
     }
 
     public Control? FindControl(string nameOrText) => Scenes.FindAll<Control>().Find(control =>
-        (control.Owner.Name == nameOrText || control.Owner.GetAllInChildren<Text>().Exists(text => text.Value == nameOrText)) &&
-        CanPress(control));
+        (control.Owner.Name == nameOrText || Shows(control, nameOrText)) && CanPress(control));
+
+    // A list that scrolls does not show the texts of the buttons in it.
+    static bool Shows(Control control, string value) =>
+        control.Owner.GetAllInChildren<Text>().Exists(text => text.Value == value && text.Owner.GetInParent<Control>() == control);
 
     public void Back() => Hit(Key.Back);
 

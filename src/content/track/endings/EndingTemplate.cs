@@ -126,8 +126,7 @@ sealed class EndingTemplate
         camera.SetActive(false);
         camera.Add(new VictoryOrbit { Look = look });
         zone.virtualCameraPerfect = camera.Add(new VirtualCamera { FieldOfView = 58 });
-        zone.creativeCameraPoint = stage.AddChild("Footage camera", new(0, 8, 24));
-        zone.creativeCameraPoint.LocalEulerAngles = new(10, 180, 0);
+        zone.creativeCameraPoint = stage.AddChild("Footage camera", new(0, 14, -36));
 
         var dancers = stage.AddChild("Dancers");
         zone.winNPC = dancers.Add(new WinNPC
