@@ -84,5 +84,5 @@ public static partial class Kit
 
     /// <summary>An object is named after its key in plain words: "NO_THANKS" gives "No thanks".</summary>
     static string NameOf(string key) =>
-        key.Length <= 2 || key.Any(char.IsLower) ? key : key[0] + key[1..].Replace('_', ' ').ToLowerInvariant();
+        key is "" or "OK" || key.Any(char.IsLower) ? key : key[0] + key[1..].Replace('_', ' ').ToLowerInvariant();
 }

@@ -6,41 +6,36 @@ public class ClassicModeTests
     static SongData Song => GlobalServices.Instance.CurrentSong!;
 
     [Fact]
-    public void A_new_player_goes_from_the_tutorial_through_next_and_replay_to_the_main_menu()
+    public void A_new_player_goes_from_the_tutorial_through_next_and_replay_to_the_main_menu() => Sandbox.Run(game =>
     {
-        using var box = new Sandbox();
-        var document = RemoteDocument.With(remote => remote.Classic().config.enableProgressionReward = false);
-        box.Settings["remoteConfigUrl"] = new Uri(box.WriteFile("remote.json", document)).AbsoluteUri;
-        box.Launch(game =>
-        {
-            game.Boot();
-            var songs = ConfigManager.Instance.Songs!.records;
-            Assert.Equal((songs[0], PlaceSongType.TUTORIAL), (Song, Song.placeSong));
-            game.Win();
-            var result = game.Find<GameOver>(60);
-            game.Run(2);
-            Assert.Equal($"{ScoreController.Instance.Score}", result.scoreText.Value);
-            Assert.True(User.IsFinishTutorial() && MenuMusic.IsPlaying);
+        game.SetRemote(document => document.Classic().config.enableProgressionReward = false);
+        game.Boot();
+        var songs = ConfigManager.Instance.Songs!.records;
+        Assert.Equal((songs[0], PlaceSongType.TUTORIAL), (Song, Song.placeSong));
+        game.Win();
+        var result = game.Find<GameOver>(60);
+        game.Run(2);
+        Assert.Equal($"{ScoreController.Instance.Score}", result.scoreText.Value);
+        Assert.True(User.IsFinishTutorial() && MenuMusic.IsPlaying);
 
-            User.UnlockSong(songs[1].ID);
-            game.Press("Next");
-            Assert.Equal((songs[1], PlaceSongType.NEXT_SONG), (Song, Song.placeSong));
-            LoseAndLetTheReviveRunOut(game);
-            game.Press("Replay");
-            Assert.Equal((songs[1], PlaceSongType.REPLAY), (Song, Song.placeSong));
-            LoseAndLetTheReviveRunOut(game);
+        User.UnlockSong(songs[1].ID);
+        game.Press("Next");
+        Assert.Equal((songs[1], PlaceSongType.NEXT_SONG), (Song, Song.placeSong));
+        LoseAndLetTheReviveRunOut(game);
+        game.Press("Replay");
+        Assert.Equal((songs[1], PlaceSongType.REPLAY), (Song, Song.placeSong));
+        LoseAndLetTheReviveRunOut(game);
 
-            game.Back();
-            var model = game.Find<MainMenu>().DragObject.Target;
-            game.Run(2);
-            Assert.True(MenuMusic.IsPlaying && model.GetInChildren<Renderer>() is not null);
-            if (game.Shows<DailyRewardPopup>())
-                game.Press("Close");
-            game.Run(0.5f);
-            game.Drag(new(220, 700), new(320, 700));
-            Assert.InRange(model.LocalEulerAngles.Y, 90, 130);
-        });
-    }
+        game.Back();
+        var model = game.Find<MainMenu>().DragObject.Target;
+        game.Run(2);
+        Assert.True(MenuMusic.IsPlaying && model.GetInChildren<Renderer>() is not null);
+        if (game.Shows<DailyRewardPopup>())
+            game.Press("Close");
+        game.Run(0.5f);
+        game.Drag(new(220, 700), new(320, 700));
+        Assert.InRange(model.LocalEulerAngles.Y, 90, 130);
+    });
 
     [Theory]
     [InlineData(4, "12 +40", 40)]
