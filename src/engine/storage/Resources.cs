@@ -14,6 +14,7 @@ public static class Resources
         (typeof(string), ".tsv", ReadText),
         (typeof(string), ".txt", ReadText),
         (typeof(string), ".xml", ReadText),
+        (typeof(Texture), ".png", ReadPicture),
         (typeof(AudioClip), ".wav", ReadSound),
         (typeof(AudioClip), ".ogg", ReadSound),
         (typeof(AudioClip), ".mp3", ReadSound),
@@ -65,6 +66,8 @@ public static class Resources
 
         return null;
     }
+
+    static Texture? ReadPicture(byte[] bytes) => Texture.Decode(bytes);
 
     static AudioClip? ReadSound(byte[] bytes) => AudioClip.Read(bytes);
 
