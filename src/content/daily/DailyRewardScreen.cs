@@ -31,22 +31,23 @@ public static class DailyRewardScreen
     static DailyRewardItemView Day(SceneObject parent, Vector2 size, float prizeSize, Paint waiting, bool isGrand = false)
     {
         var card = parent.Card(size.X, size.Y).Named("Day");
-        var window = card.Owner.Group("Window").Fill(new(0, BandHeight, 0, 0));
+        var window = card.Owner.Group("Window").Fill();
         window.Add<Mask>();
-        var rays = window.Sunburst(size.X * 0.96f, Color.White.WithAlpha(0.4f));
-        window.Glow(prizeSize * 1.1f, Color.White.WithAlpha(0.8f));
+        float height = isGrand ? -BandHeight / 2 : -8;
+        var rays = window.Sunburst(size.X * 0.9f, Color.White.WithAlpha(0.4f)).Around(Anchor.Center, 0, height);
+        window.Glow(prizeSize * 1.1f, Color.White.WithAlpha(0.8f)).Around(Anchor.Center, 0, height);
 
-        var prize = window.Group("Prize").Around(Anchor.Center, 0, isGrand ? 0 : 22);
+        var prize = window.Group("Prize").Around(Anchor.Center, 0, height);
         var view = new DailyRewardItemView { viewer = prize.Icon(Icons.Gift, prizeSize) };
         view.uiAmount = window.Headline(size: 54).Sized(size.X - 30, 66).At(Anchor.Bottom, 0, 12);
 
         var band = card.Owner.Box(Tone.Violet.Face, Kit.Round).Sized(MathF.Min(size.X - 36, 320), BandHeight - 8).At(Anchor.Top, 0, -12);
         view.uiIndex = band.Owner.Label(size: 36, color: Color.White).Fill(new(16, 0));
 
-        var done = card.Owner.Box(Color.White.WithAlpha(0.55f), card.CornerRadius).Fill().Named("Claimed").Owner;
-        var seal = done.Box(Tone.Mint.Face, Kit.Round).Sized(112, 112).Around(Anchor.Center, 0, -16);
-        seal.Outline = new(Color.White, 8);
-        seal.Owner.PopsIn().Icon(Icons.Check, 72);
+        var done = card.Owner.Box(Color.White.WithAlpha(0.45f), card.CornerRadius).Fill().Named("Claimed").Owner;
+        var seal = done.Box(Tone.Mint.Face, Kit.Round).Sized(76, 76).Around(Anchor.TopRight, -30, -38);
+        seal.Outline = new(Color.White, 6);
+        seal.Owner.PopsIn().Icon(Icons.Check, 50);
 
         card.Owner.Add<StateSwitcher>()
             .ShowOnlyIn(done, nameof(Claimed))

@@ -94,13 +94,15 @@ public sealed partial class GameManager
         speed = SongSpeed;
         audioPlayer.SetPitch(1);
         ScoreController.Instance.Init(mp3.Length);
-        NativeAdsController.Instance.Init(mp3.Length * speed);
         InitSpeedWindow();
         CheckEndless(Song);
         CalculateSpeed();
         var stepsPerBeat = Song.stepSpeed == 0 ? DefaultStepsPerBeat : Song.stepSpeed;
 
         Step("init_npc", PreInitRunners);
+
+        // The boards are measured from the player, who is back at the start only now, and the music outlasts the track.
+        NativeAdsController.Instance.Init(MathF.Min(mp3.Length, EndSpeedTime) * speed);
         ABTryShoeController.Init();
         if (ABTestChecker.HasStageProgression())
             stageProgressionController = new StageProgressionController();

@@ -21,7 +21,7 @@ public sealed partial class AdCard
         var middle = new Vector2(0, 90);
         Owner.Place("Glow", Anchor.Center, middle, new(1000))
             .Add(new Image { Color = Color.White.WithAlpha(0.3f), CornerRadius = 500, Softness = 260 });
-        var rays = Owner.Place("Rays", Anchor.Center, middle, new(1900));
+        var rays = Owner.Place("Rays", Anchor.Center, middle, new(2900));
         rays.Add(new Image { Sprite = AdLayout.Rays, Color = Color.White.WithAlpha(0.12f) });
         rays.SpinBy(new(0, 0, -360), 40).Eased(Ease.Linear).Looping(-1).Unscaled();
 

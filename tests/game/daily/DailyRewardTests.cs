@@ -103,7 +103,7 @@ public class DailyRewardTests
         game.Press("Daily");
         var popup = game.Find<DailyRewardPopup>();
         Assert.Equal(badge.ActiveSelf, popup.btnClaim.Interactable);
-        game.Press(badge.ActiveSelf ? "Claim" : "Close");
+        game.Press(badge.ActiveSelf ? "CLAIM" : "Close");
         game.Until(() => !game.Shows<DailyRewardPopup>(), 2);
         Assert.False(badge.ActiveSelf);
 

@@ -13,6 +13,7 @@ public class BillboardTests
     {
         game.SetRemote(document => document.config.nativeAdsConfig.enable = true);
         game.Boot();
+        game.PlayTo(10);
         game.Load(Track);
         float start = Player.Instance.Owner.Position.Z;
 
@@ -34,29 +35,38 @@ public class BillboardTests
         Assert.InRange(used.Count, 4, 8);
         Assert.DoesNotContain(used, board => board.Name == "Pipe board");
 
+        // Left, right, and the screen on the yacht that this track ends at.
         var sent = game.SentEvents();
-        Assert.InRange(sent.Named("NativeAds_OnPlaybackStarted").Count, count, count + 4);
-        Assert.InRange(sent.Named("NativeAds_ImpressionCallback").Count, count / 2, count + 4);
-        Assert.NotEmpty(sent.Named("NativeAds_OnPlaybackCompleted"));
-        Assert.Equal(2, sent.Named("NativeAds_ChannelImpressionCallback").Count);
+        Assert.Equal(3, sent.Named("NativeAds_ChannelImpressionCallback").Count);
+        sent = sent[sent.IndexOf(sent.Named("song_click")[^1])..];
+        Assert.Equal(count + 1, sent.Named("NativeAds_OnPlaybackStarted").Count);
+        Assert.InRange(sent.Named("NativeAds_ImpressionCallback").Count, count / 2, count + 1);
+        Assert.InRange(sent.Named("NativeAds_OnPlaybackCompleted").Count, count / 2, count + 1);
     });
 
     [Fact]
-    public void Boards_stay_away_offline_and_until_enough_songs_were_started() => Sandbox.Run(game =>
+    public void Boards_stay_away_until_enough_songs_were_started_and_when_offline()
     {
-        game.SetRemote(document => document.Force(ABName.AB_NATIVE_ADS, """{"songstart":3,"intervalfs":999}"""));
-        game.Boot();
-        Assert.Empty(Boards);
+        using var box = new Sandbox();
+        foreach (var (songsBefore, boards) in ((int, int)[])[(0, 0), (3, 4)])
+        {
+            box.Launch(game =>
+            {
+                Preferences.SetInt(UserDataService.USER_PLAYED_COUNT, songsBefore);
+                game.SetRemote(document => document.config.nativeAdsConfig = new()
+                {
+                    enable = true, songstart = 3, firstAdsDis = 100, distance = 60, maxAdsShowed = 4,
+                });
+                game.Boot();
+                Assert.Equal(boards, Boards.Count);
 
-        UserDataService.Instance.UserPlayedCount = 3;
-        game.Load(Track);
-        Assert.Equal(4, Boards.Count);
-
-        game.Host.Connected = false;
-        game.Load(Track);
-        game.PlayTo(3);
-        Assert.Empty(Boards);
-    });
+                game.Host.Connected = false;
+                game.Load(Track);
+                game.PlayTo(1);
+                Assert.Empty(Boards);
+            });
+        }
+    }
 
     [Fact]
     public void Saved_settings_move_the_boards_and_without_an_ad_nothing_of_them_shows()

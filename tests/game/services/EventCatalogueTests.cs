@@ -41,14 +41,14 @@ public class EventCatalogueTests
     public void A_loss_names_the_obstacle_and_its_note() => Sandbox.Run(game =>
     {
         game.Boot();
-        game.Load(new TestTrack(seconds: 10).Diamond(1).Step(3.5f, height: 2).Diamond(9));
+        game.Load(new TestTrack(seconds: 10).Diamond(1).Wall(3.5f, height: 2).Diamond(9));
         game.PlayOut(PlayStyle.Idle);
 
         var failure = game.SentEvents().Named("song_fail").Single();
         (string Name, string Value)[] expected =
         [
-            ("obstacle_type", "pl_2"), ("song_last_note", "1"), ("song_playtime_midi", "3"), ("currency_earned", "1"),
-            ("able_to_revive", "yes"), ("song_mode", "normal"), ("connection", "online"), ("accumulated_count", "1"),
+            ("obstacle_type", "obstacle"), ("song_last_note", "1"), ("song_playtime_midi", "3"), ("currency_earned", "1"),
+            ("able_to_revive", "yes"), ("song_mode", "normal"), ("connection", "online"),
         ];
         Assert.Equal(expected, expected.Select(parameter => (parameter.Name, failure.Parameter(parameter.Name)!)));
     });

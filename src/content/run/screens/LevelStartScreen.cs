@@ -30,7 +30,7 @@ public static class LevelStartScreen
 
         var hint = RunWidgets.SteeringHint(screen).At(Anchor.Bottom, 0, BottomRow + 200);
         screen.EachFrame(() => hint.SetActive(!UserDataService.Instance.IsFinishTutorial()));
-        root.AddDeveloperButton();
+        screen.AddDeveloperButton();
         root.AddHideUiButton(screen);
     }
 

@@ -58,6 +58,10 @@ static class ServiceStops
         game.Load(GlobalServices.Instance.CurrentSong!);
         game.PlayTo(6);
         tour.Shoot("run-billboards-pipe");
+
+        game.Load(new TestTrack(seconds: 4).Heels(1, count: 6));
+        game.Win();
+        tour.Shoot("run-billboards-yacht", afterSeconds: 1.5f);
     }
 
     static void Banner(Tour tour, string edge, BannerAdsConfig config)
