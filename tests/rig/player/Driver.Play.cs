@@ -20,6 +20,8 @@ public sealed partial class Driver
     /// <summary>Sets a song up as if it had been chosen, and waits until it can be started.</summary>
     public void Load(SongData song, GameMode mode = GameMode.NORMAL)
     {
+        if (RunState is GameState.END or GameState.LOSE)
+            GoOn();
         GlobalServices.Instance.PlaySong(song, mode);
         Step();
         GoOn();

@@ -38,9 +38,11 @@ public sealed class TestTrack(float seconds)
     public TestTrack SwingingBox(float time, int lane, int range, int speed) =>
         Add(time, 0, [At(lane, $"{Cell.MOVING_OBSTACLE}_0_{range}_{speed}")]);
 
-    public TestTrack Slider(float time, float duration, int stands) => Add(time, duration, [], ("slider", stands));
+    public TestTrack Slider(float time, float duration, int stands) =>
+        Add(time, duration, [], ("slider", stands)).Step(time + duration, 0);
 
-    public TestTrack Bridge(float time, float duration) => Add(time, duration, [], ("objectDefine", ObjectCode.Bridge));
+    public TestTrack Bridge(float time, float duration) =>
+        Add(time, duration, [], ("objectDefine", ObjectCode.Bridge)).Step(time + duration, 0);
 
     /// <summary>The track goes on so many stands higher.</summary>
     public TestTrack Step(float time, int height) => Add(time, 0, [], ("objectDefine", $"{ObjectCode.Platform}_{height}"));

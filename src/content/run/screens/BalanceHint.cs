@@ -5,7 +5,7 @@ namespace Tarvello.Content;
 /// <summary>A dial whose needle leans with the runner, and a hand that shows which way to drag against it.</summary>
 static class BalanceHint
 {
-    const float DialSize = 560;
+    const float DialSize = 440;
     const float HandReach = 150;
     const float StrokeSeconds = 0.6f;
 
@@ -16,18 +16,18 @@ static class BalanceHint
         (Arc(38), Tone.Gold.Face),
         (Arc(18), Tone.Mint.Face));
 
-    static Sprite Needle => field ??= new(Fill("M50 12 L53 42 H47 Z").Grown(1) | Circle(50, 42, 4));
+    static Sprite Needle => field ??= new(Fill("M50 11 L53 50 H47 Z").Grown(1) | Circle(50, 50, 5.5f));
 
     public static BalanceUI Build(SceneObject screen)
     {
         var place = screen.Group("Balance hint").Sized(960, 460);
         var hint = place.Group("Hint").Fill().PopsIn();
-        hint.Icon(Dial, DialSize).Around(Anchor.Bottom, 0, 170);
-        var needle = hint.Icon(Needle, DialSize).Around(Anchor.Bottom, 0, 170);
+        hint.Icon(Dial, DialSize).Around(Anchor.Bottom, 0, 220);
+        var needle = hint.Icon(Needle, DialSize).Around(Anchor.Bottom, 0, 220);
         needle.Outline = new(Palette.Ink, 7);
         hint.Headline("DRAG_TO_BALANCE", 58).Sized(960, 76).At(Anchor.Bottom);
 
-        var hand = RunWidgets.Hand(hint, 120).Around(Anchor.Bottom, 0, 135).Owner;
+        var hand = RunWidgets.Hand(hint, 120).Around(Anchor.Bottom, 0, 130).Owner;
         hand.EachFrame(() =>
         {
             var against = Maths.Sign(Maths.DeltaAngle(0, needle.Owner.LocalEulerAngles.Z));

@@ -9,9 +9,6 @@ public static class HudScreen
         new AnimationClip(ProgressBar.InactiveState, 0.1f).Scale("", (0, 1)),
         new AnimationClip(ProgressBar.ActiveState, 0.6f).Scale("", (0, 1), (0.18f, 2.1f), (0.42f, 1.05f), (0.6f, 1.2f)));
 
-    static Sprite[] Digits => field ??= [.. Enumerable.Range(0, 10).Select(digit => new Sprite(
-        TextPicture.Paint($"{digit}", 128, Color.White, new(Tone.Pink.Deep, 12))))];
-
     public static readonly Template Template = new("Hud", Build);
 
     static void Build(SceneObject root)
@@ -22,8 +19,8 @@ public static class HudScreen
         hud.levelUI = RunWidgets.LevelPlate(screen).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin - 16);
         CoinTarget.Counter = DiamondCounter.Build(screen).icon!.Owner;
         hud.progressBar = Progress(screen).At(Anchor.Top, -16, -190);
-        hud.comboEffect = Score(screen).At(Anchor.Top, 0, -250);
-        hud.endlessFX = EndlessTitle(screen).At(Anchor.Top, 0, -430);
+        hud.comboEffect = Score(screen).Around(Anchor.Top, 0, -98);
+        hud.endlessFX = EndlessTitle(screen).At(Anchor.Top, 0, -330);
         hud.balanceUI = BalanceHint.Build(screen).At(Anchor.Bottom, 0, 70);
 
         hud.tutorial = root.TouchArea("Start", hud.OnStartGame).FadesIn();
@@ -54,9 +51,9 @@ public static class HudScreen
 
     static ComboEffect Score(SceneObject screen)
     {
-        var place = screen.Group("Score").Sized(600, 190);
-        var digits = place.Label(size: 150, color: Color.White).Fill();
-        digits.Sprites = Digits;
+        var place = screen.Group("Score").Sized(340, 150);
+        var digits = place.Label(size: 104, color: Color.White).Fill();
+        digits.Sprites = ScoreDigits.All;
         return place.Add(new ComboEffect { scoreText = digits, effects = ComboBursts.Add(Player.Instance.Owner) });
     }
 

@@ -4,7 +4,7 @@ namespace Tarvello.Content;
 public static class LevelStartScreen
 {
     const float Side = 56;
-    const float BottomRow = 170;
+    const float BottomRow = 150;
 
     public static readonly Template Template = new("Level start", Build);
 
@@ -17,7 +17,7 @@ public static class LevelStartScreen
         screen.IconButton(Icons.Settings, start.OnSettingBtnClick).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin);
         DiamondCounter.Build(screen);
         start.gameModeState = Title(screen);
-        start.songText = SongName(screen).At(Anchor.Top, 0, -186);
+        start.songText = SongName(screen).Around(Anchor.Top, 0, -228);
         start.stageProgressionUI = StageBar.Build(screen).At(Anchor.Top, 0, -300);
 
         DailyButton.Build(screen).At(Anchor.TopLeft, Side, -470);
@@ -28,7 +28,7 @@ public static class LevelStartScreen
         screen.Button("PLAY", start.OnStartGame, Tone.Pink, Icons.Play, 520, 172).Silent()
             .Around(Anchor.Bottom, 0, BottomRow + 74).Named("Start").Owner.Pulses(0.03f);
 
-        var hint = RunWidgets.SteeringHint(screen).At(Anchor.Bottom, 0, BottomRow + 200);
+        var hint = RunWidgets.SteeringHint(screen).At(Anchor.Bottom, 0, BottomRow + 176);
         screen.EachFrame(() => hint.SetActive(!UserDataService.Instance.IsFinishTutorial()));
         screen.AddDeveloperButton();
         root.AddHideUiButton(screen);
@@ -36,9 +36,9 @@ public static class LevelStartScreen
 
     static StateSwitcher Title(SceneObject screen)
     {
-        var title = screen.Group("Title").Sized(420, Kit.IconButtonSize).At(Anchor.Top, 0, -Kit.Margin);
-        var level = RunWidgets.NamesLevel(title.Headline(size: 84).Fill());
-        var battle = title.Headline(size: 84).Localized("BATTLE", upper: true).Rimmed(Tone.Pink.Deep).Fill();
+        var title = screen.Group("Title").Sized(400, Kit.IconButtonSize).At(Anchor.Top, 0, -Kit.Margin);
+        var level = RunWidgets.NamesLevel(title.Headline(size: 80).Fill());
+        var battle = title.Headline(size: 80).Localized("BATTLE", upper: true).Rimmed(Tone.Pink.Deep).Fill();
         return title.Add<StateSwitcher>()
             .ShowOnlyIn(level.Owner, GamePlayUI_2.BattleLookOff)
             .ShowOnlyIn(battle.Owner, GamePlayUI_2.BattleLookOn);

@@ -37,12 +37,12 @@ static class RunWidgets
     public static SceneObject SteeringHint(SceneObject parent)
     {
         const float reach = 170, secondsToAndFro = 1.8f;
-        var hint = parent.Group("Steering hint").Sized(960, 250);
+        var hint = parent.Group("Steering hint").Sized(960, 220);
         var rail = hint.Box(Palette.Glass, Kit.Round).Sized(560, 76).At(Anchor.Top).Owner;
         rail.Icon(Icons.Back, 48).Around(Anchor.Left, 44);
         rail.Icon(Icons.Forward, 48).Around(Anchor.Right, -44);
         var finger = rail.Icon(Icons.Dot, 52, Tone.Pink.Face).Owner;
-        Hand(finger, 130).Around(Anchor.Center, 13, -50);
+        Hand(finger, 116).Around(Anchor.Center, 12, -44);
         finger.EachFrame(() => finger.Rect.AnchoredPosition = new(reach * float.SinPi(2 * Clock.RealTime / secondsToAndFro), 0));
         hint.Headline("DRAG_TO_STEER", 60).Sized(960, 80).At(Anchor.Bottom);
         return hint;

@@ -15,7 +15,7 @@ static class RunStops
         tour.Shoot("run-start", afterSeconds: 1);
         ShootWhen(tour, "screen-GamePlayUI", () => Runner.TotalStands >= 2);
         ShootWhen(tour, "run-slider", () => Runner.CurrentState == State.Slide, playOn: 0.9f);
-        ShootWhen(tour, "run-tall-stack", () => Runner is { TotalStands: >= 8, CurrentState: State.Walk });
+        ShootWhen(tour, "run-tall-stack", () => Runner is { TotalStands: >= 8, CurrentState: State.Walk }, playOn: 1);
         game.PlayUntil(() => Runner.CurrentState == State.PerfectWin);
         tour.Shoot("run-perfect-finish", afterSeconds: 4);
     }
@@ -43,7 +43,7 @@ static class RunStops
         tour.Shoot("run-wall-hit");
         game.PlayTo(5);
         game.Back();
-        game.Press("No");
+        game.Press("NO");
         tour.Shoot("run-paused", afterSeconds: 1.5f);
         game.ResumeRun();
         game.PlayUntil(() => Runner.CurrentState == State.Fall);
