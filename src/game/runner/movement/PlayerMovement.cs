@@ -8,6 +8,9 @@ public sealed partial class PlayerMovement : CharacterMovement
     const float PerfectWalkShare = 1 / 3f;
     const float LookAtTime = 1;
 
+    /// <summary>Seconds out of step with the song from which pickups are heard off their notes.</summary>
+    const float AudibleSlip = 0.025f;
+
     public event Action? OnPostionChanged;
 
     public InputManager inputManager = null!;
@@ -20,6 +23,7 @@ public sealed partial class PlayerMovement : CharacterMovement
     Action? onFinishCompleteAction;
     float landYWin;
     Vector3 startPlayerPosition;
+    bool isSongRunning;
     bool shouldLerpZ;
     float lastTime;
 
@@ -37,7 +41,8 @@ public sealed partial class PlayerMovement : CharacterMovement
         character.OnSpeedChanged += OnSpeedChanged;
         Run.OnGameStart += OnGameStart;
         Run.OnAudioStart += OnAudioStart;
-        Run.OnAudioEnd += OnAudioEnd;
+        Run.OnAudioEnd += OnSongOver;
+        Run.player.OnEndlessFinishTrigger += OnSongOver;
         Run.OnLoopChanged += OnLoopChanged;
 
         startPlayerPosition = Owner.Position;
@@ -60,7 +65,8 @@ public sealed partial class PlayerMovement : CharacterMovement
         character.OnSpeedChanged -= OnSpeedChanged;
         Run.OnGameStart -= OnGameStart;
         Run.OnAudioStart -= OnAudioStart;
-        Run.OnAudioEnd -= OnAudioEnd;
+        Run.OnAudioEnd -= OnSongOver;
+        Run.player.OnEndlessFinishTrigger -= OnSongOver;
         Run.OnLoopChanged -= OnLoopChanged;
     }
 
@@ -97,8 +103,7 @@ public sealed partial class PlayerMovement : CharacterMovement
         var drop = MathF.Abs(landY - from.Y);
         if (drop >= StandsHolder.STAND_HEIGHT / 2 && to.Y == landY)
             standsHolder.FixTargetPosition(drop);
-        if (shouldLerpZ)
-            to.Z = Maths.Lerp(to.Z, SongPosition(), Clock.DeltaTime);
+        to.Z = KeepTime(to.Z);
         if (GameManager.autoPlay && !IsWinning)
             to = ProccessAutoPlay(to);
 
@@ -110,7 +115,18 @@ public sealed partial class PlayerMovement : CharacterMovement
         OnPostionChanged?.Invoke();
     }
 
-    /// <summary>Where along the track the song has got to.</summary>
+    /// <summary>Draws her toward the place that the song has got to.</summary>
+    float KeepTime(float z)
+    {
+        if (!isSongRunning)
+            return z;
+
+        // Her own speed cannot make up for the slow start off a bridge, a pause or a stall, and these add up.
+        var inTime = SongPosition();
+        shouldLerpZ |= currentState == State.Walk && MathF.Abs(inTime - z) > currentSpeed * AudibleSlip;
+        return shouldLerpZ ? Maths.Lerp(z, inTime, Clock.DeltaTime) : z;
+    }
+
     float SongPosition()
     {
         var (shortening, _) = ObjectGenerator.GetDistanceDiffByTime(Run.PlayTime, interpolate: true);
@@ -188,7 +204,7 @@ public sealed partial class PlayerMovement : CharacterMovement
         currentState = state;
         if (state == State.Dead)
             currentSpeed = 0;
-        // These leave the song's pace for good: from here on her own speed keeps her in time.
+        // From here on her own speed keeps her in time, for as long as it can.
         if (state is State.Slide or State.Win or State.PerfectWin or State.Jump)
             shouldLerpZ = false;
         ChangeFooting();
@@ -202,9 +218,10 @@ public sealed partial class PlayerMovement : CharacterMovement
         currentSpeed = speed;
     }
 
-    void OnAudioStart() => shouldLerpZ = true;
+    void OnAudioStart() => shouldLerpZ = isSongRunning = true;
 
-    void OnAudioEnd() => shouldLerpZ = false;
+    // At a lap's finish the track is already measured for the next lap, so the song no longer says where she should be.
+    void OnSongOver() => shouldLerpZ = isSongRunning = false;
 
     void OnLoopChanged() => startPlayerPosition = startPoint.Position;
 

@@ -1,0 +1,139 @@
+namespace Tarvello.Game.Tests;
+
+public sealed class LosingTests
+{
+    public enum Way { Wall, Step, SwingingBox, ShortStack, Drifting, Overturning, Hole }
+
+    [Theory]
+    [InlineData(Way.Wall, nameof(Obstacle2), 3)]
+    [InlineData(Way.Step, nameof(Obstacle), 3)]
+    [InlineData(Way.SwingingBox, nameof(Obstacle2), 3)]
+    [InlineData(Way.ShortStack, nameof(DoubleSlider), 7)]
+    [InlineData(Way.Drifting, nameof(DoubleSlider), 7)]
+    [InlineData(Way.Overturning, nameof(Bridge), 7)]
+    [InlineData(Way.Hole, nameof(GroundHole), 3)]
+    public void Each_way_to_lose_loses_and_a_revive_goes_on_from_solid_ground_in_time(Way way, string cause, float revivedAt) =>
+        Sandbox.Run(game =>
+        {
+            game.SetRemote(document => document.Classic());
+            game.Boot();
+            game.Load(Hazard(way).Diamond(10));
+            var (run, runner) = (GameManager.Instance, Player.Instance);
+
+            game.PlayTo(3);
+            game.Pilot.HoldX = way == Way.Drifting ? Lanes.OuterX : 0;
+            Assert.False(game.PlayOut(PlayStyle.Idle));
+            Assert.Equal(cause, run.LoseFromTarget!.GetType().Name);
+            Assert.False(AudioPlayer.Instance.IsPlaying());
+
+            game.Pilot.HoldX = null;
+            game.Press("Revive");
+            game.Until(() => game.CanStart);
+            var feet = runner.Owner.Position;
+            Assert.True(Physics.Raycast(feet + Vector3.Up, Vector3.Down, out _, 1.1f, Layers.Mask(Constants.LayerMasks.GROUND)));
+            Near.Equal(Vector3.Up, runner.Owner.Up);
+
+            game.StartRun();
+            Assert.Equal(revivedAt, AudioPlayer.Instance.Time, tolerance: 0.1f);
+            using var meter = new RunMeter(game);
+            game.PlayTo(9);
+            Assert.True(new Rect(0, 0, 1, 1).Contains(run.playerCamera.WorldToViewport(runner.Owner.Position).XY));
+            Assert.InRange(Vector3.Distance(run.playerCamera.Owner.Position, runner.Owner.Position), 0, 60);
+            game.Win();
+            Assert.InRange(Assert.Single(meter.NoteErrorsMs), -80, 80);
+        });
+
+    static TestTrack Hazard(Way way)
+    {
+        var track = new TestTrack(seconds: 12);
+        return way switch
+        {
+            Way.Wall => track.Heels(1, count: 1).Wall(4, height: 2),
+            Way.Step => track.Heels(1, count: 1).Step(4, height: 2),
+            Way.SwingingBox => track.SwingingBox(4, TestTrack.MiddleLane, range: 0, speed: 1),
+            Way.ShortStack => track.Heels(1, count: 1).Slider(4, 4, stands: 2),
+            Way.Drifting => track.Heels(1, count: 2).Slider(4, 4, stands: 2),
+            Way.Overturning => track.Heels(1, count: 2).Bridge(4, 4),
+            _ => track.Heels(1, count: 2).Hole(4),
+        };
+    }
+
+    [Fact]
+    public void A_wall_takes_its_height_in_stands_once_or_ends_the_run() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        foreach (var (stands, wall, left) in new[] { (5, 2, 3), (3, 3, 0), (2, 3, (int?)null) })
+        {
+            game.Load(new TestTrack(seconds: 6).Heels(1, stands).Wall(3, wall));
+            game.PlayTo(2.5f);
+            // Between two lanes she meets two of its columns.
+            game.Pilot.HoldX = Lanes.Width / 2;
+            var passed = game.PlayUntil(() => GameManager.Instance.PlayTime > 4.5f);
+            game.Pilot.HoldX = null;
+
+            Assert.Equal(left, passed ? Player.Instance.TotalStands : null);
+            if (passed)
+                Assert.Equal(left!.Value * StandsHolder.STAND_HEIGHT, Player.Instance.standsHolder.rendererTarget.LocalPosition.Y, 0.01f);
+        }
+    });
+
+    [Theory]
+    [InlineData("none")]
+    [InlineData("fail")]
+    public void Without_an_ad_the_revive_offer_says_so_and_then_counts_on(string ads)
+    {
+        using var box = new Sandbox { Settings = { ["ads"] = ads } };
+        box.Launch(game =>
+        {
+            var offer = LoseInClassicMode(game);
+            game.Run(1.5f);
+            game.Press("Revive");
+            game.Find<MessagePopup>();
+            game.Run(6);
+            Assert.Equal("3", offer.countdownText.Value);
+
+            game.Press("OK");
+            game.Run(2.5f);
+            Assert.False(game.Shows<GameOver>());
+            game.Find<GameOver>(seconds: 2);
+        });
+    }
+
+    [Fact]
+    public void The_revive_offer_lasts_five_seconds_less_one_for_each_impatient_tap() => Sandbox.Run(game =>
+    {
+        LoseInClassicMode(game);
+        var shown = Clock.RealTime;
+        game.Tap(new(10, 10));
+        game.Tap(new(10, 10));
+
+        game.Find<GameOver>();
+
+        Assert.Equal(3, Clock.RealTime - shown, tolerance: 0.15f);
+    });
+
+    [Fact]
+    public void Skipping_a_lost_level_takes_a_whole_ad() => Sandbox.Run(game =>
+    {
+        game.SetRecord(level: 2);
+        game.Boot();
+        game.Lose();
+        game.Press("Skip level");
+        game.Press(game.Find<Platform.AdCard>().CloseButton);
+        game.Run(1);
+        Assert.Equal((2, GameState.LOSE), (ABRemakeController.Level, game.RunState));
+
+        game.Press("Skip level");
+        game.Until(() => game.RunState == GameState.READY);
+        Assert.Equal(3, ABRemakeController.Level);
+    });
+
+    static Revive LoseInClassicMode(Driver game)
+    {
+        game.SetRemote(document => document.Classic());
+        game.Boot();
+        game.Load(new TestTrack(seconds: 4).Wall(1, height: 1));
+        game.Lose();
+        return game.Find<Revive>();
+    }
+}
