@@ -8,7 +8,7 @@ static class Catalogues
     const string Host = "https://content.tarvello.invalid/songs/";
     const int Free = 0, ForAnAd = 1, ForDiamonds = 2;
     const int FreeSongs = 3;
-    const int PricePerLevel = 50, BattleRewardStep = 50;
+    const int PricePerLevel = 50, BattleRewardStep = 50, LevelsPerBattle = 4;
 
     // Each endless lap plays the song this much faster, until it would be no fun to hear.
     const float LapFactor = 1.12f, TopSpeedFactor = 1.6f;
@@ -46,7 +46,7 @@ static class Catalogues
             ("mp3Full", Address(song, true, SongFiles.Audio)),
             ("contentFull", Address(song, true, course.Format.Extension)),
             ("unlockType", unlock),
-            ("unlockValue", unlock == ForDiamonds ? number * PricePerLevel : 0),
+            ("unlockValue", isBattle ? number * LevelsPerBattle - 1 : unlock == ForDiamonds ? number * PricePerLevel : 0),
             ("speed", course.Speed),
             ("stepSpeed", 1),
             ("urlAvatar", song.Id),

@@ -63,7 +63,7 @@ static class ProgressionRewardScreen
     static SceneObject RevealedItem(SceneObject page, ProgressionReward popup)
     {
         var reveal = page.Group("Reveal").Fill();
-        var podium = new Podium(Prize.Stage(reveal, "ITEM_UNLOCKED", out _));
+        var podium = new Podium(Prize.Stage(reveal, "ITEM_UNLOCKED", out _).Preview());
         popup.playerCharacter = podium.Model;
         podium.Model.parentShoes.Add<Rotate>();
         reveal.EachFrame(() => podium.CutTo(podium.Model.parentShoes.ActiveSelf ? Podium.Shot.Pair : Podium.Shot.Figure));

@@ -9,9 +9,9 @@ static class RewardRig
 
     public static PoolDefinition[] Pools { get; } =
     [
-        Pickup<StageRewardShoesItem>("RewardShoesItem", scale: 2.4f),
+        Pickup<StageRewardShoesItem>("RewardShoesItem", scale: 1.7f),
         Pickup<StageRewardWingsItem>("RewardWingsItem", scale: 1),
-        Pickup<ChangeShoeItem>("ChangeShoeItem", scale: 2.4f),
+        Pickup<ChangeShoeItem>("ChangeShoeItem", scale: 1.7f),
     ];
 
     public static void Build(GameManager run) => run.root.AddChild("Shoe offer").Add<ABTryShoeController>();

@@ -7,6 +7,8 @@ static class UnlockScreens
     const float SetFigureHeight = 2050, FigureHeight = 7, FigureScale = 3.9f;
     static readonly Vector3 SetFigurePlace = new(-2500, -930, 2232);
 
+    const float FrameRadius = 72;
+
     public static readonly Template Shoe = new("Unlock shoe", root =>
     {
         var popup = root.Add<UnlockShoePopup>();
@@ -18,7 +20,7 @@ static class UnlockScreens
     public static readonly Template StageReward = new("Unlock stage reward", root =>
     {
         var popup = root.Add<UnlockStageRewardPopup>();
-        var preview = Offer(popup, out var title).Preview();
+        var preview = Offer(popup, out var title);
         var set = preview.Stage.AddChild("Set");
         set.LocalScale = new(FigureHeight / SetFigureHeight);
         popup.cameraTransform = preview.Camera.Owner;
@@ -41,15 +43,19 @@ static class UnlockScreens
         }
     });
 
-    /// <summary>Gives the frame in which the item is shown.</summary>
-    static SceneObject Offer(UnlockPopup popup, out Text title)
+    /// <summary>Gives the framed picture in which the item is shown close up.</summary>
+    static PreviewImage Offer(UnlockPopup popup, out Text title)
     {
         var root = popup.Owner.Screen(ScreenOrder.Unlock);
         root.Veil().Paint = Palette.Veil.WithAlpha(0.9f);
         var page = root.Safe();
-        var frame = Prize.Stage(page, "NEW_HEELS", out title);
+        var frame = Prize.Stage(page, "NEW_HEELS", out title).Box(Palette.Blend(0xB58CFF, 0xFFC2E2), FrameRadius).Sized(860, 940);
+        frame.Outline = new(Color.White, 12);
+        frame.Owner.PopsIn().Sunburst(840);
+        var preview = frame.Owner.Preview();
+        preview.CornerRadius = FrameRadius;
         page.AdButton("KEEP_IT", popup.OnUnlockBtnClicked, 680).Around(Anchor.Bottom, 0, 390).Owner.Pulses(0.03f);
         page.TextButton("NO_THANKS", popup.OnLoseItClick, Color.White).Around(Anchor.Bottom, 0, 200);
-        return frame;
+        return preview;
     }
 }

@@ -34,6 +34,7 @@ static class BattleScreens
         lobby.emptyNotice = page.Headline("NO_BATTLES", 64).Sized(940, 100).Owner;
 
         var carousel = page.Group("Carousel").Sized(BattleModeItem.ViewWidth, CardHeight + 60).Around(Anchor.Center, 0, 50);
+        carousel.Add<Mask>();
         carousel.Add(new Scroller { Axis = Axis.Horizontal, Snaps = true });
         lobby.battleList = carousel.Add(new BattleModeList { itemSongPrefab = Cell, cellSize = CardStep, Centered = true });
 

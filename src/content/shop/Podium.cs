@@ -5,33 +5,35 @@ sealed class Podium
 {
     const float Height = CastTemplates.PreviewHeight;
     const float FacingTheCamera = 195;
+    const float PairScale = 0.5f;
     const float MoveTime = 0.45f;
 
     static readonly Mesh Disc = MeshBuilder.Join(
-        MeshBuilder.Cylinder(0.3f * Height, 0.1f, 40, bevel: 0.03f).Move(0, -0.1f, 0).Paint(0xFFF4FB),
-        MeshBuilder.Cylinder(0.34f * Height, 0.12f, 40, bevel: 0.04f).Move(0, -0.21f, 0).Paint(0xFFC24A)).ToMesh();
+        MeshBuilder.Cylinder(0.23f * Height, 0.1f, 48, bevel: 0.03f).Move(0, -0.1f, 0).Paint(0xFFF4FB),
+        MeshBuilder.Cylinder(0.26f * Height, 0.12f, 48, bevel: 0.04f).Move(0, -0.21f, 0).Paint(0xFFC24A)).ToMesh();
 
     readonly PreviewImage preview;
     readonly SceneObject turntable;
 
     Shot shot = Shot.Figure;
 
-    public Podium(SceneObject frame)
+    public Podium(PreviewImage preview)
     {
-        preview = frame.Preview();
+        this.preview = preview;
         preview.Stage.AddChild("Disc").Show(Disc);
         turntable = preview.Stage.AddChild("Turntable");
         Model = CastTemplates.Holder(turntable, gameplay: false);
+        Model.parentShoes.LocalScale = new(PairScale);
         Apply(shot);
     }
 
     /// <summary>The middle and the height of the picture, as shares of the figure's height, and which way she faces.</summary>
     public readonly record struct Shot(float Middle, float Span, float Pitch, float Turn)
     {
-        public static readonly Shot Figure = new(0.47f, 1.28f, 6, FacingTheCamera);
-        public static readonly Shot Feet = new(0.13f, 0.56f, 12, FacingTheCamera + 40);
-        public static readonly Shot Back = new(0.5f, 1.36f, 8, 385);
-        public static readonly Shot Pair = new(0.18f, 0.8f, 14, FacingTheCamera);
+        public static readonly Shot Figure = new(0.52f, 1.44f, 6, FacingTheCamera);
+        public static readonly Shot Feet = new(0.12f, 0.6f, 12, FacingTheCamera + 45);
+        public static readonly Shot Back = new(0.53f, 1.48f, 8, 385);
+        public static readonly Shot Pair = new(0.22f, 0.85f, 14, FacingTheCamera);
     }
 
     public PlayerCharacter Model { get; }

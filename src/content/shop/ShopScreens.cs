@@ -26,10 +26,10 @@ static class ShopScreens
         root.Backdrop();
         var page = root.Safe();
 
-        var stage = page.Group("Stage").Fill(new(0, 120, 0, ShelfHeight + TabHeight - 30));
+        var stage = page.Group("Stage").Fill(new(0, 0, 0, ShelfHeight + 40));
         stage.Sunburst(1300, Color.White.WithAlpha(0.12f));
         stage.Glow(1000);
-        var podium = new Podium(stage);
+        var podium = new Podium(stage.Preview());
         shop.playerCharacter = podium.Model;
 
         var tabs = page.Row(spacing: 20).Across(Anchor.Bottom, TabHeight, ShelfHeight - 26, Kit.Margin);

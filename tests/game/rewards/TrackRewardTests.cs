@@ -2,7 +2,8 @@ namespace Tarvello.Game.Tests;
 
 public class TrackRewardTests
 {
-    static TestTrack LongRow => new TestTrack(seconds: 24).Heels(1, count: 2).Heels(8, count: 2).Heels(14, count: 2).Heels(21, count: 2);
+    // The first ten items are placed before the song starts, so a reward needs one after them.
+    static TestTrack LongRow => new TestTrack(seconds: 16).Heels(1, count: 12).Wall(5, height: 10).Diamond(11).Diamond(14);
 
     [Theory]
     [InlineData(3, ItemType.Heels, true)]

@@ -42,7 +42,9 @@ sealed record Launching(string Folder, string DataFolder, int Seed, string Assem
         }
 
         var lastLines = driver.Logged.Where(entry => entry.Level != LogLevel.Exception).TakeLast(LogLinesShown);
-        Console.Error.WriteLine(string.Join('\n', [.. problems, "The log ends:", .. lastLines.Select(entry => $"  {entry.Message}")]));
+        Console.Error.WriteLine(string.Join('\n', [.. problems, "The log ends:", .. lastLines.Select(Headline)]));
         return 1;
     }
+
+    static string Headline(LogEntry entry) => "  " + string.Concat(entry.Message.TakeWhile(letter => letter != '\n').Take(160));
 }

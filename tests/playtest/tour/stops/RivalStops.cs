@@ -30,9 +30,12 @@ static class RivalStops
         game.SetRecord();
         game.SetRemote(remote => remote.config.normalGameplayRacingConfig.enable = true);
         game.Boot();
-        game.PlayUntil(() => BattleRacingController.Instance.GetMaxDistanceNPCAt(0) < Player.Instance.Owner.Position.Z + 15);
-        tour.Shoot("run-rivals", afterSeconds: 0.3f);
+        game.PlayUntil(() => Scenes.FindAll<NPC>().TrueForAll(IsInPlainView));
+        tour.Shoot("run-rivals");
         game.Win();
         tour.Shoot("run-rivals-ending", afterSeconds: 1);
     }
+
+    static bool IsInPlainView(NPC rival) =>
+        (rival.Owner.Position - Player.Instance.Owner.Position) is { Z: > -8 and < 70, X: < -2.5f or > 2.5f } && rival.TotalStands > 0;
 }

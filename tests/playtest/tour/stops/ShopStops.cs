@@ -60,7 +60,7 @@ static class ShopStops
         game.SetRemote(remote =>
         {
             remote.Drop(ABName.AB_STAGE_PROGRESSION).Force(ABName.AB_MINIGAME_CLAIM_REWARD);
-            remote.config.tryShoeConfig = new() { enable = true, startIndex = 3, endIndex = 3 };
+            remote.config.tryShoeConfig = new() { enable = true, startIndex = 14, endIndex = 14 };
         });
         WinWithReward(tour, level: 2, "run-reward-shoe", record => (record.progressionRewardPercent, record.progressionRewardUnlockType) = (0.8f, 0));
         tour.ShootScreen<UnlockShoePopup>();
@@ -75,8 +75,8 @@ static class ShopStops
         var game = tour.Game;
         game.SetRecord(level, diamonds: 240, edit);
         game.Boot();
-        game.Load(new TestTrack(seconds: 24).Heels(1, count: 2).Heels(8, count: 1).Heels(14, count: 1).Heels(21, count: 1));
-        game.PlayUntil(() => Scenes.Find<RewardItem>()?.Owner.Position.Z < Player.Instance.Owner.Position.Z + 16);
+        game.Load(new TestTrack(seconds: 16).Heels(1, count: 12).Wall(5, height: 10).Diamond(11).Diamond(14));
+        game.PlayUntil(() => Scenes.Find<RewardItem>()?.Owner.Position.Z < Player.Instance.Owner.Position.Z + 12);
         tour.Shoot(pickupShot);
         game.Win();
         game.Find<UnlockPopup>();
