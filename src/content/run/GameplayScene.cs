@@ -9,6 +9,7 @@ public static class GameplayScene
     public static void Build()
     {
         SetUpPhysics();
+        WarmUp.Build();
         var director = new SceneObject("GameManager");
         var run = director.Add<GameManager>();
         director.Add<Gameplay>();
