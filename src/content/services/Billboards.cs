@@ -2,12 +2,15 @@ using static Tarvello.Game.NativeAdsPanel;
 
 namespace Tarvello.Content;
 
-/// <summary>The boards that stand along the track, and the screen on the yacht.</summary>
+/// <summary>The boards that stand along the track, and the screen moored by the yacht.</summary>
 public static class Billboards
 {
     public static readonly Template Network = new("BillboardNetwork", root => root.Add<BillboardNetwork>());
 
-    static readonly Mesh Poster = MeshBuilder.Plane(PanelSide, PanelSide).ToMesh();
+    // One picture on each face of the frame: the cameras of the endings circle.
+    static readonly Mesh Poster = MeshBuilder.Join(
+        MeshBuilder.Plane(PanelSide, PanelSide),
+        MeshBuilder.Plane(PanelSide, PanelSide).Turn(0, 0, 180).Move(0, 2 * PanelLift - BillboardArt.FrameDepth, 0)).ToMesh();
 
     static readonly Template[] Boards =
     [
@@ -25,7 +28,7 @@ public static class Billboards
 
     /// <param name="position">The middle of the screen's bottom edge.</param>
     public static void AddYachtScreen(SceneObject yacht, Vector3 position) =>
-        Mount(yacht.AddChild("Screen", position), new NativeAdsStaticPanel(), "yacht", PivotAnchor.Bottom, BillboardArt.Masts);
+        Mount(yacht.AddChild("Screen", position), new NativeAdsStaticPanel(), "yacht", PivotAnchor.Bottom, BillboardArt.Pontoon);
 
     static void Mount(SceneObject board, NativeAdsPanel panel, string type, PivotAnchor anchor, Mesh holder)
     {

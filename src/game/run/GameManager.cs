@@ -210,8 +210,9 @@ public sealed partial class GameManager : Component
 
     public void Lose(ItemBase? from)
     {
-        currentGameState = GameState.LOSE;
+        // First, because the result events that the change of state sets off name it.
         LoseFromTarget = from;
+        currentGameState = GameState.LOSE;
         audioPlayer.Pause();
         FireEventManager.fn_song_fail();
         FireEventManager.song_fail();

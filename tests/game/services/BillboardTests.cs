@@ -35,7 +35,7 @@ public class BillboardTests
         Assert.InRange(used.Count, 4, 8);
         Assert.DoesNotContain(used, board => board.Name == "Pipe board");
 
-        // Left, right, and the screen on the yacht that this track ends at.
+        // Left, right, and the screen by the yacht that this track ends at.
         var sent = game.SentEvents();
         Assert.Equal(3, sent.Named("NativeAds_ChannelImpressionCallback").Count);
         sent = sent[sent.IndexOf(sent.Named("song_click")[^1])..];

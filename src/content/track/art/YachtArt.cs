@@ -21,7 +21,8 @@ public static class YachtArt
 
     public static Vector3 MastTop { get; } = new(0, 16, -10.5f);
 
-    public static Vector3 Foredeck { get; } = new(0, 3, 24);
+    /// <summary>Beside the hull, and so low that a screen there never comes between the circling camera and the sun deck.</summary>
+    public static Vector3 Mooring { get; } = new(-24, Waterline + 4, 22);
 
     public static Mesh Yacht => field ??= Join(
         Hull(),

@@ -36,7 +36,7 @@ static class Endings
             .Add(new RandomRotationOnAxis { lowRange = 8, hiRange = 14, minDuration = 0.25f, maxDuration = 0.4f });
         site.Surroundings.Piece("Lagoon", YachtArt.Lagoon);
         site.Surroundings.Piece("Water", YachtArt.LagoonWater, YachtArt.Water);
-        Billboards.AddYachtScreen(site.Stage, YachtArt.Foredeck);
+        Billboards.AddYachtScreen(site.Stage, YachtArt.Mooring);
         site.Stage.AddChild("Gulls").Add<Gulls>();
     })
     {
