@@ -10,6 +10,7 @@ var root = new RootCommand("Makes Tarvello's music, levels, sounds and pictures 
     SongVerb("levels", "Writes the songs' levels, and the obstacle layouts that they name.", SongFiles.WriteLevels),
     SongVerb("covers", "Paints the songs' covers.", Covers.Write),
     Verb("sounds", "Records the sound effects.", SoundEffects.WriteAll),
+    Verb("icons", "Photographs the characters, shoes and wings. Needs a display.", ItemIcons.WriteAll),
 };
 return root.Parse(args).Invoke();
 

@@ -32,10 +32,10 @@ sealed class FastWindow : IDisposable
         };
     }
 
-    public Texture Screenshot()
+    public Texture Picture(Func<Texture> take)
     {
         Texture picture = null!;
-        Show(() => picture = Graphics.Screenshot()!);
+        Show(() => picture = take());
         return picture;
     }
 

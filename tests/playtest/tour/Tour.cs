@@ -29,11 +29,13 @@ sealed class Tour(SessionOptions options, string shotsFolder, string? language) 
     public void Speak(string languageName) => Game.SetLanguage(language = languageName);
 
     /// <summary>Saves the window's picture as <paramref name="name"/>.png, after a wait, and proof-reads what is on it.</summary>
-    public void Shoot(string name, float afterSeconds = 0)
+    /// <param name="through">A camera with a target of its own, whose picture is saved instead.</param>
+    public void Shoot(string name, float afterSeconds = 0, Camera? through = null)
     {
         Game.Run(afterSeconds);
         var path = Path.Combine(Directory.CreateDirectory(shotsFolder).FullName, language is null ? $"{name}.png" : $"{name}-{language}.png");
-        File.WriteAllBytes(path, (fastWindow?.Screenshot() ?? Graphics.Screenshot()!).EncodePng());
+        Texture Take() => (through is null ? Graphics.Screenshot() : Graphics.Photograph(through))!;
+        File.WriteAllBytes(path, (fastWindow?.Picture(Take) ?? Take()).EncodePng());
         Console.WriteLine(path);
         foreach (var problem in ScreenAudit.Problems())
         {

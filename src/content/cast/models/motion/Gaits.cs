@@ -8,16 +8,19 @@ static class Gaits
     /// <summary>Just high enough for her legs to lie on the rails.</summary>
     const float SplitsHipHeight = 0.15f;
 
+    /// <summary>As close to one line as the feet can come while the two stacks under them still read as two.</summary>
+    const float StiltTrack = 0.085f;
+
     static readonly Stance Crouch = new()
     {
-        Shift = new(0, -0.2f, -0.05f), Hips = new(18, 0, 0), Chest = new(22, 0, 0), Feet = new(0.07f, 0, 0),
+        Shift = new(0, -0.2f, -0.05f), Hips = new(18, 0, 0), Chest = new(22, 0, 0), Feet = new(0.1f, 0, 0),
         Arms = new(new(0.4f, -0.7f, -0.7f), new(0.5f, -0.7f, -0.4f), Flick: 30), Mood = new(0.4f, 0, 0),
     };
 
     static readonly Stance Soaring = new()
     {
         Hips = new(4, 0, 0), Chest = new(-10, 0, 0), Head = new(-12, 0, 0), Arms = Gesture.Raised, Mood = Vector3.UnitX,
-        LeftFoot = new(0.04f, 0.02f, -0.08f, dip: 18), RightFoot = new(0.05f, 0.3f, -0.05f, dip: 45), StandsFollow = 0.15f,
+        LeftFoot = new(0.1f, 0.02f, -0.08f, dip: 18), RightFoot = new(0.12f, 0.3f, -0.05f, dip: 45), StandsFollow = 0.15f,
     };
 
     static readonly Stance Star = Soaring with
@@ -28,11 +31,11 @@ static class Gaits
 
     static readonly Stance Falling = Soaring with
     {
-        Chest = new(4, 0, 0), Head = new(8, 0, 0), LeftFoot = new(0.06f, 0.03f, 0.12f), RightFoot = new(0.06f, 0.1f, -0.12f, dip: 20),
+        Chest = new(4, 0, 0), Head = new(8, 0, 0), LeftFoot = new(0.11f, 0.03f, 0.12f), RightFoot = new(0.11f, 0.1f, -0.12f, dip: 20),
         Arms = new(new(1, -0.1f, 0), new(1, 0.3f, 0.2f), Flick: 30), StandsFollow = 0,
     };
 
-    /// <summary>The catwalk: feet on one line, the hip thrown over the standing leg, shoulders against the hips.</summary>
+    /// <summary>The catwalk: the hip thrown over the standing leg, shoulders against the hips.</summary>
     public static Stance Strut(float phase)
     {
         var (weight, lead) = (Swing(phase - 0.03f), Swing(phase + 0.25f));
@@ -42,8 +45,8 @@ static class Gaits
             Hips = new(4, 13 * lead, -10 * weight),
             Chest = new(-5, -11 * lead, 6 * weight),
             Head = new(-2 + 2 * Pulse(2 * phase - 0.2f), 0, -2.5f * Swing(phase - 0.1f)),
-            LeftFoot = Step(phase, reach: 0.25f, lift: 0.15f, track: 0.035f),
-            RightFoot = Step(phase + 0.5f, reach: 0.25f, lift: 0.15f, track: 0.035f),
+            LeftFoot = Step(phase, reach: 0.25f, lift: 0.15f, track: StiltTrack),
+            RightFoot = Step(phase + 0.5f, reach: 0.25f, lift: 0.15f, track: StiltTrack),
             LeftArm = Swinging(phase + 0.5f),
             RightArm = Swinging(phase),
             Mood = new(0.3f, 0, 0),
@@ -70,8 +73,8 @@ static class Gaits
         Hips = new(5, 8 * Swing(phase + 0.25f), -5 * Swing(phase)),
         Chest = new(3, 0, 7 * Swing(phase - 0.08f)),
         Head = new(12, 0, 0),
-        LeftFoot = Step(phase, reach: 0.17f, lift: 0.08f, track: 0.01f),
-        RightFoot = Step(phase + 0.5f, reach: 0.17f, lift: 0.08f, track: 0.01f),
+        LeftFoot = Step(phase, reach: 0.17f, lift: 0.08f, track: 0.05f),
+        RightFoot = Step(phase + 0.5f, reach: 0.17f, lift: 0.08f, track: 0.05f),
         LeftArm = Outstretched(-0.05f, Swing(2 * phase)),
         RightArm = Outstretched(-0.05f, -Swing(2 * phase)),
     };
@@ -116,7 +119,7 @@ static class Gaits
         var flight = phase * 2 - 1;
         var height = lift * MathF.Sin(MathF.PI * MathF.Pow(flight, 0.75f)) + roll * 0.0012f * (1 - flight);
         var toe = roll * Spline.Value(flight, 0.6f, 1.5f, 1.1f, 0.2f, -0.35f);
-        return new Footing(Maths.Lerp(track, 0.085f, Hop(flight)), height, Maths.SmoothStep(-reach, reach, flight), toe);
+        return new Footing(Maths.Lerp(track, 0.125f, Hop(flight)), height, Maths.SmoothStep(-reach, reach, flight), toe);
     }
 
     // The camera is behind her, so the arms swing out and in as well as to and fro.

@@ -1,0 +1,35 @@
+using Tarvello.Content;
+using Tarvello.Desktop;
+
+namespace Tarvello.Authoring;
+
+/// <summary>Photographs every character, shoe and pair of wings for the shop's cells.</summary>
+static class ItemIcons
+{
+    public static void WriteAll()
+    {
+        var scratch = Directory.CreateTempSubdirectory("tarvello-icons-");
+        try
+        {
+            using var app = DesktopApp.Start(new LaunchOptions { DataFolder = scratch.FullName, PausesInBackground = false });
+            var catalogue = CastTemplates.Catalogue;
+            var booth = new PhotoBooth();
+            foreach (var character in catalogue.characters)
+                Write("Characters", character.id, booth.Portrait(stage => Figure.Build(stage, character.id).Animator.Play("ShopStand", 0.6f)));
+            foreach (string id in ShoeArt.Ids)
+                Write("Heels", id, booth.StillLife(span: 2, turn: 68, stage => stage.Show(ShoeArt.Display(id), ShoeArt.Material)));
+            foreach (var wings in catalogue.wings)
+                Write("Wings", wings.id, booth.StillLife(span: 10, turn: 180, stage => (wings.prefab ?? NoWings).Spawn(stage)));
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    static Template NoWings => new("No wings", root => root.Show(MeshBuilder
+        .Join(MeshBuilder.Torus(3, 0.42f, 48, 12).Turn(90, 0, 0), MeshBuilder.Capsule(new(-2.1f, -2.1f, 0), new(2.1f, 2.1f, 0), 0.4f))
+        .Paint(0xB9A8DC).ToMesh()));
+
+    static void Write(string folder, string id, Texture icon) => Assets.Write($"Avatars/{folder}/{id}.png", icon.EncodePng());
+}
