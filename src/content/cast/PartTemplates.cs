@@ -3,8 +3,8 @@ namespace Tarvello.Content.Cast;
 /// <summary>The parts that dress a model. Each builds its mesh once, and shares it among all who wear it.</summary>
 static class PartTemplates
 {
-    static readonly Springiness HairSpring = new(Stiffness: 90, Damping: 6, Weight: 2, Carry: 0.65f, TopSpeed: 2.5f, MaxAngle: 24);
-    static readonly Springiness SkirtSpring = new(Stiffness: 170, Damping: 9, Weight: 1, Carry: 0.85f, TopSpeed: 2, MaxAngle: 14);
+    static readonly Springiness HairSpring = new(Stiffness: 70, Damping: 5, Weight: 2, Carry: 0.7f, TopSpeed: 6, MaxAngle: 26);
+    static readonly Springiness SkirtSpring = new(Stiffness: 130, Damping: 7, Weight: 1, Carry: 0.88f, TopSpeed: 6, MaxAngle: 16);
 
     static readonly Bone[] HairRoots = [Skeleton.Mane[0], Skeleton.Ponytail[0], Skeleton.Left.Pigtail[0], Skeleton.Right.Pigtail[0]];
 
@@ -15,6 +15,7 @@ static class PartTemplates
         {
             skin.Owner.Add<EyeAnim>();
             skin.Owner.Add(new Expression(skin));
+            skin.Owner.Add(new BlendShapeRandomValue { BlendShapeName = FaceArt.RaisedBrows, duration = 1.4f });
         });
         yield return Skinned("Hair", Looks.Hair, () => new SkinnedShape(look.Hair()), Swing);
         if (look.Skirt is { } skirt)

@@ -24,6 +24,7 @@ public static class GameplayScene
         CameraRig.Build(run);
         PlayerRig.AimCoinsAtCounter(run.player, run.playerCamera);
         ThemeRig.Build(run, run.root);
+        Footfalls.Build(run.root);
         RivalRig.Build(run);
         RewardRig.Build(run);
         Billboards.Build(run.player.Owner, run.playerCamera);

@@ -14,9 +14,9 @@ sealed record Features(int Iris, int Brows, int Lips, int? Shadow = null)
 }
 
 /// <summary>A head with its features laid on as thin coloured shapes, which stay sharp at any size and move by blend shapes.</summary>
-sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, float sorrow = 0)
+sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, float sorrow = 0, float brows = 0)
 {
-    public const string Joy = "Joy", Anger = "Anger", Sorrow = "Sorrow";
+    public const string Joy = "Joy", Anger = "Anger", Sorrow = "Sorrow", RaisedBrows = "Brows";
 
     /// <summary>A blink drives its shape to 110, which must just shut the eye.</summary>
     const float OpenAtFullBlink = 0.1f;
@@ -42,7 +42,8 @@ sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, 
             .Blending("Blink", new FaceArt(look, open: OpenAtFullBlink).Moving())
             .Blending(Joy, new FaceArt(look, joy: 1).Moving())
             .Blending(Anger, new FaceArt(look, anger: 1).Moving())
-            .Blending(Sorrow, new FaceArt(look, sorrow: 1).Moving());
+            .Blending(Sorrow, new FaceArt(look, sorrow: 1).Moving())
+            .Blending(RaisedBrows, new FaceArt(look, brows: 1).Moving());
     }
 
     MeshBuilder Moving() => Join(Eye(1), Eye(-1).Scale(-1, 1, 1), Brow().Mirror(), Tear().Mirror(), Mouth());
@@ -99,10 +100,11 @@ sealed class FaceArt(Look look, float open = 1, float joy = 0, float anger = 0, 
     MeshBuilder Brow()
     {
         var color = Color.Hex(features.Brows);
-        var (level, thickness) = IsMadeUp ? (1.677f, 0.006f) : (1.66f, 0.012f);
+        var (level, thickness) = IsMadeUp ? (1.675f, 0.006f) : (1.66f, 0.012f);
         return Strip(6, 7, t =>
         {
-            var y = level + 0.008f * Arch(t * 0.95f + 0.1f, 1) - 0.004f * t * t + 0.004f * joy + (0.02f * sorrow - 0.022f * anger) * (0.85f - t);
+            var arch = (0.007f + 0.004f * brows) * Arch(t * 0.95f + 0.1f, 1) - 0.003f * t * t;
+            var y = level + arch + 0.003f * joy + (0.02f * sorrow - 0.024f * anger) * (0.85f - t);
             return (0.024f + 0.07f * t, y, y + thickness * (1 - 0.8f * t * t));
         }, color, color);
     }

@@ -109,7 +109,7 @@ static class Gaits
     static Footing Step(float phase, float reach, float lift, float track)
     {
         phase = Maths.Repeat(phase, 1);
-        var roll = reach * 100;
+        var roll = reach * 80;
         if (phase < 0.5f)
         {
             var dip = roll * (Maths.InverseLerp(0.36f, 0.5f, phase) * 0.6f - Maths.InverseLerp(0.08f, 0, phase) * 0.35f);

@@ -77,7 +77,7 @@ static class Skeleton
             Leg = Joint("Leg", UpLeg, 0.076f, 0.6f);
             Foot = Joint("Foot", Leg, 0.076f, 0.225f);
             Toe = Joint("ToeBase", Foot, 0.076f, 0.03f, 0.11f);
-            Heel = Joint("Heel", Foot, 0.076f, 0, 0.02f);
+            Heel = Joint("Heel", Foot, 0.076f, 0, 0.04f);
             Pigtail = Chain(
                 name + "Pigtail", Head, new(0.19f * sign, 1.72f, -0.04f), new(0.23f * sign, 1.52f, -0.04f), new(0.23f * sign, 1.28f, -0.04f));
         }

@@ -32,17 +32,17 @@ static class WingStyles
 
     static MeshBuilder Angel()
     {
-        Vector3[] edge = [Vector3.Zero, new(0.5f, 0.65f, 0), new(1.15f, 1.35f, 0), new(1.9f, 1.6f, 0)];
+        Vector3[] edge = [Vector3.Zero, new(0.4f, 0.8f, 0), new(0.95f, 1.6f, 0), new(1.75f, 1.9f, 0)];
         var white = Color.White.WithAlpha(0.7f);
         MeshBuilder Row(int count, float length, float z, Color tip) => Join(Enumerable.Range(0, count).Select(i =>
         {
             var along = (i + 0.6f) / (count - 0.4f);
-            return Trinkets.Feather(length * (0.62f + 0.38f * along), 0.21f, white, tip, rows: 4)
-                .Turn(0, 180, 0).Turn(0, 0, -176 + 100 * along * along).Move(Spline.At(edge, along) + Vector3.Back * (z + 0.004f * i));
+            return Trinkets.Feather(length * (0.62f + 0.38f * along), 0.24f, white, tip, rows: 4)
+                .Turn(0, 180, 0).Turn(0, 0, -172 + 76 * along * along).Move(Spline.At(edge, along) + Vector3.Back * (z + 0.004f * i));
         }));
 
         return Join(
-            Row(9, 2, 0, Color.Hex(0xFFD76A, 0.7f)), Row(8, 1.3f, 0.06f, Color.Hex(0xD6E6FF, 0.7f)), Row(7, 0.7f, 0.12f, white),
+            Row(9, 2.2f, 0, Color.Hex(0xFFC83C, 0.6f)), Row(8, 1.4f, 0.08f, Color.Hex(0xA8CCFF, 0.6f)), Row(7, 0.75f, 0.16f, white),
             Tube(Spline.Through(6, edge), along => 0.16f - 0.08f * along, 6).Move(0, 0, -0.06f).Paint(white));
     }
 

@@ -13,6 +13,9 @@ public static class Crowd
     static readonly int[] HairColors = [0xF2B441, 0x2A1820, 0xD1501A, 0x3A2244, 0x8A4524];
     static readonly Dictionary<int, SkinnedShape> Shapes = [];
 
+    static Mesh Balloon => field ??= Join(
+        Tube([Vector3.Zero, new(0, 0.6f, 0)], 0.006f, 3), Ellipsoid(0.15f, 0.18f, 0.15f, 8).Move(0, 0.76f, 0)).ToMesh();
+
     /// <summary>Someone as tall as a runner, facing +z. The number picks the looks and the tempo.</summary>
     public static Animator Person(SceneObject parent, int number)
     {
@@ -25,7 +28,17 @@ public static class Crowd
         model.LocalScale = new Vector3(Looks.RunScale * (0.9f + 0.03f * (variant % 4)));
         var joints = RigKind.Onlooker.Build(model);
         model.Add(new SkinnedRenderer { Mesh = shape.Mesh, Material = Looks.Fabric, Bones = [.. shape.Bones.Select(bone => joints[bone])] });
+        if (variant % 4 == 1)
+            GiveBalloon(joints[Skeleton.Right.Fingers], Color.Hex(Tops[(variant + 2) % Tops.Length]));
         return model.Add(new Animator { Controller = Moves.Controller, Speed = 0.85f + 0.05f * Math.Abs(number % 7) });
+    }
+
+    // Whatever the hand does, the string stays upright.
+    static void GiveBalloon(SceneObject hand, Color color)
+    {
+        var balloon = hand.AddChild("Balloon");
+        balloon.Show(Balloon).Tint = color;
+        balloon.Add<FixedFingers>();
     }
 
     static MeshBuilder Model(int variant)
