@@ -58,7 +58,6 @@ public class DressingTests
     [Fact]
     public void A_change_of_look_leaves_nothing_of_the_old_one_and_replaces_the_model_only_for_another_rig() => Sandbox.Run(game =>
     {
-        game.BootServices();
         var holder = CastTemplates.Holder(new SceneObject("Stage"), gameplay: false);
         var replaced = 0;
         holder.OnCharacterChanged += _ => replaced++;

@@ -25,7 +25,7 @@ public static class Moves
         Once("LandOnSlider", 0.45f, Gaits.Landing),
         Once("Jump", JumpSeconds, Gaits.Leap),
         Loop("Win", 4 * Beat, Poses.Win),
-        Loop("Angry", 1.1f, Poses.Angry),
+        Loop("Angry", 1.2f, Poses.Angry),
         Loop("Cry", 2, Poses.Cry),
         Loop("ShopStand", 7, Poses.ShopStand),
         Loop("Cheer", 2 * Beat, Poses.Cheer),

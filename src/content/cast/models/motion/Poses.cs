@@ -43,7 +43,7 @@ static class Poses
 
     public static Stance Angry(float phase)
     {
-        var raised = Hop(MathF.Pow(phase * 2 % 1, 1.8f));
+        var raised = Hop(MathF.Pow(phase * 2 % 1, 1.4f));
         return new Stance
         {
             Shift = new(-0.03f, -0.03f + 0.02f * raised, -0.03f),
@@ -52,7 +52,7 @@ static class Poses
             Head = new(6, 16 * Swing(phase * 2), 0),
             LeftFoot = new(0.09f, 0, 0),
             RightFoot = new(0.12f, 0.2f * raised, 0.05f, dip: 15 * raised),
-            Arms = new Gesture(new(0.4f, -1, -0.35f), new(0.45f, -1, -0.2f), Flick: 50, Grip: 1).Towards(Fist, raised * 0.75f),
+            Arms = new(new(0.45f + 0.3f * raised, -1, -0.4f), new(0.4f, raised - 1, raised - 0.1f), 50 - 50 * raised, Grip: 1),
             Mood = Vector3.UnitY,
         };
     }
