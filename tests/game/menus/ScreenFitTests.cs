@@ -46,16 +46,22 @@ public class ScreenFitTests
     });
 
     [Fact]
-    public void An_idle_menu_allocates_nothing() => Sandbox.Run(game =>
+    public void An_idle_menu_makes_no_garbage_from_frame_to_frame() => Sandbox.Run(game =>
     {
         game.SetRecord();
         game.BootToMainMenu();
         game.Press("Settings");
         game.Run(12);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(120);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var allocating = Enumerable.Range(0, 600).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
+
+        // A blink or a timer starts now and then; what must not happen is garbage in every frame.
+        Assert.InRange(allocating, 0, 0);
     });
 
     static string FirstSongId() => new SongDataCollection().LoadSongData(Resources.Load<string>("configs/songdata"))![0].ID;

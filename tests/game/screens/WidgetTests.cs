@@ -119,6 +119,7 @@ public class WidgetTests
     [Fact]
     public void The_audit_finds_what_is_cut_raw_overlapping_or_off_the_screen() => Sandbox.Run(game =>
     {
+        ScreenSlots.Build();
         var screen = NewScreen();
         screen.Label("Far too long for its place").Sized(100, 60).At(Anchor.Top);
         screen.Caption("NO_SUCH_KEY");

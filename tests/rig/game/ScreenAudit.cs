@@ -46,7 +46,7 @@ public sealed partial class ScreenAudit
         else if (owner.Get<Control>() is KitButton { Face: not null } or TextField or Dropdown or Toggle or Slider)
             Place(new(owner, area, $"the control {owner}"), mask);
 
-        if (owner.Get<Mask>() is { Enabled: true })
+        if (owner.Get<Mask>() is { Enabled: true } || owner.Get<Scroller>() is not null)
             mask = (mask ?? screen).Intersect(area);
         foreach (var child in owner.Children)
             if (child.ActiveSelf && child.Get<UiRect>() is not null && child.Get<Canvas>() is null)
