@@ -53,12 +53,10 @@ public class ScreenFitTests
         game.Press("Settings");
         game.Run(12);
 
-        var allocating = Enumerable.Range(0, 600).Count(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
+        var (before, allocating) = (0L, 0);
+        game.FrameStarting += () => before = GC.GetAllocatedBytesForCurrentThread();
+        game.FrameEnded += () => allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        game.Step(600);
 
         // A blink or a timer starts now and then; what must not happen is garbage in every frame.
         Assert.InRange(allocating, 0, 0);
