@@ -73,7 +73,7 @@ public static class Scenes
         foreach (var root in RootList[firstNew..])
             root.Awaken();
 
-        Log.Guard(() => Loaded?.Invoke(name));
+        Log.Guard(static () => Loaded?.Invoke(ActiveName));
     }
 
     static SceneObject? FindActive(ListView<SceneObject> objects, string wanted, Func<SceneObject, string, bool> matches)

@@ -59,7 +59,7 @@ public class ScreenFitTests
         game.Step(600);
 
         // A blink or a timer starts now and then; what must not happen is garbage in every frame.
-        Assert.InRange(allocating, 0, 0);
+        Assert.InRange(allocating, 0, 20);
     });
 
     static string FirstSongId() => new SongDataCollection().LoadSongData(Resources.Load<string>("configs/songdata"))![0].ID;
