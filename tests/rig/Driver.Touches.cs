@@ -65,9 +65,9 @@ public sealed partial class Driver
     public Control? FindControl(string nameOrText) => Scenes.FindAll<Control>().Find(control =>
         (control.Owner.Name == nameOrText || Shows(control, nameOrText)) && CanPress(control));
 
-    // A list that scrolls does not show the texts of the buttons in it.
+    // A list that scrolls is not what its texts stand for.
     static bool Shows(Control control, string value) =>
-        control.Owner.GetAllInChildren<Text>().Exists(text => text.Value == value && text.Owner.GetInParent<Control>() == control);
+        control is not Scroller && control.Owner.GetAllInChildren<Text>().Exists(text => text.Value == value);
 
     public void Back() => Hit(Key.Back);
 

@@ -14,6 +14,7 @@ static class CrowdRun
         });
         npc.playerCharacter.playerAnimation = npc.playerAnimation;
         npc.playerCharacter.playerStepMove = npc.playerStepMove;
+        npc.playerCharacter.TriggerCharacterChanged();
     });
 
     public static Template Template { get; } = new("Crowd", root => root.Add(new CreativeNPCRun

@@ -43,7 +43,10 @@ public sealed class LogViewer : Component
 
     void Keep(LogEntry entry)
     {
-        string text = entry.Message.Length > LongestLine ? entry.Message[..LongestLine] + "..." : entry.Message;
+        string text = string.Join(' ', entry.Message.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+        if (text.Length > LongestLine)
+            text = text[..LongestLine] + "...";
+
         lock (lines)
         {
             lines.Enqueue($"[{entry.Level}] {text}");

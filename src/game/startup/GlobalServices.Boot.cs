@@ -37,9 +37,10 @@ public partial class GlobalServices
 
     IEnumerator Boot()
     {
+        // Analytics come first: a step that failed before they are up could not be reported.
+        yield return WaitAtMost(ServiceTimeout, () => Remote.IsDependencyCheckFinished);
         Guard("load_gm_cofig", () => Log.Info($"Use GM Config: {DevTool.LoadConfig()}"));
         Guard("init_social", FacebookManager.Init);
-        yield return WaitAtMost(ServiceTimeout, () => Remote.IsDependencyCheckFinished);
 
         yield return WaitAtMost(ServiceTimeout, () => !Remote.IsFetching || !App.IsOnline);
         Log.Info($"Firebase:ParseConfigh: timeout: {!Remote.IsRemoteConfigFetchComplete}");

@@ -10,7 +10,7 @@ public static class Tools
         /// <summary>From the start screen or the main menu: the five taps, and the code if it is asked for.</summary>
         public void OpenHub(string? code = null)
         {
-            game.Press("Developer", times: 5);
+            game.PressRepeatedly("Developer", times: 5);
             if (!GMTool.Instance.mainUI.ActiveSelf)
             {
                 game.Enter("Access code", code ?? App.Settings.AccessCode);
@@ -26,7 +26,7 @@ public static class Tools
                 game.Press(game.ScrollTo(control));
         }
 
-        public void Press(string name, int times)
+        public void PressRepeatedly(string name, int times)
         {
             for (int i = 0; i < times; i++)
                 game.Press(name);

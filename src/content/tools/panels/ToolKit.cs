@@ -4,7 +4,7 @@ namespace Tarvello.Content;
 static class ToolKit
 {
     public const float RowHeight = 92;
-    const float Width = 1000, TitleRoom = 132, Padding = 32, Spacing = 14;
+    const float Width = 1000, TitleRoom = 132, Padding = 32, Spacing = 14, Rim = 6;
 
     /// <summary>A closed panel on a canvas of its own.</summary>
     public static SceneObject ToolScreen(this SceneObject tool, string name, int order = ScreenOrder.Tools) =>
@@ -17,7 +17,11 @@ static class ToolKit
         var sheet = screen.Panel(Width, height, 48);
         sheet.Label(title, 60).Aligned(Anchor.Left).Sized(Width - 200, 96).At(Anchor.TopLeft, Padding + 8, -24);
         sheet.IconButton(Icons.Close, onClose, size: 88).At(Anchor.TopRight, -Padding, -24);
-        return sheet.ScrollColumn(new(Padding, TitleRoom, Padding, Padding / 2), Spacing);
+
+        // The rims of fields reach a little past them, and must stay inside the view.
+        var column = sheet.ScrollColumn(new(Padding - Rim, TitleRoom, Padding - Rim, Padding / 2), Spacing);
+        column.Get<Layout>()!.Padding = new(Rim, Kit.Gap);
+        return column;
     }
 
     public static Text Section(this SceneObject column, string title) => column.Label(title, 38, Palette.SoftInk).Aligned(Anchor.Left);

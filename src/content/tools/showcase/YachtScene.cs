@@ -10,11 +10,16 @@ sealed class YachtScene : CinematicManagerBase
 
     SceneObject carrier = null!;
     SceneObject yacht = null!;
+    WaterSplatTrigger steps = null!;
 
     public static void Build()
     {
         var root = new SceneObject("Showcase");
         var scene = root.Add(new YachtScene { cinematicAsset = ShowcaseCast.Asset, yacht = BuildYacht(root) });
+
+        var drops = root.AddChild("Drops").Add(Particles.Splash(0.3f));
+        drops.Burst = 12;
+        scene.steps = root.Add(new WaterSplatTrigger { SplatFX = drops, modelName = "Heroine's model" });
 
         var carrier = scene.carrier = root.AddChild("Carrier", Start);
         carrier.Add(new Body { IsKinematic = true });
@@ -28,6 +33,16 @@ sealed class YachtScene : CinematicManagerBase
         var lists = ShowcaseScreen.Build(new Cinematic2UI(), scene, listsHeight: 1680);
         scene.AddRole(lists, carrier.AddChild(TriggerEnding.HeroineName), "MC_F1", "Heels_1");
         scene.AddRole(lists, scene.yacht.AddChild(TriggerEnding.BoyName, new(2.2f, 0, 2)).Turned(0, 200, 0), "HotMuscleBoyV1", "Heels_1");
+    }
+
+    // The deck is wet, and the heroine's steps splash.
+    public override void OnCharacterLoad(Role info, CinematicCharacter character)
+    {
+        if (info.targetParent.Parent != carrier)
+            return;
+
+        character.animator.Owner.Name = steps.modelName;
+        character.animator.On(Moves.LeftStep, steps.Splat).On(Moves.RightStep, steps.Splat);
     }
 
     public override void Play()

@@ -75,7 +75,10 @@ public sealed class CreativeNPCRunTool : Component
     {
         numberSlider.SetWithoutNotify(settings.number);
         speedSlider.SetWithoutNotify(settings.speed);
-        npcList.Init(cinematicAsset.CharacterItems);
+
+        // Those who only act have no model that can run.
+        var runners = GameItemDatabase.Instance.CharacterAsset;
+        npcList.Init(cinematicAsset.CharacterItems.Where(item => runners.GetAssetInfoById(item.id) != null));
         UpdateUI();
     }
 

@@ -8,6 +8,7 @@ public class ItemBase : Component
     const float ProbeInterval = 1;
     const float ProbeHeight = 1000;
     const float ProbeRadius = 1;
+    const float RunnerClearance = 10;
 
     static readonly int GroundMask = Layers.Mask("Ground");
 
@@ -120,7 +121,12 @@ public class ItemBase : Component
 
     protected void RaiseItemDestroy() => OnItemDestroy?.Invoke(this);
 
-    protected bool IsBehindTarget(float depth) => target.Exists() && Owner.Position.Z + depth < target.Position.Z;
+    protected bool IsBehindTarget(float depth)
+    {
+        // The first-person camera is level with the runner, who still needs what she is about to touch.
+        float runner = Player.Instance.Exists() ? Player.Instance.Owner.Position.Z - RunnerClearance : float.PositiveInfinity;
+        return target.Exists() && Owner.Position.Z + depth < MathF.Min(target.Position.Z, runner);
+    }
 
     /// <summary>The track covered in this object's lap from its note time over a share of its duration.</summary>
     protected float DistanceOverDuration(float share = 1)

@@ -7,7 +7,7 @@ static class ToolStops
     {
         var game = tour.Game;
         game.Boot();
-        game.Press("Developer", times: 5);
+        game.PressRepeatedly("Developer", times: 5);
         game.Press("Access code");
         game.Type("1234");
         tour.ShootScreen<PasswordPopup>();
@@ -25,8 +25,8 @@ static class ToolStops
         game.Press("Close");
 
         game.UseTool("Game log", "Close", "Overrides", "EVENT LOG", "Close", "Close");
-        game.StartRun();
-        game.PlayTo(3);
+        game.Load(new TestTrack(seconds: 8).Wall(2, height: 1));
+        game.Lose();
         GMTool.Instance.simpleLogViewer.Show();
         Shoot<SimpleLogViewer>();
         GMTool.Instance.ShowLogViewer();

@@ -1,0 +1,166 @@
+using static Tarvello.Game.Tests.TrackRuns;
+
+namespace Tarvello.Game.Tests;
+
+public class OverrideTests
+{
+    /// <summary>A control, a track for it to act on, and something about a run of that track that it must change.</summary>
+    sealed record Effect(string Control, TestTrack Track, Func<Driver, object?> Observe);
+
+    static TestTrack Plain => new TestTrack(seconds: 6).Heels(1, count: 2, lane: 1);
+
+    static TestTrack Bridged => new TestTrack(seconds: 12).Bridge(1, 3);
+
+    static readonly Dictionary<string, Effect[]> Effects = new()
+    {
+        ["track"] =
+        [
+            new("Immortal", Plain.Wall(2, height: 3), game => game.PlayUntil(() => Run.PlayTime > 2.5f, PlayStyle.Idle)),
+            new("Auto play", Plain, StandsWithoutSteering),
+            new("Random lane", Plain, StandsWithoutSteering),
+            new("Force bridges", Plain.Slider(2, 1, stands: 1), game => game.Shows<Bridge>()),
+            new("New slider", Plain.Slider(2, 1, stands: 1), game => game.Find<DoubleSlider>().newSlider.ActiveSelf),
+            new("Buckets", Plain.Wall(2, height: 1), _ => Run.themeController.ObstacleBoxName),
+            new("Beach balls", Plain, game => game.Shows<Ball>()),
+            new("Note index", Plain, _ => Scenes.FindAll<DebugNumber>().Count),
+            new("Random obstacles", Enumerable.Range(1, 4).Aggregate(Plain, (track, time) => track.Coded(time + 0.7f, "oc_0_0_1")),
+                _ => string.Join(' ', Scenes.FindAll<ObstacleItem>().Select(block => $"{block.Owner.Position}{block.height}").Order())),
+            new("Coin effect", new TestTrack(seconds: 6).Diamond(1), game =>
+                game.PlayUntil(() => ScoreController.Instance.Diamond > 0) && game.Shows<Diamond>()),
+        ],
+        ["runners"] =
+        [
+            new("Rival", Plain, game => game.Shows<NPC>()),
+            new("NPC distance", Plain, game => game.Find<NPC>().Owner.Position.Z),
+            new("Creative camera", Plain, LiveCamera),
+            new("POV camera", Plain, LiveCamera),
+            new("Swap on beat", Plain, _ => Runner.Owner.GetAllInChildren<CharacterRenderer>(includeInactive: true).Count > 2),
+            new("Drag", Plain, game => AfterDrag(game, () => Runner.Owner.Position.X)),
+            new("Balance force", Bridged, game => OnBridge(game, () => MathF.Round(MathF.Abs(Tilt), 1))),
+            new("Balance sensitive", Bridged, game => OnBridge(game, () => AfterDrag(game, () => MathF.Round(Tilt / 5)))),
+            new("Balance speed ratio", Bridged, game => game.Find<Bridge>().EndPosition.Z),
+            new("Balance tutorial", Bridged, game => OnBridge(game, () => game.Find<BalanceUI>().targetRenderer.ActiveSelf)),
+            new("Mixer", Plain, _ => AudioPlayer.Instance.IsUseMixer),
+            new("Low-latency audio", Plain, game => game.PlayUntil(() => Run.PlayTime > 1) && AudioPlayer.Instance.audioSource.IsPlaying),
+        ],
+    };
+
+    static float Tilt => Maths.DeltaAngle(0, Runner.Owner.EulerAngles.Z);
+
+    static object StandsWithoutSteering(Driver game)
+    {
+        game.PlayTo(2, PlayStyle.Idle);
+        return Runner.TotalStands;
+    }
+
+    static string LiveCamera(Driver game) => game.Find<CameraDirector>().Live!.Owner.Name;
+
+    static object AfterDrag(Driver game, Func<float> measure)
+    {
+        game.PlayTo(0.2f, PlayStyle.Idle);
+        game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(30, 0));
+        return measure();
+    }
+
+    static object OnBridge(Driver game, Func<object> measure)
+    {
+        game.PlayUntil(() => Runner.CurrentState == State.Balance, PlayStyle.Idle);
+        game.Run(0.2f);
+        return measure();
+    }
+
+    [Theory]
+    [InlineData("track")]
+    [InlineData("runners")]
+    public void Each_control_changes_the_next_run(string group) => Sandbox.Run(game =>
+    {
+        Preferences.SetInt(Constants.Prefs.FIRST_TIME_SEE_BRIDGE, 1);
+        game.BootForTrack(withRival: true);
+        game.UseTool("Overrides", "Close");
+
+        foreach (var (control, track, observe) in Effects[group])
+        {
+            string untouched = Json.Write(DevTool.config);
+            var song = track.Write();
+            object? before = Observe();
+            Assert.Equal((control, before), (control, Observe()));
+
+            Operate();
+            Assert.NotEqual((control, before), (control, Observe()));
+            Operate();
+            DevTool.config = Json.Read<DevTool.SaveConfig>(untouched);
+
+            object? Observe()
+            {
+                game.Load(song);
+                return observe(game);
+            }
+
+            void Operate()
+            {
+                game.Load(song);
+                game.UseTool("Overrides", control, "Close");
+            }
+        }
+    });
+
+    [Fact]
+    public void Every_control_turns_its_own_switch_and_the_stored_ones_survive_a_restart()
+    {
+        using var box = new Sandbox();
+        Dictionary<string, object?> Switches() => typeof(GMTool).GetProperties()
+            .Where(property => property.GetMethod!.IsStatic && property.Name is not (nameof(GMTool.FPS) or nameof(GMTool.EnableLog)))
+            .Where(property => property.PropertyType.IsValueType || property.Name == nameof(GMTool.DefaultCharacter))
+            .ToDictionary(property => property.Name, property => property.GetValue(null));
+
+        string flipped = "";
+        box.Launch(game =>
+        {
+            game.SetRemote(document => (document.config.newGameConfig.defaultCharacter, document.config.battleRacingConfig.enable) = ("MC_F1", false));
+            game.Boot();
+            game.UseTool("Overrides");
+
+            // Several rivals imply battle racing, so that comes first.
+            List<string> turned = [];
+            var stored = DevTool.Switches.Where(setting => setting.IsStored).Select(setting => setting.Name).Order();
+            foreach (string control in DevTool.Dials.Select(dial => dial.Name).Concat(stored))
+            {
+                var before = Switches();
+                game.Press(game.ScrollTo(control));
+                turned.Add(Assert.Single(Switches().Except(before)).Key);
+            }
+            Assert.Equal(turned.Distinct(), turned);
+
+            game.Press(game.ScrollTo("Auto play"));
+            flipped = Json.Write(Switches().Where(entry => entry.Key != nameof(GMTool.UnlockAllItems)));
+        });
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(flipped, Json.Write(Switches().Where(entry => entry.Key != nameof(GMTool.UnlockAllItems))));
+            Assert.Equal((false, false), (GMTool.UnlockAllItems, GameManager.autoPlay));
+        });
+    }
+
+    [Fact]
+    public void The_panel_pauses_continues_and_restarts_a_run_but_does_not_start_one() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        game.UseTool("Overrides", "PAUSE", "CONTINUE", "Close");
+        Assert.Equal(GameState.READY, game.RunState);
+
+        game.PlayTo(1);
+        GMTool.ShowDevTool();
+        game.Press("PAUSE");
+        float pausedAt = Run.PlayTime;
+        game.Run(1);
+        Assert.Equal((GameState.PAUSE, pausedAt), (game.RunState, Run.PlayTime));
+        game.Press("CONTINUE");
+        game.Until(() => Run.PlayTime > pausedAt + 0.5f, 1);
+
+        game.Press("PAUSE");
+        game.Press("RESTART");
+        game.Press("Close");
+        game.PlayTo(1);
+    });
+}

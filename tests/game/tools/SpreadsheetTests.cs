@@ -1,0 +1,59 @@
+using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using System.Text.Json.Nodes;
+using System.Web;
+using static Tarvello.Rig.LoopbackServer;
+
+namespace Tarvello.Game.Tests;
+
+public class SpreadsheetTests
+{
+    const string Password = "open-sesame";
+    const string AccessToken = "granted-1234";
+
+    [Theory]
+    [InlineData(Password, true, "Values: [[1,2]]", 2)]
+    [InlineData(Password, false, "HTTP 401", 1)]
+    [InlineData("wrong-word", true, "key file", 0)]
+    public void The_sample_signs_in_with_its_key_and_logs_the_values_but_no_secret(string password, bool isKnownKey, string logged, int requests)
+    {
+        using RSA key = RSA.Create(2048), stranger = RSA.Create(2048);
+        using var server = new LoopbackServer();
+        using var box = new Sandbox();
+        string keyFile = Path.Combine(box.Folder, "key.p12");
+        using var certificate = new CertificateRequest("CN=test", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
+            .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(70));
+        File.WriteAllBytes(keyFile, certificate.Export(X509ContentType.Pkcs12, Password));
+
+        string tokenUrl = server.Serve("/token", request => Grants(request, isKnownKey ? key : stranger, server.Url + "/token")
+            ? new Answer($$"""{ "access_token": "{{AccessToken}}" }""")
+            : new Answer("", 401));
+        server.Serve("/v4/spreadsheets/tarvello/values/PI!A1:AB2200", request =>
+            request.Headers.GetValueOrDefault("Authorization") == "Bearer " + AccessToken ? new Answer("[[1,2]]") : new Answer("", 403));
+        box.Settings["spreadsheet"] =
+            new JsonObject { ["keyFile"] = keyFile, ["keyPassword"] = password, ["tokenUrl"] = tokenUrl, ["valuesHost"] = server.Url };
+
+        box.Launch(game =>
+        {
+            new SceneObject("sample").Add<Example>();
+            game.Until(() => game.HasLogged(logged));
+
+            // Every token begins with its header's opening brace and quote.
+            Assert.DoesNotContain([password, AccessToken, "eyJ"], game.HasLogged);
+        });
+        Assert.Equal(requests, server.Requests.Count);
+    }
+
+    static bool Grants(Request request, RSA key, string audience)
+    {
+        var form = HttpUtility.ParseQueryString(request.Body);
+        if (form["grant_type"] != "urn:ietf:params:oauth:grant-type:jwt-bearer" || form["assertion"]?.Split('.') is not [var head, var body, var signature])
+            return false;
+
+        var claims = JsonNode.Parse(Base64Url.DecodeFromChars(body))!;
+        return (long)claims["exp"]! - (long)claims["iat"]! == 3600 && (string?)claims["aud"] == audience && key.VerifyData(
+            Encoding.ASCII.GetBytes($"{head}.{body}"), Base64Url.DecodeFromChars(signature), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+    }
+}
