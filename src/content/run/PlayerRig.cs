@@ -17,6 +17,7 @@ static class PlayerRig
             objectGenerator = run.objectGenerator,
         });
         EmojiCloud.Add(player);
+        SlideSplash.Add(player);
         return player;
     }
 

@@ -58,7 +58,7 @@ public sealed class HudTests
     {
         game.Boot();
         game.Back();
-        game.Press("NO");
+        game.Press("No");
         game.Until(() => game.CanStart, 1);
 
         game.PlayTo(1);

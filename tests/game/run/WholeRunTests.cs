@@ -93,7 +93,7 @@ public sealed class WholeRunTests
 
             game.Run(2);
             if (byBackKey)
-                game.Press("NO");
+                game.Press("No");
             else
                 World.SetPaused(false);
             game.Run(0.8f);

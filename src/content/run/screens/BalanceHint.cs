@@ -34,6 +34,10 @@ static class BalanceHint
             var stroke = Easing.Apply(Ease.OutSine, Clock.RealTime / StrokeSeconds % 1);
             hand.Rect.AnchoredPosition = hand.Rect.AnchoredPosition.WithX(against * HandReach * stroke);
         });
+
+        // It has nothing to tell a runner who has fallen, or is paused.
+        var fade = place.Add<FadeGroup>();
+        place.EachFrame(() => fade.Alpha = GameManager.IsPlaying ? 1 : 0);
         return place.Add(new BalanceUI { targetRenderer = hint, arrowParent = needle.Owner });
     }
 

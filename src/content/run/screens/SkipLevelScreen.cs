@@ -19,7 +19,7 @@ public static class SkipLevelScreen
 
         var revive = panel.AdButton("REVIVE", lost.OnReviveClick, ButtonWidth, 148);
         var rematch = panel.AdButton("REMATCH", lost.OnRetryBattleBtnClick, ButtonWidth, 148);
-        var retry = panel.Button("RETRY", lost.OnRetryBtnClick, Tone.Pink, Icons.Retry, ButtonWidth, 164).Silent();
+        var retry = panel.Button("RETRY", lost.OnRetryBtnClick, Tone.Pink, Icons.Retry, ButtonWidth, 156).Silent();
         var skip = panel.AdButton("SKIP_LEVEL", lost.OnSkipBtnClick, ButtonWidth, 132);
         panel.TextButton("HOME", lost.OnHomeBtnClick);
 

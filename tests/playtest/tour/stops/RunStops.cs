@@ -43,7 +43,7 @@ static class RunStops
         tour.Shoot("run-wall-hit");
         game.PlayTo(5);
         game.Back();
-        game.Press("NO");
+        game.Press("No");
         tour.Shoot("run-paused", afterSeconds: 1.5f);
         game.ResumeRun();
         game.PlayUntil(() => Runner.CurrentState == State.Fall);
