@@ -19,7 +19,11 @@ public static class SoundObjects
         var song = new SceneObject("AudioPlayer");
         song.Add(new AudioPlayer { audioSource = song.Add<AudioSource>(), mixer = new AudioGroup(AudioPlayer.PitchShiftParameter) });
 
-        new SceneObject("SoundManager").Add(new SoundManagerBase { audioMixer = new AudioGroup(SoundManagerBase.PitchParameter) });
+        new SceneObject("SoundManager").Add(new SoundManagerBase
+        {
+            audioMixer = new AudioGroup(SoundManagerBase.PitchParameter),
+            debugPanelTemplate = FilterPanel.Template,
+        });
 
         new SceneObject("AudioController").Add(new AudioController
         {

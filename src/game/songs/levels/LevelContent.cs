@@ -8,6 +8,9 @@ public sealed class LevelContent
 {
     const string InHouseExtension = ".pq";
 
+    // In seconds. The ground up to a later note would take all memory to lay.
+    const float LatestTime = 6 * 60 * 60;
+
     public int bpm;
     public List<LevelNote> notes = [];
 
@@ -49,8 +52,8 @@ public sealed class LevelContent
             : new LevelContent(new GameContentLevelNote(bytes, isEncrypt: false));
         if (level.notes.Count == 0)
             throw Unusable();
-        if (level.notes.Find(note => !float.IsFinite(note.timeAppear + note.duration)) is { } broken)
-            throw new InvalidDataException($"note {broken.index} has a time that is not a finite number");
+        if (level.notes.Find(note => !(Math.Abs(note.timeAppear) + Math.Abs(note.duration) <= LatestTime)) is { } broken)
+            throw new InvalidDataException($"note {broken.index} has a time that is not a number, or is hours away");
         return level;
     }
 

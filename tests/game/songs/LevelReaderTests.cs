@@ -1,0 +1,50 @@
+using System.Text;
+using CsCheck;
+using static System.FormattableString;
+
+namespace Tarvello.Game.Tests;
+
+public class LevelReaderTests
+{
+    /// <summary>Each note as index/id, time+duration, code@lane and its number of cells.</summary>
+    static string Read(string json, string address) => string.Join(", ", LevelContent.Read(Encoding.UTF8.GetBytes(json), address).notes
+        .Select(n => Invariant($"{n.index}/{n.noteID} {n.timeAppear}+{n.duration} {n.objectDefine}@{n.lane} {n.objectDefines?.Count}").Trim()));
+
+    [Theory]
+    [InlineData("{param:'h1'},{param:'h1',block:2},{param:'h1',block:2},{param:'h1',block:3}", "0/1 0+0 h1@2, 3/2 0+0 h1@3")]
+    [InlineData("{param:' h1 ',block:1},{param:'d1',block:1}", "0/1 0+0 h1@1, 1/2 0+0 d1@1")]
+    [InlineData("{timeAppear:10,param:'br',notes:[{timeAppear:11},{timeAppear:12.5}]}", "0/1 10+2.5 br@0")]
+    [InlineData("{timeAppear:10,param:'br',notes:[{timeAppear:8}]}", "0/1 8+2 br@0")]
+    [InlineData("{timeAppear:1,param:null,notes:null,unknown:7}", "0/1 1+0 @0")]
+    public void The_note_editor_s_repeats_merge_and_its_long_notes_last_to_their_last_child(string notes, string expected) =>
+        Assert.Equal(expected, Read($"\uFEFF{{BPM:120,notes:[{notes}]}}", "level.json"));
+
+    [Theory]
+    [InlineData("{metrics:[{type:'hole',x:1}]},{},{metrics:[{type:'Jump',x:-1}]}", "0/0 0+0 Hole_1_1@1, 1/1 0+0 Jump_140@-1")]
+    [InlineData(
+        "{metrics:[{type:'Heel',x:3},{type:'Hole',x:0.5}],noteParams:[{key:'hole_0.5_x',value:'2'},{key:'hole_0.5_x',value:'9'}]}",
+        "0/0 0+0 Hole_2_1@0, 1/0 0+0 h1@3 1")]
+    [InlineData("{metrics:[{type:'Diamond',x:1},{type:'Heel',x:2}]}", "0/0 0+0 h1@0 2")]
+    [InlineData("{metrics:[{type:'Heel'},{type:'Obstacle_tall'}],noteParams:[{key:'slider',value:'2'}]}", "0/0 0+0 obstacle@0 2")]
+    [InlineData("{timeAppear:2,duration:3,noteParams:[{key:'slider',value:'2'}]}", "0/0 2+3 slider_2@0 0")]
+    [InlineData("{noteParams:[{key:'slider',value:'2'},{key:'objectDefine',value:'br'}]}", "0/0 0+0 br@0 0")]
+    public void In_house_notes_get_their_codes_from_objects_and_parameters(string notes, string expected) =>
+        Assert.Equal(expected, Read($"{{bpm:120,notes:[{notes}]}}", "level.pq"));
+
+    [Fact]
+    public void A_damaged_level_is_read_or_refused_with_a_reason() => Sandbox.Run(_ =>
+    {
+        var jsonByte = Gen.OneOf(Gen.Byte, Gen.Char["{}[],:\"-.e9n"].Select(sign => (byte)sign));
+        foreach (string address in Shipped.All.Select(version => version.LevelFile).DistinctBy(Path.GetExtension))
+        {
+            Damaged.Copy(Shipped.Read(address), jsonByte).Sample(iter: 300, threads: 1, assert: bytes =>
+            {
+                LevelContent? level = null;
+                if (Record.Exception(() => level = LevelContent.Read(bytes, address)) is { } refusal)
+                    Assert.True(refusal is InvalidDataException or Newtonsoft.Json.JsonException, refusal.ToString());
+                else
+                    Assert.All(level!.notes, note => Assert.True(float.IsFinite(note.timeAppear + note.duration)));
+            });
+        }
+    });
+}

@@ -1,0 +1,19 @@
+namespace Tarvello.Game.Tests;
+
+/// <summary>One version of a song that comes with the game, read straight from the assets folder.</summary>
+sealed record Shipped(SongData Song, string AudioFile, string LevelFile, bool IsLong)
+{
+    public static List<Shipped> All { get; } =
+    [
+        .. from catalogue in new[] { "songdata", "songdata_battleracing" }
+           from song in TinyReader.Load<SongData>(File.ReadAllText(Path.Combine(Host.AssetsFolder, "configs", catalogue + ".txt")), '\t')!
+           from version in new Shipped[] { new(song, song.mp3, song.content, false), new(song, song.mp3Full, song.contentFull, true) }
+           where version.AudioFile != ""
+           select version,
+    ];
+
+    public LevelContent Level => LevelContent.Read(Read(LevelFile), LevelFile);
+
+    public static byte[] Read(string address) =>
+        File.ReadAllBytes(Path.Combine(Host.AssetsFolder, ContentLoader.EMBED_PATH, ContentLoader.GetFileNameFromURL(address)));
+}
