@@ -12,7 +12,8 @@ public static class DailyRewardScreen
 
     public static readonly Template Template = new("DailyRewardPopup", root =>
     {
-        var screen = root.Screen(ScreenOrder.Daily, fadesIn: false).Add(new DailyRewardPopup { animController = root.Add<ClipPlayer>() });
+        var screen = root.Screen(ScreenOrder.Daily, fadesIn: false)
+            .Add(new DailyRewardPopup { animController = root.Add<ClipPlayer>() });
         var panel = root.Popup("DAILY_TITLE", screen.OnClose, width: 940);
         panel.Caption("DAILY_HINT", 42, Palette.SoftInk).Light();
 
@@ -41,7 +42,8 @@ public static class DailyRewardScreen
         var view = new DailyRewardItemView { viewer = prize.Icon(Icons.Gift, prizeSize) };
         view.uiAmount = window.Headline(size: 54).Sized(size.X - 30, 66).At(Anchor.Bottom, 0, 12);
 
-        var band = card.Owner.Box(Tone.Violet.Face, Kit.Round).Sized(MathF.Min(size.X - 36, 320), BandHeight - 8).At(Anchor.Top, 0, -12);
+        var band = card.Owner.Box(Tone.Violet.Face, Kit.Round).Sized(MathF.Min(size.X - 36, 320), BandHeight - 8)
+            .At(Anchor.Top, 0, -12);
         view.uiIndex = band.Owner.Label(size: 36, color: Color.White).Fill(new(16, 0));
 
         var done = card.Owner.Box(Color.White.WithAlpha(0.45f), card.CornerRadius).Fill().Named("Claimed").Owner;
@@ -67,7 +69,8 @@ public static class DailyRewardScreen
     {
         var burst = screen.Group("Claim effect").Hidden();
         var ring = burst.Icon(Icons.Ring, 420).Owner;
-        var sparks = Enumerable.Range(0, Sparks).Select(i => burst.Icon(i % 2 == 0 ? Icons.Star : Icons.Diamond, 76).Owner).ToList();
+        var sparks = Enumerable.Range(0, Sparks).Select(i => burst.Icon(i % 2 == 0 ? Icons.Star : Icons.Diamond, 76).Owner)
+            .ToList();
         var fade = burst.Add<FadeGroup>();
         burst.Add(new Entrance(0.9f, 0, progress =>
         {

@@ -18,8 +18,11 @@ public static class Billboards
         new("Pillar board", root => Mount(root, new NativeAdsPanel(), "pilar", PivotAnchor.Bottom, BillboardArt.Pillar)),
         new("Pipe board", root =>
         {
-            Mount(root.AddChild("Left"), new NativeAds2SidesPanel { isLeft = true }, "pipe", PivotAnchor.Bottom, BillboardArt.Pipe);
-            Mount(root.AddChild("Right"), new NativeAds2SidesPanel(), "pipe", PivotAnchor.Bottom, BillboardArt.Pipe);
+            foreach (bool isLeft in (bool[])[true, false])
+            {
+                var panel = new NativeAds2SidesPanel { isLeft = isLeft };
+                Mount(root.AddChild(isLeft ? "Left" : "Right"), panel, "pipe", PivotAnchor.Bottom, BillboardArt.Pipe);
+            }
         }),
     ];
 

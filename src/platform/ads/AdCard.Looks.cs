@@ -35,7 +35,7 @@ public sealed partial class AdCard
 
         Owner.Place("Headline", Anchor.Center, new(0, 610), new(940, 130)).Label(ad.Headline, 88);
         Owner.Place("Name", Anchor.Center, new(0, -410), new(940, 150)).Label(ad.Name, 112);
-        Owner.Place("Brand", Anchor.Center, new(0, -530), new(940, 70)).Label(wording.Brand, 52).Color = Color.White.WithAlpha(0.8f);
+        Owner.Place("Brand", Anchor.Center, new(0, -530), new(940, 70)).Label(wording.Brand, 52);
         Owner.Place("Tag", Anchor.TopLeft, new(230, -110), new(360, 80)).Pill(wording.Label, 40);
 
         var close = Owner.Place("Close", Anchor.TopRight, new(-110, -110), new(120));
@@ -60,6 +60,7 @@ public sealed partial class AdCard
         countdownBar?.FillAmount = 1 - remaining / RewardSeconds;
         int seconds = (int)MathF.Ceiling(remaining);
         if (seconds != shownSeconds)
-            countdownText?.Value = string.Format(CultureInfo.InvariantCulture, HouseAds.Wording().Countdown, shownSeconds = seconds);
+            countdownText?.Value =
+                string.Format(CultureInfo.InvariantCulture, HouseAds.Wording().Countdown, shownSeconds = seconds);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tarvello.Platform;
 
-/// <summary>The local ad network. It serves house ads, and has them, lacks them or fails to show them as the settings say.</summary>
+/// <summary>
+/// The local ad network. It serves house ads, and has them, lacks them or fails to show them as the settings say.
+/// </summary>
 public sealed class AdNetwork
 {
     /// <param name="appKey">Without one there are no ads.</param>

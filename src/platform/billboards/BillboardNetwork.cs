@@ -1,6 +1,8 @@
 namespace Tarvello.Platform;
 
-/// <summary>The local billboard service: it hands house posters to the surfaces in the scene, and counts what the player sees.</summary>
+/// <summary>
+/// The local billboard service: it hands house posters to the surfaces in the scene, and counts what the player sees.
+/// </summary>
 public sealed class BillboardNetwork : Component
 {
     /// <summary>Raised each time a surface has been seen with an ad on it.</summary>

@@ -25,7 +25,8 @@ static class Posters
     {
         var poster = Texture.Paint(Width, Height, (u, v) => Color.Lerp(ad.Backdrop.At(1 - v), Color.White, RayAt(u, v)));
         var picture = new Rect((Width - PictureSide) / 2, 32, PictureSide, PictureSide);
-        Stamp(poster, new(picture.X - Border, picture.Y - Border, PictureSide + 2 * Border, PictureSide + 2 * Border), (_, _) => Color.White);
+        var frame = new Rect(picture.X - Border, picture.Y - Border, PictureSide + 2 * Border, PictureSide + 2 * Border);
+        Stamp(poster, frame, static (_, _) => Color.White);
         if (ad.Picture.Texture is { } texture)
             Stamp(poster, picture, texture);
 
@@ -34,7 +35,8 @@ static class Posters
         return poster;
     }
 
-    static float RayAt(float u, float v) => 0.14f * Maths.Clamp01(8 * MathF.Sin(12 * MathF.Atan2(v - 0.45f, (u - 0.5f) * Aspect)));
+    static float RayAt(float u, float v) =>
+        0.14f * Maths.Clamp01(8 * MathF.Sin(12 * MathF.Atan2(v - 0.45f, (u - 0.5f) * Aspect)));
 
     static void Letter(Texture poster, string text, float size, float middle)
     {

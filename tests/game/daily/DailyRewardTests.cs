@@ -13,8 +13,9 @@ public class DailyRewardTests
     {
         (double Day, string Prize)[] visits =
         [
-            (0, "100"), (1.49, "200"), (1.51, "Heels"), (0.9, "nothing"), (4, "100"), (5, "200"), (6, "Heels"), (7, "300"), (8, "400"),
-            (9, "600"), (10, "Characters"), (10.2, "nothing"), (11, "100"),
+            (0, "100"), (1.49, "200"), (1.51, "Heels"), (0.9, "nothing"),
+            (4, "100"), (5, "200"), (6, "Heels"), (7, "300"), (8, "400"), (9, "600"), (10, "Characters"), (10.2, "nothing"),
+            (11, "100"),
         ];
         using var box = new Sandbox();
         int diamonds = 0, items = 0;
@@ -90,7 +91,8 @@ public class DailyRewardTests
         Assert.All(Outbox.ReadNotifications(App.DataFolder), reminder => Assert.Contains(' ', reminder.text));
 
         static IEnumerable<(int Id, int Hours)> Schedule() =>
-            Outbox.ReadNotifications(App.DataFolder).Select(reminder => (reminder.id, (int)(reminder.fireTime - Monday).TotalHours));
+            Outbox.ReadNotifications(App.DataFolder)
+                .Select(reminder => (reminder.id, (int)(reminder.fireTime - Monday).TotalHours));
     });
 
     static List<OnwItem> Owned() => User.GetInventory(ItemType.Heels, ItemType.Characters)!;

@@ -8,7 +8,8 @@ public class AdTests
         game.Boot();
         (Action Leave, string Outcome)[] ways =
         [
-            (game.WatchAd, "watched closed"), (game.CloseAd, "unpaid closed"), (game.Back, "unpaid closed"), (game.WatchAd, "watched closed"),
+            (game.WatchAd, "watched closed"), (game.CloseAd, "unpaid closed"),
+            (game.Back, "unpaid closed"), (game.WatchAd, "watched closed"),
         ];
         foreach (var (leave, outcome) in ways)
         {
@@ -57,7 +58,8 @@ public class AdTests
     [Theory]
     [InlineData("none", "videoads_show_notready", "failed timeout", "fullads_show_notready")]
     [InlineData("fail", "videoads_show_failed", "failed", "fullads_show_failed")]
-    public void Without_an_ad_the_player_is_told_and_nothing_is_paid(string ads, string counted, string interstitial, string logged)
+    public void Without_an_ad_the_player_is_told_and_nothing_is_paid(
+        string ads, string counted, string interstitial, string logged)
     {
         using var box = new Sandbox { Settings = { ["ads"] = ads } };
         box.Launch(game =>
@@ -108,7 +110,8 @@ public class AdTests
     {
         List<string> heard = [];
         var context = FireEventAdsData.Interstitial("result");
-        AdsService.Instance.ShowInterstitial(() => heard.Add("closed"), () => heard.Add("failed"), context, () => heard.Add("timeout"));
+        AdsService.Instance.ShowInterstitial(
+            () => heard.Add("closed"), () => heard.Add("failed"), context, () => heard.Add("timeout"));
         return heard;
     }
 }

@@ -39,7 +39,8 @@ public class AnalyticsTests
             HappenThrice(game);
         });
 
-        var names = Outbox.Read(box.DataFolder).Names().Where(name => name is not ("fb_analytics_initialize" or "set_user_property"));
+        var names = Outbox.Read(box.DataFolder).Names()
+            .Where(name => name is not ("fb_analytics_initialize" or "set_user_property"));
         Assert.Equal(["welcome", "miss_01", "miss_05"], names);
     }
 

@@ -8,10 +8,11 @@ public class BannerTests
     [InlineData(true, 360, 640)]
     [InlineData(false, 360, 640)]
     [InlineData(false, 1080, 1920)]
-    public void The_banner_covers_no_button_on_any_screen_that_it_stays_over(bool isBottom, int width, int height) => Sandbox.Run(game =>
+    public void The_banner_covers_no_button_on_any_screen(bool isBottom, int width, int height) => Sandbox.Run(game =>
     {
         game.SetRecord(level: 6, diamonds: 500);
-        game.SetRemote(document => document.Force(ABName.AB_BANNER_ADS, Json.Write(new BannerAdsConfig { intervals = 999, isBottom = isBottom })));
+        string variant = Json.Write(new BannerAdsConfig { intervals = 999, isBottom = isBottom });
+        game.SetRemote(document => document.Force(ABName.AB_BANNER_ADS, variant));
         game.Boot();
         game.Host.Size = (width, height);
 
@@ -58,7 +59,8 @@ public class BannerTests
     {
         game.Run(1);
         var strip = Banner!.Rect.ScreenArea;
-        var covered = Scenes.FindAll<Button>().Where(button => button.Owner != Banner && button.IsUsable && IsUnder(strip, button));
+        var covered = Scenes.FindAll<Button>()
+            .Where(button => button.Owner != Banner && button.IsUsable && IsUnder(strip, button));
         Assert.Empty(covered.Select(button => button.Owner.ToString()));
     }
 

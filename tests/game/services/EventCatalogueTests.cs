@@ -16,11 +16,12 @@ public class EventCatalogueTests
         var first = Outbox.Read(box.DataFolder);
         string[] inOrder =
         [
-            "fn_loading_start", "fn_loading_end", "fn_game_start", "song_click", "fn_song_ap", "song_start", "fn_1st_item_collect",
-            "fn_song_15s", "fn_song_30s", "fn_song_45s", "song_end", "song_result",
+            "fn_loading_start", "fn_loading_end", "fn_game_start", "song_click", "fn_song_ap",
+            "song_start", "fn_1st_item_collect", "fn_song_15s", "fn_song_30s", "fn_song_45s", "song_end", "song_result",
         ];
         Assert.Equal(inOrder, first.Names().Where(inOrder.Contains).Distinct());
-        string[] once = ["fn_start_onboarding", "fn_tutorial_start", "fn_song_end_tutorial", "me_start", "me_result", "gameplay_fps"];
+        string[] once =
+            ["fn_start_onboarding", "fn_tutorial_start", "fn_song_end_tutorial", "me_start", "me_result", "gameplay_fps"];
         Assert.All(once, name => Assert.Single(first.Named(name)));
         Assert.Equal("100", first.Named("song_result").Single().Parameter("song_progress"));
         Assert.Equal(["1", "2"], first.Named("song_ap").Select(sent => sent.Parameter("accumulated_count")));
@@ -36,6 +37,38 @@ public class EventCatalogueTests
         Assert.Single(all.Named("fn_song_unlock_1"));
         Assert.Equal(["1", "1"], all.Named("me_start").Select(sent => sent.Parameter("accumulated_count")));
     }
+
+    [Fact]
+    public void The_menus_and_the_ways_out_of_a_loss_report_themselves() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        foreach (string menu in (string[])["Shop", "Songs"])
+        {
+            game.Press(menu);
+            game.Run(2);
+            game.Back();
+        }
+
+        game.Load(new TestTrack(seconds: 6).Wall(1, height: 2));
+        game.Lose();
+        game.Press("Retry");
+        game.Lose();
+        game.Press("Skip level");
+        game.WatchAd();
+
+        var sent = game.SentEvents();
+        Assert.Equal(["shop", "songlist"], sent.Named("button_click").Select(click => click.Parameter("button_name")));
+        string[] expected =
+        [
+            "shop_open", "shop_close", "song_menu_open", "song_impression", "fn_song_fail", "fn_tutorial_show_continue",
+            "fn_continue_retry", "song_retry", "fn_continue_click", "fn_continue_show", "song_skip",
+        ];
+        Assert.Empty(expected.Except(sent.Names()));
+
+        // Starts, retries and skips share one counter.
+        var counted = sent.Where(one => (string?)one["name"] is "song_start" or "song_retry" or "song_skip");
+        Assert.Equal(["1", "2", "3", "4"], counted.Select(one => one.Parameter("accumulated_count")));
+    });
 
     [Fact]
     public void A_loss_names_the_obstacle_and_its_note() => Sandbox.Run(game =>

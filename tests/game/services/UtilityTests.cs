@@ -8,7 +8,8 @@ public class UtilityTests
     [Theory]
     [InlineData("exactly twenty chars", "exactly twenty chars")]
     [InlineData("twenty-one characters", "twenty-one charac...")]
-    public void Long_texts_are_cut_to_twenty_characters(string text, string shown) => Assert.Equal(shown, Utils.TrimLongText(text));
+    public void Long_texts_are_cut_to_twenty_characters(string text, string shown) =>
+        Assert.Equal(shown, Utils.TrimLongText(text));
 
     [Fact]
     public void Records_pass_through_arrays_and_dictionaries()
@@ -27,7 +28,8 @@ public class UtilityTests
         game.StartServices();
         var missing = Utils.FindTypesWithAttribute<InjectServiceAttribute>(typeof(Bootstrap).Assembly.GetName().Name)
             .Where(type => Bootstrap.Instance!.GetRequiredService(type) is null);
-        Assert.Equivalent(new[] { "AppsflyerIosService", "AppsflyerMacService", "AppsflyerWindowsService" }, missing.Select(t => t.Name), true);
+        Assert.Equivalent(
+            new[] { "AppsflyerIosService", "AppsflyerMacService", "AppsflyerWindowsService" }, missing.Select(t => t.Name), true);
     });
 
     [Fact]
@@ -53,7 +55,8 @@ public class UtilityTests
         var box = screen.Column();
         var dialogue = screen.Add(new Dialogue
         {
-            box = box, txtMsg = box.Label(), btnYes = box.Button("Yes", null), btnNo = box.Button("No", null), btnOK = box.Button("OK", null),
+            box = box, txtMsg = box.Label(), btnYes = box.Button("Yes", null),
+            btnNo = box.Button("No", null), btnOK = box.Button("OK", null),
         });
         string answers = "";
 

@@ -12,10 +12,12 @@ public class WebServiceTests
     [InlineData(Vietnam, 20, "CZ", "error")]
     [InlineData("<html>", 0, "CZ", "error")]
     [InlineData("""{"location":null}""", 0, "CZ", "error")]
-    public void The_country_comes_from_a_quick_answer_or_else_from_the_language(string body, float delay, string country, string asked)
+    public void The_country_comes_from_a_quick_answer_or_else_from_the_language(
+        string body, float delay, string country, string asked)
     {
         using var server = new LoopbackServer();
-        using var box = new Sandbox { Settings = { ["geoLookupUrl"] = server.Serve("/geo", _ => new Answer(body, Delay: delay)) } };
+        using var box =
+            new Sandbox { Settings = { ["geoLookupUrl"] = server.Serve("/geo", _ => new Answer(body, Delay: delay)) } };
         box.Launch(game =>
         {
             game.Host.Hardware = game.Host.Hardware with { Language = "Czech" };
@@ -31,8 +33,11 @@ public class WebServiceTests
     public void Rest_requests_carry_their_credentials_and_turn_any_failure_into_a_message()
     {
         using var server = new LoopbackServer();
-        server.Serve("/echo", request => new Answer(
-            $"{request.Method} {request.Headers.GetValueOrDefault("Authorization") ?? request.Headers["api-token"]} {request.Body}"));
+        server.Serve("/echo", request =>
+        {
+            string credential = request.Headers.GetValueOrDefault("Authorization") ?? request.Headers["api-token"];
+            return new Answer($"{request.Method} {credential} {request.Body}");
+        });
         server.Serve("/json", _ => new Answer("""{"message":"no entry","statusCode":403}""", 403));
         server.Serve("/page", _ => new Answer("<h1>Broken</h1>", 500));
         server.Serve("/text", "not a picture");

@@ -9,7 +9,9 @@ public static class Ads
 
     extension(Driver game)
     {
-        /// <summary>Waits for the card that has been asked for, and sees it through: a rewarded one pays, any other is closed.</summary>
+        /// <summary>
+        /// Waits for the card that has been asked for, and sees it through: a rewarded one pays, any other is closed.
+        /// </summary>
         public void WatchAd()
         {
             var card = game.Find<AdCard>(Patience);

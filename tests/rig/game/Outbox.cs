@@ -13,7 +13,8 @@ public static class Outbox
     public static List<Platform.Notification> ReadNotifications(string dataFolder) =>
         Json.Read<List<Platform.Notification>>(File.ReadAllText(Path.Combine(dataFolder, "outbox", "notifications.json")))!;
 
-    public static List<JsonNode> Named(this List<JsonNode> events, string name) => events.FindAll(sent => (string?)sent["name"] == name);
+    public static List<JsonNode> Named(this List<JsonNode> events, string name) =>
+        events.FindAll(sent => (string?)sent["name"] == name);
 
     public static List<string> Names(this List<JsonNode> events) => events.ConvertAll(sent => (string)sent["name"]!);
 

@@ -23,7 +23,9 @@ public static class BillboardArt
 
     /// <summary>Two bunches that carry a poster by its top edge.</summary>
     public static Mesh Balloons => field ??= Join(
-        Balloon(new(4.6f, 6.4f, 0.8f), Pink), Balloon(new(2.2f, 4.6f, -0.4f), Gold), Balloon(new(6.6f, 4.2f, -0.2f), Sky)).Mirror().ToMesh();
+        Balloon(new(4.6f, 6.4f, 0.8f), Pink),
+        Balloon(new(2.2f, 4.6f, -0.4f), Gold),
+        Balloon(new(6.6f, 4.2f, -0.2f), Sky)).Mirror().ToMesh();
 
     /// <summary>A candy-striped column under a poster's bottom edge.</summary>
     public static Mesh Pillar => field ??= Join(
@@ -34,14 +36,15 @@ public static class BillboardArt
 
     /// <summary>A bent pipe that rises beside the track and runs under a wide poster.</summary>
     public static Mesh Pipe => field ??= Join(
-        Tube([new(6, -PostLength, 0), .. Outlines.Arc(new(3, -4.2f), 3, 0, 90, 5).Select(p => new Vector3(p, 0)), new(0, -1.2f, 0)], 0.7f)
-            .Paint(Violet),
+        Tube([new(6, -PostLength, 0), .. Bend.Select(point => new Vector3(point, 0)), new(0, -1.2f, 0)], 0.7f).Paint(Violet),
         Torus(0.8f, 0.3f, 10, 5).Paint(Gold).Move(6, -4.6f, 0)).Mirror().Move(0, 0, FrameDepth / 2).ToMesh();
 
     /// <summary>Two floats that hold a poster 4 above the water.</summary>
     public static Mesh Pontoon => field ??= Join(
         Cylinder(0.4f, 3.4f, 8).Paint(White).Move(6, -3.8f, 0),
         Capsule(new(6, -3.7f, -4), new(6, -3.7f, 4), 1.2f).Paint(Pink)).Mirror().Move(0, 0, FrameDepth / 2).ToMesh();
+
+    static Vector2[] Bend => Outlines.Arc(new(3, -4.2f), 3, 0, 90, 5);
 
     static MeshBuilder Balloon(Vector3 middle, int color)
     {

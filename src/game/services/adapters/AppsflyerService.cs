@@ -43,7 +43,8 @@ public abstract class AppsflyerService : Component, IAppsflyerService, IStartup,
     public virtual void LogEvent(string eventName, Dictionary<string, object?>? param) =>
         AttributionClient.SendEvent(eventName, EventText.Of(param));
 
-    public virtual void onConversionDataSuccess(string conversionData) => Receive(nameof(onConversionDataSuccess), conversionData);
+    public virtual void onConversionDataSuccess(string conversionData) =>
+        Receive(nameof(onConversionDataSuccess), conversionData);
 
     public virtual void onAppOpenAttribution(string conversionData) => Receive(nameof(onAppOpenAttribution), conversionData);
 
@@ -59,7 +60,8 @@ public abstract class AppsflyerService : Component, IAppsflyerService, IStartup,
             Development.Log($"Using custom attribution settings for app id {custom.appId}");
             return custom;
         }
-        configuration = Bootstrap.GetService<ConfigurationService>()!.GetConfiguration<AppsflyerService, AppsflyerConfiguration>();
+        configuration =
+            Bootstrap.GetService<ConfigurationService>()!.GetConfiguration<AppsflyerService, AppsflyerConfiguration>();
         return configuration is null ? null : new(configuration.devKey, configuration.appId);
     }
 

@@ -9,5 +9,6 @@ public static class EventText
 
     /// <summary>The values as texts; missing ones are left out.</summary>
     public static Dictionary<string, string> Of(Dictionary<string, object?>? values) =>
-        (values ?? []).Where(entry => entry.Value is not null).ToDictionary(entry => entry.Key, entry => entry.Value!.ToEventText());
+        (values ?? []).Where(entry => entry.Value is not null)
+            .ToDictionary(entry => entry.Key, entry => entry.Value!.ToEventText());
 }

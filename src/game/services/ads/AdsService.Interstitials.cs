@@ -29,7 +29,8 @@ public sealed partial class AdsService
         }
 
         StopJingle();
-        (onInterstitalSuccessCallback, onInterstitalFailCallback, onLoadingTimeoutCallback) = (successCallback, failCallback, timeout);
+        (onInterstitalSuccessCallback, onInterstitalFailCallback, onLoadingTimeoutCallback) =
+            (successCallback, failCallback, timeout);
         Analytics?.LogEventFullAdsRequestSuccess();
         AdSystem.ShowInterstitial();
         Log("[Interstitial] Bootstrap.GetService<IInterstitialAds>().ShowInterstitial()");

@@ -49,7 +49,8 @@ public sealed partial class AdsService : SingletonMono<AdsService>
         BannerSystem($"[Banner]:  Bootstrap.GetService<IBannerAds>().LoadBanner() | bannerPosition: {bannerPosition}")
             ?.LoadBannerAds((IronSourceBannerPosition)bannerPosition);
 
-    public void ShowBanner() => BannerSystem("[Banner] Bootstrap.GetService<IBannerAds>().ShowBanner()", errorTag: "")?.ShowBanner();
+    public void ShowBanner() =>
+        BannerSystem("[Banner] Bootstrap.GetService<IBannerAds>().ShowBanner()", errorTag: "")?.ShowBanner();
 
     public void HideBanner() => BannerSystem("[Banner]: Bootstrap.GetService<IBannerAds>().HideBanner() ")?.HideBanner();
 

@@ -46,7 +46,8 @@ public sealed class IronSourceAdSystem : IAdSystem
 
     public void ShowInterstitial() => network.Interstitial.Show();
 
-    public void LoadBannerAds(IronSourceBannerPosition Position) => network.Banner.Load(atTop: Position == IronSourceBannerPosition.TOP);
+    public void LoadBannerAds(IronSourceBannerPosition Position) =>
+        network.Banner.Load(atTop: Position == IronSourceBannerPosition.TOP);
 
     public void HideBanner() => network.Banner.Hide();
 

@@ -1,6 +1,8 @@
 namespace Corvanta.OxbelSDK;
 
-/// <summary>The steps of an ad request as events, filled from <see cref="AdsContext"/> and sent to every analytics service.</summary>
+/// <summary>
+/// The steps of an ad request as events, filled from <see cref="AdsContext"/> and sent to every analytics service.
+/// </summary>
 [InjectService]
 public sealed class AdsAnalytics : IAdsAnalytics
 {

@@ -20,9 +20,11 @@ public sealed partial class NativeAdsController
         ? UserDataService.Instance.UserPlayedCount >= gate.songstart && UserDataService.Instance.DayUserPlayed >= gate.daydiff
         : isInTest.Value || Settings.isEnable;
 
-    public static NativeAdsData? Config => payload.Value ?? (GlobalServices.Instance.FirebaseConfig.nativeAdsConfig is { enable: true } remote
+    public static NativeAdsData? Config => payload.Value ?? RemoteGate;
+
+    static NativeAdsData? RemoteGate => GlobalServices.Instance.FirebaseConfig.nativeAdsConfig is { enable: true } remote
         ? new() { songstart = remote.songstart, daydiff = remote.daydiff, intervalfs = remote.intervalfs }
-        : null);
+        : null;
 
     static NativeAdsConfigTool Settings => NativeAdsTool.NativeAdsConfigTool;
 }

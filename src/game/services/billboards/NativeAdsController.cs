@@ -148,7 +148,8 @@ public sealed partial class NativeAdsController : Component
         return idle;
     }
 
-    string ChannelOf(Template template) => IdleBoardsOf(template)[0].GetInChildren<NativeAdsPanel>(includeInactive: true)?.channel ?? "";
+    string ChannelOf(Template template) =>
+        IdleBoardsOf(template)[0].GetInChildren<NativeAdsPanel>(includeInactive: true)?.channel ?? "";
 
     static void OnChannelImpression(BillboardSurface surface) => FireEventManager.NativeAds_ChannelImpressionCallback();
 

@@ -88,7 +88,8 @@ public class NativeAdsPanel : Component
         if (!adsInited)
             return;
 
-        if (checkUpdateGround && Physics.Raycast(Owner.Position with { Y = GroundProbeHeight }, Vector3.Down, out var hit, mask: GroundMask))
+        if (checkUpdateGround
+            && Physics.Raycast(Owner.Position with { Y = GroundProbeHeight }, Vector3.Down, out var hit, mask: GroundMask))
             Owner.Position = new(0, hit.Point.Y, Owner.Position.Z);
 
         FitFrame();
@@ -155,34 +156,5 @@ public class NativeAdsPanel : Component
         Log.Warning("OnPlaybackCompleted: " + surface.Channel);
         surface.PlaybackCompleted -= OnPlaybackCompleted;
         FireEventManager.NativeAds_OnPlaybackCompleted();
-    }
-}
-
-/// <summary>A panel for one side of the track only; a board carries one for each.</summary>
-public sealed class NativeAds2SidesPanel : NativeAdsPanel
-{
-    public bool isLeft;
-
-    public override void Init(int side, NativeAdsPanelConfigTool config, string? channelName)
-    {
-        int ownSide = isLeft ? -1 : 1;
-        root.SetActive(side == ownSide);
-        base.Init(ownSide, config, channelName);
-    }
-}
-
-/// <summary>A board that is part of the scenery, and sets itself up.</summary>
-public sealed class NativeAdsStaticPanel : NativeAdsPanel
-{
-    protected override void OnWake()
-    {
-        if (!NativeAdsController.IsSdkStarted || !NativeAdsController.IsActive || !NativeAdsController.Network.Exists())
-            Owner.SetActive(false);
-    }
-
-    protected override void OnStart()
-    {
-        if (NativeAdsTool.NativeAdsConfigTool.Find(channel) is { } config)
-            Init(0, config, config.channelName);
     }
 }

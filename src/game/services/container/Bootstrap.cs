@@ -104,7 +104,8 @@ public sealed class Bootstrap : Component
     {
         if (!IsServiceEnable(declaration.Package) || !declaration.Enable)
             return;
-        if (declaration.TargetPlatform != InjectServiceAttribute.AnyPlatform && declaration.TargetPlatform != PlatformCode.Running)
+        if (declaration.TargetPlatform != InjectServiceAttribute.AnyPlatform
+            && declaration.TargetPlatform != PlatformCode.Running)
             return;
         if (!type.IsSubclassOf(typeof(Component)))
         {

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Corvanta.OxbelSDK.Core;
 
-/// <summary>The services' own queue of work for the main thread. An action that throws leaves the rest to the next frame.</summary>
+/// <summary>
+/// The services' own queue of work for the main thread. An action that throws leaves the rest to the next frame.
+/// </summary>
 [InjectService(Order = -10000)]
 public sealed class DoOnMainThread : Component
 {

@@ -5,9 +5,10 @@ public sealed class ServiceConfigurations
 {
     public ServiceConfiguration?[]? configs = [];
 
-    public bool IsEnable(string? serviceName) =>
-        string.IsNullOrEmpty(serviceName)
-        || (configs?.FirstOrDefault(entry => serviceName.Equals(entry?.name, StringComparison.OrdinalIgnoreCase))?.enable ?? true);
+    public bool IsEnable(string? serviceName) => string.IsNullOrEmpty(serviceName) || (Find(serviceName)?.enable ?? true);
+
+    ServiceConfiguration? Find(string name) =>
+        configs?.FirstOrDefault(entry => name.Equals(entry?.name, StringComparison.OrdinalIgnoreCase));
 }
 
 public sealed class ServiceConfiguration

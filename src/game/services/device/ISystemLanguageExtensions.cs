@@ -18,5 +18,6 @@ public static class ISystemLanguageExtensions
     };
 
     /// <param name="language">As <see cref="Device.Language"/> names it.</param>
-    public static string ToCountryCode(this string language) => COUTRY_CODES.GetValueOrDefault(language, COUTRY_CODES[UnknownLanguage]);
+    public static string ToCountryCode(this string language) =>
+        COUTRY_CODES.GetValueOrDefault(language, COUTRY_CODES[UnknownLanguage]);
 }

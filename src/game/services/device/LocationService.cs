@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Hollen.Services;
 
-/// <summary>Finds the player's country: from a web function when it answers quickly, otherwise from the system's language.</summary>
+/// <summary>
+/// Finds the player's country: from a web function when it answers quickly, otherwise from the system's language.
+/// </summary>
 public sealed class LocationService : SingletonMono<LocationService>
 {
     public const string COUNTRY_CODE_JAPAN = "JP";

@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>The gates of the events that are sent once a run, once a session, or only while a new player finds their way.</summary>
+/// <summary>
+/// The gates of the events that are sent once a run, once a session, or only while a new player finds their way.
+/// </summary>
 public static class FireEventCondition
 {
     const string FunnelClosedKey = "DETECT_FIREEVENT_TUTORIAL";

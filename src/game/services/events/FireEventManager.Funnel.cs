@@ -82,5 +82,6 @@ public static partial class FireEventManager
             SendOnce(name, parameters);
     }
 
-    static void SendOnce(string name, Parameters? parameters = null) => AnalyticService.Instance.LogEventOneTime(name, parameters);
+    static void SendOnce(string name, Parameters? parameters = null) =>
+        AnalyticService.Instance.LogEventOneTime(name, parameters);
 }

@@ -23,8 +23,9 @@ public static partial class FireEventManager
         FireEventKey.shop_item_select,
         new() { [event_place] = place, [song_content_id] = songID, [item_id_select] = ItemID, [item_type] = TextOf(type) });
 
-    public static void shop_item_equip(string songID, string ItemID, ItemType type) =>
-        Send(FireEventKey.shop_item_equip, new() { [song_content_id] = songID, [item_id_select] = ItemID, [item_type] = TextOf(type) });
+    public static void shop_item_equip(string songID, string ItemID, ItemType type) => Send(
+        FireEventKey.shop_item_equip,
+        new() { [song_content_id] = songID, [item_id_select] = ItemID, [item_type] = TextOf(type) });
 
     public static void shop_item_unlock(string ItemID, ItemType Type, UnlockType ItemUnlockType, int progress)
     {
@@ -39,10 +40,12 @@ public static partial class FireEventManager
             new() { [item_id] = ItemID, [item_type] = TextOf(Type), [unlock_type] = paidWith, [unlock_progress] = reached });
     }
 
-    public static void shop_close(string songID, string characterID, string heelsID) =>
-        Send(FireEventKey.shop_close, new() { [song_content_id] = songID, [mc_id_after] = characterID, [heel_id_after] = heelsID });
+    public static void shop_close(string songID, string characterID, string heelsID) => Send(
+        FireEventKey.shop_close,
+        new() { [song_content_id] = songID, [mc_id_after] = characterID, [heel_id_after] = heelsID });
 
-    public static void shop_unlock(string type, string id) => Send(FireEventKey.shop_unlock, new() { ["type"] = type, ["id"] = id });
+    public static void shop_unlock(string type, string id) =>
+        Send(FireEventKey.shop_unlock, new() { ["type"] = type, ["id"] = id });
 
     public static void shop_item_click(string itemId) => Send("shop_item_click", new() { ["id"] = itemId });
 

@@ -20,7 +20,8 @@ public static partial class FireEventManager
 
     public static void button_click(string name) => Send("button_click", new() { ["button_name"] = name });
 
-    public static void song_menu_open() => Send(FireEventKey.song_menu_open, new() { [current_song] = FireEventValue.CurrentSongId() });
+    public static void song_menu_open() =>
+        Send(FireEventKey.song_menu_open, new() { [current_song] = FireEventValue.CurrentSongId() });
 
     public static void song_menu_select(string songID, string unlocType) =>
         Send(FireEventKey.song_menu_select, new() { [selected_song] = songID, [unlock_type] = unlocType });

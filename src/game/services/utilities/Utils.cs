@@ -11,7 +11,9 @@ public static class Utils
 
     static Assembly[] Modules => AppDomain.CurrentDomain.GetAssemblies();
 
-    /// <summary>The classes that carry the declaration <typeparamref name="A"/>, in the named module and in the maker's.</summary>
+    /// <summary>
+    /// The classes that carry the declaration <typeparamref name="A"/>, in the named module and in the maker's.
+    /// </summary>
     public static IEnumerable<Type> FindTypesWithAttribute<A>(string? assemblyName, bool useCache = true) where A : Attribute
     {
         if (useCache && cacheType.TryGetValue(typeof(A), out var cached))
@@ -52,7 +54,9 @@ public static class Utils
     }
 
     public static string TrimLongText(string input) =>
-        input.Length > VyxConfig.TEXT_DISPLAY_LIMIT ? input[..(VyxConfig.TEXT_DISPLAY_LIMIT - Ellipsis.Length)] + Ellipsis : input;
+        input.Length > VyxConfig.TEXT_DISPLAY_LIMIT
+            ? input[..(VyxConfig.TEXT_DISPLAY_LIMIT - Ellipsis.Length)] + Ellipsis
+            : input;
 
     public static string GetStreamingAssetPathForWWW(string name) => Path.Combine($"jar:file://{App.DataFolder}!/assets", name);
 

@@ -18,7 +18,7 @@ public static class WebRequestHelper
         Send(Request("PUT", uri, data, "Authorization", $"bearer {token}"), "PUT complete!", request => request.Text);
 
     public static Task<ResponseData> DownloadImage(string imageUrl) =>
-        Send(new("GET", imageUrl) { Timeout = TimeoutSeconds }, "Download img complete!", request => Texture.Decode(request.Bytes));
+        Send(new("GET", imageUrl) { Timeout = TimeoutSeconds }, "Download img complete!", answer => Texture.Decode(answer.Bytes));
 
     /// <summary>Reads an error body. One that is not JSON, or carries no message, is itself the message.</summary>
     public static ErrorResponseData ParseError(string rawError)
@@ -40,7 +40,8 @@ public static class WebRequestHelper
 
     static WebRequest Request(string method, string uri, string? body, string header, string credential)
     {
-        var request = new WebRequest(method, uri) { Body = body is null ? null : Encoding.UTF8.GetBytes(body), Timeout = TimeoutSeconds };
+        var request =
+            new WebRequest(method, uri) { Body = body is null ? null : Encoding.UTF8.GetBytes(body), Timeout = TimeoutSeconds };
         request.Headers[header] = credential;
         if (body is not null)
             request.Headers["Content-Type"] = "application/json";
