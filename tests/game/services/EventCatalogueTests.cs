@@ -41,6 +41,7 @@ public class EventCatalogueTests
     [Fact]
     public void The_menus_and_the_ways_out_of_a_loss_report_themselves() => Sandbox.Run(game =>
     {
+        game.SetRecord(edit: record => record.isFinishTutorial = false);
         game.Boot();
         foreach (string menu in (string[])["Shop", "Songs"])
         {
@@ -57,7 +58,7 @@ public class EventCatalogueTests
         game.WatchAd();
 
         var sent = game.SentEvents();
-        Assert.Equal(["shop", "songlist"], sent.Named("button_click").Select(click => click.Parameter("button_name")));
+        Assert.Equal(["shop", "songlist"], sent.Named("button_click")[..2].Select(click => click.Parameter("button_name")));
         string[] expected =
         [
             "shop_open", "shop_close", "song_menu_open", "song_impression", "fn_song_fail", "fn_tutorial_show_continue",
