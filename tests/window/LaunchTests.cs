@@ -3,32 +3,91 @@ namespace Tarvello.Window.Tests;
 public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
     readonly Sandbox box = new();
+    readonly Desk desk = display.Desk;
+
+    /// <summary>True once the screen shows blue sky over the lagoon's pink runway.</summary>
+    bool ShowsLagoon => desk.Capture() is var screen
+        && screen.Count(pixel => pixel is { R: < 0.45f, B: > 0.9f }) > 20_000
+        && screen.Count(pixel => pixel is { R: > 0.9f, G: > 0.8f and < 0.93f, B: > 0.85f and < 0.96f }) > 10_000;
 
     public void Dispose() => box.Dispose();
 
     [Fact]
-    public void Without_a_display_the_game_says_so_in_one_line()
+    public void A_newcomer_sees_the_lagoon_starts_a_run_with_a_click_and_is_saved_when_the_window_closes()
     {
-        using var game = new RealGame(display: null, box.DataFolder);
+        using var game = new RealGame(desk, box.DataFolder);
+        game.Until(() => game.HasSent("song_ap") && ShowsLagoon);
+        game.Until(() =>
+        {
+            desk.Click(Desk.Width / 2, Desk.Height / 2);
+            return game.HasSent("song_start");
+        });
 
-        var (code, errors) = game.Exit();
+        desk.CloseWindow();
 
-        Assert.Equal(1, code);
-        Assert.Contains("needs a display", Assert.Single(errors));
+        AssertQuitsCleanly(game);
+        Assert.Contains("Playing without sound", game.Log);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_is_a_pause_and_then_a_quit(string signal)
+    {
+        using var game = new RealGame(desk, box.DataFolder);
+        game.Until(() => game.Log.Contains("Load theme"));
+
+        game.Signal(signal);
+
+        AssertQuitsCleanly(game);
     }
 
     [Fact]
-    public void A_second_game_on_the_same_data_folder_says_so_and_leaves_the_first_alone()
+    public void With_nowhere_to_write_the_game_says_so_and_plays_on()
     {
-        using var first = new RealGame(display, box.DataFolder);
+        // No folder can be made below a file, whoever the user is.
+        using var game = new RealGame(desk, Path.Combine(new Uri(box.WriteFile("file", "")).LocalPath, "data"));
+        game.Until(() => ShowsLagoon && game.Errors.Contains("preferences"));
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.Exit());
+        Assert.Contains("progress will not be saved", game.Errors);
+        Assert.DoesNotContain(" Exception ", game.Errors);
+    }
+
+    [Theory]
+    [InlineData(false, "{}", "needs a display")]
+    [InlineData(true, """{ "colour": "red" }""", "no setting 'colour'")]
+    public void What_stops_the_start_is_said_in_one_line(bool hasDisplay, string settings, string says)
+    {
+        var file = new Uri(box.WriteFile("mine.json", settings)).LocalPath;
+        using var game = new RealGame(hasDisplay ? desk : null, box.DataFolder, "--settings", file);
+
+        AssertRefuses(game, says);
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_data_folder_is_refused()
+    {
+        using var first = new RealGame(desk, box.DataFolder);
         first.Until(() => first.Log.Contains("[Desktop] Tarvello"));
 
-        using var second = new RealGame(display, box.DataFolder);
-        var (code, errors) = second.Exit();
+        using var second = new RealGame(desk, box.DataFolder);
 
-        Assert.Equal(1, code);
-        Assert.Contains("already running", Assert.Single(errors));
-        first.Signal("TERM");
-        Assert.Equal(0, first.Exit().Code);
+        AssertRefuses(second, "already running");
+    }
+
+    static void AssertRefuses(RealGame game, string says)
+    {
+        Assert.Equal(1, game.Exit());
+        Assert.Contains(says, Assert.Single(game.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    static void AssertQuitsCleanly(RealGame game)
+    {
+        Assert.Equal((0, ""), (game.Exit(), game.Errors));
+        Assert.Matches(@"(?s)\[Desktop\] Paused.*\[Desktop\] Quit", game.Log);
+        Assert.Contains(UserDataService.USER_DATA_PREF, game.Read("preferences.json"));
     }
 }

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
 namespace Tarvello.Window.Tests;
 
 /// <summary>The game's own program, run as a player runs it, and known only by what it draws, logs and saves.</summary>
@@ -6,37 +9,40 @@ sealed class RealGame : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly Process process;
-    readonly Task<string> errors;
+    readonly ConcurrentQueue<string?> errors = [];
 
-    /// <param name="display">Null for a machine without one.</param>
-    public RealGame(VirtualDisplay? display, string dataFolder, params string[] arguments)
+    /// <param name="desk">Null for a machine without a display.</param>
+    public RealGame(Desk? desk, string dataFolder, params string[] arguments)
     {
         DataFolder = dataFolder;
         var program = Path.Combine(AppContext.BaseDirectory, "Tarvello.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments]) { RedirectStandardError = true };
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("XDG_RUNTIME_DIR");
-        start.Environment["DISPLAY"] = display?.Name;
-        start.Environment["LC_ALL"] = start.Environment["LANG"] = "C";
-        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        foreach (var (name, value) in Desk.Variables(desk?.Name ?? ""))
+            start.Environment[name] = value;
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data);
+        process.BeginErrorReadLine();
     }
 
     public string DataFolder { get; }
+
+    /// <summary>Standard error so far.</summary>
+    public string Errors => string.Join('\n', errors).Trim();
 
     public string Log => Read("logs/game.log");
 
     /// <summary>The text of a file in the data folder; empty while there is none.</summary>
     public string Read(string name) => Path.Combine(DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    public void Until(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public bool HasSent(string analyticsEvent) => Read("outbox/analytics.jsonl").Contains($"\"{analyticsEvent}\"");
+
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
             if (process.HasExited)
-                Assert.Fail($"The game ended before {what}: {errors.Result}");
+                Assert.Fail($"The game ended before {what}: {Errors}");
             if (waited.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for {what}. The log:\n{Log}");
             Thread.Sleep(20);
@@ -45,11 +51,11 @@ sealed class RealGame : IDisposable
 
     public void Signal(string signal) => Signals.Send(process, signal);
 
-    /// <summary>Waits for the end, and gives the exit code with the lines of standard error.</summary>
-    public (int Code, string[] Errors) Exit()
+    /// <summary>Waits for the end, and gives the exit code.</summary>
+    public int Exit()
     {
-        Assert.True(process.WaitForExit(Patience), $"The game does not end. The log:\n{Log}");
-        return (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.True(process.WaitForExitAsync().Wait(Patience), $"The game does not end. The log:\n{Log}");
+        return process.ExitCode;
     }
 
     public void Dispose()

@@ -2,8 +2,6 @@ namespace Tarvello.Window.Tests;
 
 static class Signals
 {
-    public static void Terminate(Process process) => Send(process, "TERM");
-
     public static void Send(Process process, string signal)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);

@@ -10,7 +10,6 @@ public sealed class TestTrack(float seconds)
 {
     public const int MiddleLane = 2;
 
-    const int SampleRate = 8000;
     const float Outro = 4;
 
     static int written;
@@ -69,7 +68,7 @@ public sealed class TestTrack(float seconds)
             speed = Speed,
             theme = Theme,
             content = Save(id + ".pq", System.Text.Encoding.UTF8.GetBytes(Json.Write(level))),
-            mp3 = Save(id + ".wav", Silence(seconds + Outro)),
+            mp3 = Save(id + ".wav", TestSound.Wav(seconds + Outro, _ => 0)),
         };
     }
 
@@ -92,27 +91,5 @@ public sealed class TestTrack(float seconds)
         var path = Path.Combine(App.DataFolder, name);
         File.WriteAllBytes(path, bytes);
         return new Uri(path).AbsoluteUri;
-    }
-
-    static byte[] Silence(float length)
-    {
-        const short pcm = 1, channels = 1, bytesPerFrame = 2, bits = 16;
-        var size = (int)(length * SampleRate) * bytesPerFrame;
-        using var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
-        writer.Write("RIFF"u8);
-        writer.Write(36 + size);
-        writer.Write("WAVEfmt "u8);
-        writer.Write(16);
-        writer.Write(pcm);
-        writer.Write(channels);
-        writer.Write(SampleRate);
-        writer.Write(SampleRate * bytesPerFrame);
-        writer.Write(bytesPerFrame);
-        writer.Write(bits);
-        writer.Write("data"u8);
-        writer.Write(size);
-        writer.Write(new byte[size]);
-        return file.ToArray();
     }
 }

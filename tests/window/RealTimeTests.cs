@@ -1,0 +1,26 @@
+namespace Tarvello.Window.Tests;
+
+public sealed class RealTimeTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
+{
+    [Fact]
+    public void An_idle_start_screen_makes_no_garbage_and_a_run_is_won_without_a_sound_card() => display.Run(_ =>
+    {
+        using var window = new OpenWindow();
+        var game = window.Game;
+        game.Boot();
+        game.Load(new TestTrack(seconds: 4).Heels(1, count: 3));
+        game.Run(2);
+
+        // Now and then the record is saved, which does allocate.
+        var quietFrames = Enumerable.Range(0, 60).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() == before;
+        });
+        Assert.InRange(quietFrames, 55, 60);
+
+        game.Win();
+        Assert.InRange(GameManager.Instance.audioPlayer.Time, 3.5f, 8);
+    });
+}
