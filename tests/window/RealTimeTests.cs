@@ -21,6 +21,6 @@ public sealed class RealTimeTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.InRange(quietFrames, 55, 60);
 
         game.Win();
-        Assert.InRange(GameManager.Instance.audioPlayer.Time, 3.5f, 8);
+        Assert.InRange(GameManager.Instance.PlayTime, 3.5f, 8);
     });
 }
