@@ -47,8 +47,6 @@ public sealed class InputTests(VirtualDisplay display) : IClassFixture<VirtualDi
     {
         using var window = new OpenWindow();
         var game = window.Game;
-        game.SetRemote(document => document.Classic());
-        game.SetRecord(edit: record => record.isFinishTutorial = true);
         game.Boot();
 
         desk.Do($"mousemove {Desk.Width / 2} {Desk.Height / 2} key Escape");

@@ -47,7 +47,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     {
         // No folder can be made below a file, whoever the user is.
         using var game = new RealGame(desk, Path.Combine(new Uri(box.WriteFile("file", "")).LocalPath, "data"));
-        game.Until(() => ShowsLagoon && game.Errors.Contains("preferences"));
+        game.Until(() => ShowsLagoon && game.Errors.Contains("Could not save"));
 
         game.Signal("TERM");
 

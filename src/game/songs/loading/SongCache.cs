@@ -30,9 +30,9 @@ static partial class SongCache
     public static string? Find(string address) =>
         FileUtilities.IsFileExist(RelativePath(address), false) ? FileUtilities.GetWritablePath(RelativePath(address)) : null;
 
-    /// <summary>The full path of the cached file, which is made from the built-in copy when need be.</summary>
-    public static string? FindOrUnpack(string address) =>
-        Find(address) ?? (Resources.FindFile(RelativePath(address)) is { } builtIn ? Store(address, File.ReadAllBytes(builtIn)) : null);
+    /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
+    public static string? FindOrUnpack(string address) => Find(address)
+        ?? (Resources.FindFile(RelativePath(address)) is { } builtIn ? Store(address, File.ReadAllBytes(builtIn)) ?? builtIn : null);
 
     /// <summary>
     /// Fetches a file, from its local copy when one is given, and hands over what <paramref name="read"/> makes of it
@@ -61,10 +61,10 @@ static partial class SongCache
         try
         {
             if (request.Bytes is { Length: > 0 } body && read(body, address) is { } content)
-                done(content, localCopy ?? Store(address, body));
+                done(content, localCopy ?? Store(address, body) ?? "");
             else
             {
-                if (localCopy is not null)
+                if (localCopy is not null && localCopy == Find(address))
                     FileUtilities.DeleteFile(localCopy, true);
                 error(request.Error ?? "");
             }
@@ -75,7 +75,19 @@ static partial class SongCache
         }
     }
 
-    static string Store(string address, byte[] bytes) => FileUtilities.SaveFile(bytes, RelativePath(address))!;
+    /// <summary>Null when the disk is full or read-only, which must not keep the song from being played.</summary>
+    static string? Store(string address, byte[] bytes)
+    {
+        try
+        {
+            return FileUtilities.SaveFile(bytes, RelativePath(address));
+        }
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            Log.Warning($"[SongCache] cannot keep {FileName(address)}: {failure.Message}");
+            return null;
+        }
+    }
 
     [GeneratedRegex(@"[^0-9a-zA-Z_.\s-]+")]
     private static partial Regex UnwantedCharacters();
