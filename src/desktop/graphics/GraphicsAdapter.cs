@@ -18,8 +18,10 @@ sealed class GraphicsAdapter(GL gl)
     public int MaxSamples { get; } = gl.GetInteger(GLEnum.MaxSamples);
     public int MaxTextureSize { get; } = gl.GetInteger(GetPName.MaxTextureSize);
 
-    public bool IsSoftware => SoftwareNames.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public bool IsSoftware { get; } = NamesSoftware(gl.GetStringS(StringName.Renderer));
 
     public int MemoryMb => IsSoftware ? 0
         : Math.Max(UsualMemoryMb, gl.IsExtensionPresent("NVX_gpu_memory_info") ? gl.GetInteger(VideoMemoryKb) / 1024 : 0);
+
+    static bool NamesSoftware(string renderer) => SoftwareNames.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 }

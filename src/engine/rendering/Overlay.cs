@@ -54,7 +54,8 @@ public static class Overlay
             runs[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             RunList.Add(new OverlayRun(texture, Clip, Additive, VertexList.Count / 4, 1));
-        VertexList.AddRange([a, b, c, d]);
+        ReadOnlySpan<OverlayVertex> corners = [a, b, c, d];
+        VertexList.AddRange(corners);
         EdgeList.Add(Edge);
     }
 

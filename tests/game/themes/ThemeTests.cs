@@ -23,6 +23,7 @@ public class ThemeTests
         Assert.Equal(Themes.currentInfo!.fogColor, Atmosphere.FogColor);
         Assert.Equal(("pl_neon", "neon"), (Themes.PlatformDefineName, Themes.ObstacleBoxName));
 
+        ABNewGameController.ObstacleBoxType = "";
         Switch(game, "THEME_99");
         Assert.Empty(Scenes.FindAll<EnvironmentManager>());
         Assert.Equal((null, "pl", "box"), (Themes.GetThemeId(), Themes.PlatformDefineName, Themes.ObstacleBoxName));
