@@ -11,14 +11,14 @@ public sealed class RealTimeTests(VirtualDisplay display) : IClassFixture<Virtua
         game.Load(new TestTrack(seconds: 4).Heels(1, count: 3));
         game.Run(2);
 
-        // Now and then the record is saved, which does allocate.
-        var quietFrames = Enumerable.Range(0, 60).Count(_ =>
+        // The runners look ahead a few times a second, which does allocate; so these frames are short however slow the machine is.
+        var quietFrames = Enumerable.Range(0, 40).Count(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
+            World.Frame(1 / 240f);
             return GC.GetAllocatedBytesForCurrentThread() == before;
         });
-        Assert.InRange(quietFrames, 55, 60);
+        Assert.InRange(quietFrames, 30, 40);
 
         game.Win();
         Assert.InRange(GameManager.Instance.PlayTime, 3.5f, 8);

@@ -16,6 +16,7 @@ public sealed class Spectrum(int bins)
         Array.Clear(window);
         if (source is { IsPlaying: true, Clip: { } clip })
         {
+            clip.Decode();
             var samples = clip.Samples;
             int at = (int)(source.Time * clip.SampleRate) * clip.Channels + Math.Min(channel, clip.Channels - 1);
             for (int i = 0; i < window.Length && at < samples.Length; i++, at += clip.Channels)

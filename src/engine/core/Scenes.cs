@@ -53,9 +53,12 @@ public static class Scenes
 
     internal static void LoadRequested()
     {
-        if (requested is not { } name)
-            return;
+        if (requested is { } name)
+            Replace(name);
+    }
 
+    static void Replace(string name)
+    {
         requested = null;
         foreach (var root in RootList.ToArray())
         {

@@ -92,14 +92,14 @@ sealed class NeonRooftops : Theme
         var roof = Rooftop(site);
         roof.Prop(Vents, at: new Vector3(-6, 0, -3));
         List<SceneObject> beams = [roof.Prop(Beam, BeamLight, new Vector3(-6, 2, -3)), roof.Prop(Beam, BeamLight, new Vector3(-6, 2, 3))];
-        roof.Add(new BeatSyncRotation { targets = beams, width = 2.5f, duration = 0.45f });
+        roof.Add(new BeatSyncRotation { targets = beams, width = 1.6f, duration = 0.45f });
         foreach (var beam in beams)
         {
             beam.Add(new BeatSyncMaterialColor
             {
                 target = beam.Get<Renderer>()!,
                 originalMaterial = BeamLight,
-                randomColors = [.. Neons.Select(neon => Color.Hex(neon, 0.55f))],
+                randomColors = [.. Neons.Select(neon => Color.Hex(neon, 0.26f))],
             });
         }
     }
