@@ -28,7 +28,7 @@ public static class HudScreen
 
         // It lies over the start's area, which is shown with it but cannot resume.
         hud.resumeBtn = root.TouchArea("Resume anywhere", hud.OnResumeGame).FadesIn();
-        hud.resumeBtn.IconButton(Icons.Play, hud.OnResumeGame, Tone.Pink, 240).Around(Anchor.Center, 0, 240).Named("Resume").Owner.Pulses();
+        hud.resumeBtn.PrimaryButton("CONTINUE", hud.OnResumeGame, Icons.Play).Around(Anchor.Top, 0, -440).Named("Resume").Owner.Pulses();
 
         hud.winSkip = screen.Headline("TAP_TO_SKIP", 64).Sized(900, 90).At(Anchor.Bottom, 0, 170).Owner.Pulses().FadesIn(delay: 1);
         root.AddHideUiButton(screen);
