@@ -9,6 +9,7 @@ public static class Preferences
     static Dictionary<string, object> values = [];
     static PreferenceFile file = null!;
     static float? changedAt;
+    static bool isSealed;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -41,11 +42,18 @@ public static class Preferences
     /// <summary>Starts writing any changes now, off the main thread.</summary>
     public static void Save()
     {
-        if (changedAt is null)
+        if (changedAt is null || isSealed)
             return;
 
         changedAt = null;
         file.WriteSoon(new(values));
+    }
+
+    /// <summary>What the store holds now is what the next start finds, whoever else writes to it on the way out.</summary>
+    public static void Seal()
+    {
+        Save();
+        isSealed = true;
     }
 
     internal static void Open(string path)

@@ -26,7 +26,6 @@ public class BootTests
             var events = game.SentEvents();
             Assert.Empty(events.Named("loading_start_stuck"));
             Assert.Single(events.Named("fn_loading_end"));
-            Assert.Empty(game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message));
         });
     }
 

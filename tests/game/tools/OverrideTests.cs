@@ -37,7 +37,7 @@ public class OverrideTests
             new("Swap on beat", Plain, _ => Runner.Owner.GetAllInChildren<CharacterRenderer>(includeInactive: true).Count > 2),
             new("Drag", Plain, game => AfterDrag(game, () => Runner.Owner.Position.X)),
             new("Balance force", Bridged, game => OnBridge(game, () => MathF.Round(MathF.Abs(Tilt), 1))),
-            new("Balance sensitive", Bridged, game => OnBridge(game, () => AfterDrag(game, () => MathF.Round(Tilt / 5)))),
+            new("Balance sensitive", Bridged, game => OnBridge(game, () => AfterDrag(game, () => MathF.Round(Tilt), side: -Maths.Sign(Tilt)))),
             new("Balance speed ratio", Bridged, game => game.Find<Bridge>().EndPosition.Z),
             new("Balance tutorial", Bridged, game => OnBridge(game, () => game.Find<BalanceUI>().targetRenderer.ActiveSelf)),
             new("Mixer", Plain, _ => AudioPlayer.Instance.IsUseMixer),
@@ -55,11 +55,11 @@ public class OverrideTests
 
     static string LiveCamera(Driver game) => game.Find<CameraDirector>().Live!.Owner.Name;
 
-    static object AfterDrag(Driver game, Func<float> measure)
+    static object AfterDrag(Driver game, Func<float> measure, float side = 1)
     {
         game.PlayTo(0.2f, PlayStyle.Idle);
-        game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(30, 0));
-        return measure();
+        game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(30 * side, 0));
+        return measure() * side;
     }
 
     static object OnBridge(Driver game, Func<object> measure)

@@ -52,6 +52,7 @@ public class ShowcaseTests
     [Fact]
     public void A_scene_opened_from_the_main_menu_before_any_song_also_leads_back() => Sandbox.Run(game =>
     {
+        game.SetRecord();
         game.BootToMainMenu();
         game.UseTool("Dance-off", "Exit");
         game.PlayTo(1);

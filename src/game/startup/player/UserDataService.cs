@@ -97,9 +97,6 @@ public partial class UserDataService : SingletonMono<UserDataService>
 
     public void SetDirty() => isDirty = true;
 
-    /// <summary>Stops all saving until the next start, so that data that was just cleared stays cleared.</summary>
-    public void StopSaving() => isStored = false;
-
     public UserData CreateNewUserData()
     {
         userData = new UserData();

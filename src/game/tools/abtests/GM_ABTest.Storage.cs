@@ -38,10 +38,11 @@ public sealed partial class GM_ABTest
     /// <summary>The next start is a new player's, with the edited list.</summary>
     public void OnApplyAndClear_Click()
     {
-        GMTool.ClearPreferences();
+        Preferences.DeleteAll();
         GMTool.DeleteAllFilesAndFolders(App.FilesFolder);
         GMTool.DeleteAllFilesAndFolders(App.CacheFolder);
         OnApply_Click();
+        Preferences.Seal();
     }
 
     public void OnReloadFireBase() => QuitWithManualList(-1);

@@ -2,13 +2,6 @@ namespace Tarvello.Game;
 
 public sealed partial class GMTool
 {
-    /// <summary>Deletes every preference. The player record in memory is not written back when the app then quits.</summary>
-    public static void ClearPreferences()
-    {
-        UserDataService.Instance.StopSaving();
-        Preferences.DeleteAll();
-    }
-
     /// <summary>Empties one of the game's own folders, or one inside them. A link is removed, never followed.</summary>
     public static void DeleteAllFilesAndFolders(string path, bool deleteThisPath = false)
     {

@@ -50,8 +50,8 @@ public sealed partial class DevTool : Component
 
     public void ClearData()
     {
-        GMTool.ClearPreferences();
-        Preferences.Save();
+        Preferences.DeleteAll();
+        Preferences.Seal();
         App.Quit();
         Log.Info("ClearData!");
     }
