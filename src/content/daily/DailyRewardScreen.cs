@@ -47,7 +47,7 @@ public static class DailyRewardScreen
         view.uiIndex = band.Owner.Label(size: 36, color: Color.White).Fill(new(16, 0));
 
         var done = card.Owner.Box(Color.White.WithAlpha(0.45f), card.CornerRadius).Fill().Named("Claimed").Owner;
-        var seal = done.Box(Tone.Mint.Face, Kit.Round).Sized(76, 76).Around(Anchor.TopRight, -30, -38);
+        var seal = done.Box(Tone.Mint.Face, Kit.Round).Sized(76, 76).Around(Anchor.Right, -46, -8);
         seal.Outline = new(Color.White, 6);
         seal.Owner.PopsIn().Icon(Icons.Check, 50);
 

@@ -36,7 +36,7 @@ public sealed partial class AdCard
         Owner.Place("Headline", Anchor.Center, new(0, 610), new(940, 130)).Label(ad.Headline, 88);
         Owner.Place("Name", Anchor.Center, new(0, -410), new(940, 150)).Label(ad.Name, 112);
         Owner.Place("Brand", Anchor.Center, new(0, -530), new(940, 70)).Label(wording.Brand, 52);
-        Owner.Place("Tag", Anchor.TopLeft, new(230, -110), new(360, 80)).Pill(wording.Label, 40);
+        Owner.Place("Tag", Anchor.TopLeft, new(250, -110), new(400, 80)).Pill(wording.Label, 40);
 
         var close = Owner.Place("Close", Anchor.TopRight, new(-110, -110), new(120));
         close.Add(new Image { Color = AdLayout.Shade, CornerRadius = 60 });

@@ -28,7 +28,8 @@ static class AdLayout
         public void Pill(string text, float size)
         {
             parent.Add(new Image { Color = Shade, CornerRadius = size * 2 });
-            parent.Fill("Text", inset: size / 3).Add(new Text { Value = text, Size = size });
+            parent.Place("Text", Anchor.Center, default, parent.Rect.Size - new Vector2(size * 1.2f, 0))
+                .Add(new Text { Value = text, Size = size });
         }
 
         public void Framed(Sprite picture, float border, float radius)

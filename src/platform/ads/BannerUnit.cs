@@ -7,7 +7,7 @@ public sealed class BannerUnit
     const float BaselineDpi = 160;
     const int AboveTheScreens = 900;
 
-    static readonly Vector2 FaceSize = new(840, 100);
+    static readonly Vector2 FaceSize = new(900, 100);
 
     readonly AdsMode mode;
     bool? isAtTop;
@@ -54,7 +54,7 @@ public sealed class BannerUnit
         face.Place("Picture", Anchor.Left, new(60, 0), new(80)).Framed(ad.Picture, border: 4, radius: 18);
         face.Place("Headline", Anchor.Left, new(345, 26), new(450, 36)).Label(ad.Headline, 28).Alignment = Anchor.Left;
         face.Place("Name", Anchor.Left, new(345, -14), new(450, 58)).Label(ad.Name, 46).Alignment = Anchor.Left;
-        face.Place("Tag", Anchor.Right, new(-130, 0), new(220, 52)).Pill(HouseAds.Wording().Label, 26);
+        face.Place("Tag", Anchor.Right, new(-165, 0), new(290, 58)).Pill(HouseAds.Wording().Label, 28);
         strip.Add(new Fitting(face));
     }
 

@@ -41,11 +41,15 @@ public class DailyRewardTests
     public void The_popup_greets_a_returning_player_in_the_main_menu_and_closes_once_however_it_is_left() => Sandbox.Run(game =>
     {
         game.SetRecord();
-        game.SetRemote(document => document.Classic().config.dailyReweard.rewards.RemoveRange(2, 5));
+        game.SetRemote(document => document.Classic().config.dailyReweard.rewards.RemoveRange(3, 4));
         game.Boot();
 
         var popup = game.Find<DailyRewardPopup>();
-        Assert.Equal(["DAY 1", "DAY 2"], popup.views.Where(view => view.IsRunning).Select(view => view.uiIndex!.Value));
+        var days = popup.views.FindAll(view => view.IsRunning);
+        Assert.Equal(["DAY 1", "DAY 2", "DAY 3"], days.Select(view => view.uiIndex!.Value));
+        var heels = GameItemDatabase.Instance.GetAllHeels().Single(item => item.data.id == DailyReward.Instance.heelsID);
+        Assert.Same(heels.data.sprite2D, days[2].viewer!.Sprite);
+
         game.Press(popup.btnClaim);
         game.Tap(popup.btnClaim.Owner.Rect.ScreenArea.Center);
         game.Back();

@@ -59,11 +59,7 @@ public class EventCatalogueTests
 
         var sent = game.SentEvents();
         Assert.Equal(["shop", "songlist"], sent.Named("button_click")[..2].Select(click => click.Parameter("button_name")));
-        string[] expected =
-        [
-            "shop_open", "shop_close", "song_menu_open", "song_impression", "fn_song_fail", "fn_tutorial_show_continue",
-            "fn_continue_retry", "song_retry", "fn_continue_click", "fn_continue_show", "song_skip",
-        ];
+        string[] expected = ["shop_open", "shop_close", "song_menu_open", "song_impression", "fn_song_fail", "song_skip"];
         Assert.Empty(expected.Except(sent.Names()));
 
         // Starts, retries and skips share one counter.

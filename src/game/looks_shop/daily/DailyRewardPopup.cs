@@ -77,6 +77,8 @@ public sealed class DailyRewardPopup : GUIBase
 
     void OnInitItems()
     {
+        // Items are looked up in the combined list, which stays empty until someone asks for it.
+        GameItemDatabase.Instance.GetAllItem();
         rws = DailyReward.Instance.rewardGuidelines;
         for (int day = 0; day < views.Count; day++)
         {
