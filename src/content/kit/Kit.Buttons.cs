@@ -10,7 +10,8 @@ public static partial class Kit
         parent.Button(key, onClick, Tone.Pink, icon, 620, 164);
 
     public static KitButton Button(
-        this SceneObject parent, string key, Action? onClick, Tone? tone = null, Sprite? icon = null, float width = 380, float height = 128)
+        this SceneObject parent, string key, Action? onClick,
+        Tone? tone = null, Sprite? icon = null, float width = 380, float height = 128)
     {
         var button = Raised(parent, NameOf(key), onClick, new(width, height), height * 0.36f);
         var line = button.Body.Row(spacing: height * 0.12f).Fill();
@@ -21,7 +22,8 @@ public static partial class Kit
     }
 
     /// <summary>A button that leads to a rewarded ad.</summary>
-    public static KitButton AdButton(this SceneObject parent, string key, Action? onClick, float width = 620, float height = 164) =>
+    public static KitButton AdButton(
+        this SceneObject parent, string key, Action? onClick, float width = 620, float height = 164) =>
         parent.Button(key, onClick, Tone.Gold, Icons.Video, width, height);
 
     /// <summary>A button that costs diamonds; its label is the price.</summary>
@@ -47,7 +49,8 @@ public static partial class Kit
     }
 
     /// <summary>Bare words, for the quiet way out. Give it white over a veil or the scene.</summary>
-    public static KitButton TextButton(this SceneObject parent, string key, Action? onClick, Color? color = null, float width = 520)
+    public static KitButton TextButton(
+        this SceneObject parent, string key, Action? onClick, Color? color = null, float width = 520)
     {
         var button = parent.Group(NameOf(key)).Sized(width, 92).Pressable(onClick);
         button.Label = button.Body.Caption(key, 48, color ?? Palette.SoftInk).Fill();

@@ -62,11 +62,16 @@ public static partial class Kit
         var placeholder = window.Caption(placeholderKey, FieldText, Palette.SoftInk).Light().Aligned(start).Fill();
         placeholder.Wraps = lines > 1;
 
-        var label = lines > 1 ? window.Paragraph(size: FieldText).Across(Anchor.Top, 0) : window.Label(size: FieldText).Light().Snug().At(start);
+        var label = lines > 1
+            ? window.Paragraph(size: FieldText).Across(Anchor.Top, 0)
+            : window.Label(size: FieldText).Light().Snug().At(start);
         (label.Alignment, label.IsRich, label.SmallestScale) = (Anchor.TopLeft, false, 1);
         var caret = label.Owner.Box(Palette.Accent, 2).Sized(4, FieldText * 1.1f).Around(Anchor.TopLeft).Hidden().Owner.Rect;
 
-        var field = box.Owner.Add(new TextField { Label = label, Placeholder = placeholder.Owner, Caret = caret, IsMultiline = lines > 1 });
+        var field = box.Owner.Add(new TextField
+        {
+            Label = label, Placeholder = placeholder.Owner, Caret = caret, IsMultiline = lines > 1,
+        });
         box.Owner.EachFrame(() => box.Outline = new(field.IsEditing ? Palette.Accent : Tone.Grey.Face.Top, 4));
         return field;
     }

@@ -24,7 +24,8 @@ public static partial class Kit
         var sky = screen.Box(Palette.Dusk, 0).Fill().Named("Backdrop");
         sky.BlocksPointer = true;
         foreach (var (x, y, size) in sparkles)
-            sky.Owner.Icon(Icons.Sparkle, size, Color.White.WithAlpha(0.4f)).Around(new(x, y)).Owner.Pulses(0.3f, 1.6f + size / 30);
+            sky.Owner.Icon(Icons.Sparkle, size, Color.White.WithAlpha(0.4f)).Around(new(x, y))
+                .Owner.Pulses(0.3f, 1.6f + size / 30);
         return sky.Owner;
     }
 
@@ -128,7 +129,8 @@ public static partial class Kit
     {
         var socket = parent.Icon(Icons.StarSocket, size).Named("Star").Owner;
         var lit = socket.Icon(Icons.Star, size).Hidden().Owner.PopsIn();
-        return socket.Add<StateSwitcher>().ShowOnlyIn(lit, "1", "on").Define("0", static () => { }).Define("off", static () => { });
+        return socket.Add<StateSwitcher>().ShowOnlyIn(lit, "1", "on")
+            .Define("0", static () => { }).Define("off", static () => { });
     }
 
     static SceneObject Sheet(SceneObject panel, float radius)

@@ -30,7 +30,8 @@ public static partial class Kit
             .Add(new LineLayout { Axis = Axis.Horizontal, Spacing = spacing, Alignment = alignment ?? Anchor.Center }).Owner;
 
     /// <summary>Stacks its children, centred, and is as tall as they are.</summary>
-    public static SceneObject Column(this SceneObject parent, float? width = null, float spacing = Gap, Insets padding = default) =>
+    public static SceneObject Column(
+        this SceneObject parent, float? width = null, float spacing = Gap, Insets padding = default) =>
         parent.Group("Column").Sized(width ?? RoomIn(parent), 0)
             .Add(new LineLayout { Axis = Axis.Vertical, Spacing = spacing, Padding = padding, FitsContent = true }).Owner;
 

@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>A colour as the kit uses it: a face that darkens downwards, and a deep shade for its lip and its letters' rims.</summary>
+/// <summary>
+/// A colour as the kit uses it: a face that darkens downwards, and a deep shade for its lip and its letters' rims.
+/// </summary>
 public sealed record Tone(Paint Face, Color Deep)
 {
     /// <summary>The one big button of a screen.</summary>

@@ -18,9 +18,11 @@ public static class Placing
         }
 
         /// <summary>Covers the parent, less a margin.</summary>
-        public SceneObject Fill(Insets margin = default) => part
-            .Pin(Vector2.Zero, Vector2.One, Anchor.Center, new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2)
-            .Sized(-margin.Total.X, -margin.Total.Y);
+        public SceneObject Fill(Insets margin = default)
+        {
+            var shift = new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2;
+            return part.Pin(Vector2.Zero, Vector2.One, Anchor.Center, shift).Sized(-margin.Total.X, -margin.Total.Y);
+        }
 
         /// <summary>A band over the parent's width, at the height of an anchor.</summary>
         public SceneObject Across(Vector2 anchor, float height, float y = 0, float margin = 0) =>

@@ -50,9 +50,12 @@ public static class ScreenSlots
         }
     }
 
-    /// <summary>The handler fades the screen in and out; the screen needs a clip player, and no fade of its own.</summary>
-    static void Fades(GUIHandlerBase handler) =>
-        (handler.guiAnimType, handler.showAnimClip, handler.hideAnimClip) = (GUIAnimationType.AnimationClip, Fade(0, 1), Fade(1, 0));
+    /// <summary>The screen also fades out, and takes no taps while it does.</summary>
+    static void Fades(GUIHandlerBase handler)
+    {
+        handler.guiAnimType = GUIAnimationType.AnimationClip;
+        (handler.showAnimClip, handler.hideAnimClip) = (Fade(0, 1), Fade(1, 0));
+    }
 
     static AnimationClip Fade(float from, float to) => new AnimationClip("Fade", FadeSeconds).Drive("", (screen, seconds) =>
     {

@@ -11,7 +11,9 @@ public sealed class Canvas : Component
     /// <summary>Higher orders are drawn later and touched first; among equals, the one switched on last.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>The canvas stands in the scene at its object's pose, seen through <see cref="Camera"/>, and takes no touches.</summary>
+    /// <summary>
+    /// The canvas stands in the scene at its object's pose, seen through <see cref="Camera"/>, and takes no touches.
+    /// </summary>
     public bool InWorld { get; set; }
 
     /// <summary>The camera that looks at a canvas in the world; the main one when null.</summary>

@@ -79,5 +79,6 @@ public class ControlTests
 
     static SceneObject NewCanvas(int order = 0) => new SceneObject("Canvas").Add(new Canvas { SortingOrder = order }).Owner;
 
-    static UiRect Child(SceneObject parent, float width, float height) => parent.AddChild("Part").Add(new UiRect { Size = new(width, height) });
+    static UiRect Child(SceneObject parent, float width, float height) =>
+        parent.AddChild("Part").Add(new UiRect { Size = new(width, height) });
 }

@@ -58,7 +58,8 @@ public class ClassicModeTests
     public void Unplayed_songs_are_recommended_first_then_those_with_the_fewest_stars() => Sandbox.Run(game =>
     {
         (string Id, int Stars)[] played = [("free", 0), ("gems", 3), ("gone", 0), ("gift", 1)];
-        var result = ShowResult(game, record => record.playedSongs = [.. played.Select(song => new SongInfoData { id = song.Id, stars = song.Stars })]);
+        var result = ShowResult(game, record =>
+            record.playedSongs = [.. played.Select(song => new SongInfoData { id = song.Id, stars = song.Stars })]);
 
         Assert.Equal(["ad", "later", "gift", "gems"], result.recommendSongList.SongData.Select(song => song.ID));
     });
@@ -69,7 +70,8 @@ public class ClassicModeTests
     [InlineData("gems", true, 100, "0", "gems", 100)]
     [InlineData("ad", false, 0, "1", "ad", 0)]
     [InlineData("ad", true, 0, "0", "ad", 0)]
-    public void Next_costs_what_its_button_shows(string next, bool isOwned, int diamonds, string look, string started, int left) =>
+    public void Next_costs_what_its_button_shows(string next, bool isOwned, int diamonds, string look, string started,
+        int left) =>
         Sandbox.Run(game =>
         {
             var result = ShowResult(game, record =>

@@ -9,22 +9,25 @@ public class RatingTests
     [InlineData(5, "Star 4", false)]
     [InlineData(1, "Star 2", true)]
     [InlineData(1, "Not really", false)]
-    public void A_rating_leads_to_the_store_page_or_to_the_feedback_form(int minStar, string choice, bool toStore) => Sandbox.Run(game =>
-    {
-        OpenPrompt(game, document => document.config.ratingConfig.minStar = minStar);
-        game.Press(choice);
-        if (choice.StartsWith("Star"))
-            game.Press("Rate");
-        game.Run(0.5f);
+    public void A_rating_leads_to_the_store_page_or_to_the_feedback_form(int minStar, string choice, bool toStore) =>
+        Sandbox.Run(game =>
+        {
+            OpenPrompt(game, document => document.config.ratingConfig.minStar = minStar);
+            game.Press(choice);
+            if (choice.StartsWith("Star"))
+                game.Press("Rate");
+            game.Run(0.5f);
 
-        Assert.Equal(toStore ? [new Uri(App.Settings.StoreUrl)] : [], game.Host.OpenedPages);
-        Assert.Equal((!toStore, false, Rating.STATUS_RATING.done), (game.Shows<Feedback>(), game.Shows<Rating>(), Rating.statusRating));
-    });
+            Assert.Equal(toStore ? [new Uri(App.Settings.StoreUrl)] : [], game.Host.OpenedPages);
+            Assert.Equal((!toStore, false, Rating.STATUS_RATING.done),
+                (game.Shows<Feedback>(), game.Shows<Rating>(), Rating.statusRating));
+        });
 
     [Fact]
     public void The_menu_asks_three_times_at_most() => Sandbox.Run(game =>
     {
-        game.SetRecord(edit: record => record.playedSongs = [.. "abcdefg".Select(id => new SongInfoData { id = $"{id}", stars = 3 })]);
+        game.SetRecord(edit: record =>
+            record.playedSongs = [.. "abcdefg".Select(id => new SongInfoData { id = $"{id}", stars = 3 })]);
         game.BootToMainMenu(document => document.config.ratingConfig.enableAndroid = true);
         GameManager.IsPlayedASong = true;
 
@@ -74,7 +77,8 @@ public class RatingTests
         var post = Assert.Single(server.Requests);
         Assert.Equal(("POST", "application/x-www-form-urlencoded"), (post.Method, post.Headers["Content-Type"].Split(';')[0]));
         Assert.Equal(
-            ["appBundleID=" + App.Identifier, "platform=android", "email=me@example.invalid", "content=Больше песен & more=fun", "star=3"],
+            ["appBundleID=" + App.Identifier, "platform=android", "email=me@example.invalid", "content=Больше песен & more=fun",
+                "star=3"],
             post.Body.Split('&').Select(System.Net.WebUtility.UrlDecode));
     }
 

@@ -52,7 +52,8 @@ public class SettingsTests
         string[] names = [.. songs.Select(song => song.songName), .. songs.Select(song => song.author), "Russian"];
         var texts = Scenes.FindAll<Text>().FindAll(text => text.Value != "Tarvello");
         Font[] cyrillic = [Font.Load("Nunito-Black"), Font.Load("Nunito-Bold")];
-        Assert.DoesNotContain(texts.Select(text => text.Value), text => text.Any(char.IsAsciiLetter) && !names.Any(text.Contains));
+        Assert.DoesNotContain(texts.Select(text => text.Value), text =>
+            text.Any(char.IsAsciiLetter) && !names.Any(text.Contains));
         Assert.All(texts, text => Assert.True(cyrillic.Contains(text.Font), $"{text.Owner} has kept its font."));
     });
 
@@ -61,7 +62,8 @@ public class SettingsTests
     {
         game.SetRecord();
         game.BootToMainMenu(document =>
-            (document.config.privacyPolicy, document.config.termsCondition) = ("file:///etc/passwd", "https://example.invalid/terms"));
+            (document.config.privacyPolicy, document.config.termsCondition) =
+                ("file:///etc/passwd", "https://example.invalid/terms"));
         foreach (var control in (string[])["Settings", "Privacy policy", "Terms of use"])
             game.Press(control);
 

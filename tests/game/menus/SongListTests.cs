@@ -15,7 +15,8 @@ public class SongListTests
         game.Press("Dance");
         Assert.Equal(["gems", "ad", "gift"], Listed(screen));
 
-        foreach (var (typed, found) in ((string, string[])[])[("ada VA", ["ad"]), ("ТИХ", ["gift"]), ("zz", []), ("", ["gems", "ad", "gift"])])
+        (string, string[])[] searches = [("ada VA", ["ad"]), ("ТИХ", ["gift"]), ("zz", []), ("", ["gems", "ad", "gift"])];
+        foreach (var (typed, found) in searches)
         {
             game.Press("Search");
             while (TextField.Focused!.Value != "")
@@ -26,7 +27,8 @@ public class SongListTests
             Assert.Equal(found, Listed(screen));
         }
 
-        Assert.Equal(["ada VA", "ТИХ", "zz"], game.SentEvents().Named("song_search").Select(sent => sent.Parameter("text_input")));
+        var reported = game.SentEvents().Named("song_search").Select(sent => sent.Parameter("text_input"));
+        Assert.Equal(["ada VA", "ТИХ", "zz"], reported);
         game.Back();
         Assert.Equal(5, Listed(game.Open<SongListPopup>(GUIName.GUI_SongListPopupHandler)).Count);
     });
@@ -49,7 +51,8 @@ public class SongListTests
         }
 
         void Tap(string id) => game.Press(game.Card(id).Owner.Get<Button>()!);
-        IEnumerable<string> Marked() => Scenes.FindAll<ItemSong>().Where(card => card.songCardVS!.Current == "1").Select(card => card.songData.ID);
+        IEnumerable<string> Marked() =>
+            Scenes.FindAll<ItemSong>().Where(card => card.songCardVS!.Current == "1").Select(card => card.songData.ID);
     });
 
     [Fact]
@@ -118,7 +121,8 @@ public class SongListTests
     [Fact]
     public void Ten_thousand_songs_scroll_on_a_screenful_of_cards() => Sandbox.Run(game =>
     {
-        var list = OpenList(game, rows: Enumerable.Range(0, 10_000).Select(n => $"s{n}|Song {n}|Band|2|{n}|POP")).tabList.activeTabs[0].songList;
+        var list = OpenList(game, rows: Enumerable.Range(0, 10_000).Select(n => $"s{n}|Song {n}|Band|2|{n}|POP"))
+            .tabList.activeTabs[0].songList;
         game.Press(game.Card("s1").Owner.Get<Button>()!);
         for (var fling = 0; fling < 5; fling++)
             game.Drag(new(200, 100), new(200, 700), frames: 4);
@@ -140,5 +144,6 @@ public class SongListTests
         return game.Open<SongListPopup>(GUIName.GUI_SongListPopupHandler);
     }
 
-    static List<string> Listed(SongListPopup screen) => [.. screen.Owner.GetInChildren<SongList>()!.Items.Select(song => song.ID)];
+    static List<string> Listed(SongListPopup screen) =>
+        [.. screen.Owner.GetInChildren<SongList>()!.Items.Select(song => song.ID)];
 }

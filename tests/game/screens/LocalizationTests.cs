@@ -5,7 +5,11 @@ namespace Tarvello.Game.Tests;
 
 public class LocalizationTests
 {
-    const string Table = "KEY\tEnglish\tFrench\t\nHELLO\tHello\tSalut\nSHORT\tOnly\nGAP\tFirst\t\nALONE\nTWICE\ta\tb\nTWICE\tc\td\n";
+    const string Table =
+        "KEY\tEnglish\tFrench\t\nHELLO\tHello\tSalut\nSHORT\tOnly\nGAP\tFirst\t\nALONE\nTWICE\ta\tb\nTWICE\tc\td\n";
+
+    static List<string[]> BuiltInRows =>
+        [.. File.ReadLines(Path.Combine(Host.AssetsFolder, "tables", "localization.tsv")).Select(line => line.Split('\t'))];
 
     [Theory]
     [InlineData("a\tb\t\n", "a|b")]
@@ -24,7 +28,8 @@ public class LocalizationTests
         Assert.True(Localization.LoadAndSelect("French"));
 
         Assert.Equal(["English", "French"], Localization.knownLanguages);
-        Assert.Equal(["Salut", "Only", "First", "ALONE", "d"], "HELLO SHORT GAP ALONE TWICE".Split().Select(Localization.Localize));
+        Assert.Equal(["Salut", "Only", "First", "ALONE", "d"],
+            "HELLO SHORT GAP ALONE TWICE".Split().Select(Localization.Localize));
         Assert.Equal("Default", Localization.Get("MISSING", "Default", toUpper: true));
         Assert.Equal("SALUT", Localization.Get("HELLO", "Default", toUpper: true));
         Assert.True(game.HasLogged("Localization key 'TWICE' is already present"));
@@ -53,8 +58,9 @@ public class LocalizationTests
     [Fact]
     public void The_built_in_table_has_every_text_once_in_every_language_with_the_same_placeholders()
     {
-        var rows = File.ReadAllLines(Path.Combine(Host.AssetsFolder, "tables", "localization.tsv")).Select(line => line.Split('\t')).ToList();
-        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Order());
+        var rows = BuiltInRows;
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Order());
 
         Assert.Empty(rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => key.Key));
         Assert.Empty(rows.Where(row => row.Length != rows[0].Length || row.Contains("")).Select(row => row[0]));
@@ -69,12 +75,13 @@ public class LocalizationTests
             root = root.Parent!;
 
         var use = new Regex("""
-            (?:Localization\.(?:Get|Format|Localize)|Localized|Caption|Headline|Paragraph|Popup|Ribbon|Header|Field|Tab|Tray|Row|Button)
+            (?:Localization\.(?:Get|Format|Localize)|Localized|Caption|Headline|Paragraph
+                |Popup|Ribbon|Header|Field|Tab|Tray|Row|Button)
             \((?:[\w.]+,\s)?"([A-Z][A-Z0-9_]+)"
             """, RegexOptions.IgnorePatternWhitespace);
         var used = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => use.Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value).ToHashSet();
-        var known = File.ReadLines(Path.Combine(Host.AssetsFolder, "tables", "localization.tsv")).Select(line => line.Split('\t')[0]);
+        var known = BuiltInRows.Select(row => row[0]);
 
         Assert.Contains("SETTINGS", used);
         Assert.Empty(used.Except(known));

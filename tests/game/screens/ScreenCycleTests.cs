@@ -33,24 +33,25 @@ public class ScreenCycleTests
     [InlineData("show hide wait", "show1 hidden hide", GUIStatus.Hidden)]
     [InlineData("show wait hide show wait", "show1 shown show1 shown", GUIStatus.Showed)]
     [InlineData("show wait own-hide wait", "show1 shown hide hidden", GUIStatus.Hidden)]
-    public void A_transition_that_is_turned_round_never_reaches_its_end(string script, string calls, GUIStatus status) => Sandbox.Run(game =>
-    {
-        var handler = Sliding(AddSlot());
-        foreach (var step in script.Split())
+    public void A_transition_that_is_turned_round_never_reaches_its_end(string script, string calls, GUIStatus status) =>
+        Sandbox.Run(game =>
         {
-            switch (step)
+            var handler = Sliding(AddSlot());
+            foreach (var step in script.Split())
             {
-                case "show": handler.Show(1); break;
-                case "hide": handler.Hide(); break;
-                case "own-hide": handler.gui!.Hide(); break;
-                default: game.Run(2 * Transition); break;
+                switch (step)
+                {
+                    case "show": handler.Show(1); break;
+                    case "hide": handler.Hide(); break;
+                    case "own-hide": handler.gui!.Hide(); break;
+                    default: game.Run(2 * Transition); break;
+                }
+                game.Step();
             }
-            game.Step();
-        }
 
-        Assert.Equal(calls.Split(), handler.GetGUI<Recorder>()!.Calls);
-        Assert.Equal((status, status == GUIStatus.Showed), (handler.status, handler.guiObject!.ActiveSelf));
-    });
+            Assert.Equal(calls.Split(), handler.GetGUI<Recorder>()!.Calls);
+            Assert.Equal((status, status == GUIStatus.Showed), (handler.status, handler.guiObject!.ActiveSelf));
+        });
 
     [Fact]
     public void A_scripted_show_slides_in_from_a_screen_away_and_ends_at_rest() => Sandbox.Run(game =>
@@ -67,20 +68,21 @@ public class ScreenCycleTests
     [Theory]
     [InlineData(0.1f, true)]
     [InlineData(0.3f, false)]
-    public void A_screen_that_is_destroyed_on_hiding_is_kept_by_a_show_just_before(float pause, bool isKept) => Sandbox.Run(game =>
-    {
-        var handler = AddSlot();
-        handler.hideAction = GUIHideAction.Destroy;
-        handler.Show();
-        var first = handler.guiObject;
-        handler.Hide();
-        game.Run(pause);
-        handler.Show();
-        game.Run(1);
+    public void A_screen_that_is_destroyed_on_hiding_is_kept_by_a_show_just_before(float pause, bool isKept) =>
+        Sandbox.Run(game =>
+        {
+            var handler = AddSlot();
+            handler.hideAction = GUIHideAction.Destroy;
+            handler.Show();
+            var first = handler.guiObject;
+            handler.Hide();
+            game.Run(pause);
+            handler.Show();
+            game.Run(1);
 
-        Assert.True(handler.IsShowed() && handler.guiObject.Exists());
-        Assert.Equal(isKept, handler.guiObject == first);
-    });
+            Assert.True(handler.IsShowed() && handler.guiObject.Exists());
+            Assert.Equal(isKept, handler.guiObject == first);
+        });
 
     [Fact]
     public void The_back_key_closes_one_layer_a_press_and_close_all_spares_permanent_screens() => Sandbox.Run(game =>

@@ -10,25 +10,26 @@ public class WidgetTests
     [InlineData(false, false, "100")]
     [InlineData(true, false, "0")]
     [InlineData(false, true, "100")]
-    public void A_count_runs_its_passes_and_ends_on_its_last_number(bool reverse, bool inRoutine, string last) => Sandbox.Run(game =>
-    {
-        var label = NewScreen().Label();
-        var count = label.Owner.Add(new GUIAnimation
+    public void A_count_runs_its_passes_and_ends_on_its_last_number(bool reverse, bool inRoutine, string last) =>
+        Sandbox.Run(game =>
         {
-            animType = GUIAnimType.ScrollInt, toInt = 100, textBox = label, animCurve = Curve.Linear,
-            playType = GUIAnimPlayType.Several, loopCount = 3,
-        });
-        var ends = 0;
-        count.AnimationEndEvent += () => ends++;
+            var label = NewScreen().Label();
+            var count = label.Owner.Add(new GUIAnimation
+            {
+                animType = GUIAnimType.ScrollInt, toInt = 100, textBox = label, animCurve = Curve.Linear,
+                playType = GUIAnimPlayType.Several, loopCount = 3,
+            });
+            var ends = 0;
+            count.AnimationEndEvent += () => ends++;
 
-        // The second start must replace the first, not run beside it.
-        count.PlayGUIAnimation(reverse, true, inRoutine);
-        count.PlayGUIAnimation();
-        game.Run(0.5f);
-        Assert.InRange(int.Parse(label.Value), 40, 60);
-        game.Run(4);
-        Assert.Equal((last, 3), (label.Value, ends));
-    });
+            // The second start must replace the first, not run beside it.
+            count.PlayGUIAnimation(reverse, true, inRoutine);
+            count.PlayGUIAnimation();
+            game.Run(0.5f);
+            Assert.InRange(int.Parse(label.Value), 40, 60);
+            game.Run(4);
+            Assert.Equal((last, 3), (label.Value, ends));
+        });
 
     [Theory]
     [InlineData(true, 0)]
@@ -101,7 +102,8 @@ public class WidgetTests
     [InlineData("Yes", "yes", true)]
     [InlineData("No", "no", true)]
     [InlineData(null, "close no", false)]
-    public void A_question_leaves_closing_to_its_answers_and_takes_the_back_key_as_no(string? button, string calls, bool staysUp) =>
+    public void A_question_leaves_closing_to_its_answers_and_takes_the_back_key_as_no(string? button, string calls,
+        bool staysUp) =>
         Sandbox.Run(game =>
         {
             ScreenSlots.Build();

@@ -49,9 +49,11 @@ public static class Menus
 
         /// <summary>The card that shows a song in the one list that is up.</summary>
         public ItemSong Card(string songId) =>
-            Scenes.FindAll<ItemSong>().FindLast(card => card.songData.ID == songId) ?? throw new DriverException($"No card shows '{songId}'.");
+            Scenes.FindAll<ItemSong>().FindLast(card => card.songData.ID == songId)
+                ?? throw new DriverException($"No card shows '{songId}'.");
 
         /// <summary>Presses a named button of a song's card.</summary>
-        public void PressOnCard(string songId, string button) => game.Press(game.Card(songId).Owner.FindDeep(button)!.Get<Control>()!);
+        public void PressOnCard(string songId, string button) =>
+            game.Press(game.Card(songId).Owner.FindDeep(button)!.Get<Control>()!);
     }
 }

@@ -4,7 +4,9 @@ using Tarvello.Game;
 
 namespace Tarvello.Rig;
 
-/// <summary>Proof-reads what is on screen: texts that are cut, tiny or raw keys, and texts and buttons that overlap or run off it.</summary>
+/// <summary>
+/// Proof-reads what is on screen: texts that are cut, tiny or raw keys, and texts and buttons that overlap or run off it.
+/// </summary>
 public sealed partial class ScreenAudit
 {
     /// <summary>In canvas units: eight pixels in the smallest window.</summary>
@@ -79,7 +81,8 @@ public sealed partial class ScreenAudit
     {
         foreach (var (index, later) in parts.Index())
             foreach (var earlier in parts.Take(index))
-                if (later.Area.Intersect(earlier.Area) is var shared && Math.Min(shared.Width, shared.Height) > Tolerance * pixelsPerUnit
+                if (later.Area.Intersect(earlier.Area) is var shared
+                    && Math.Min(shared.Width, shared.Height) > Tolerance * pixelsPerUnit
                     && !later.Owner.IsWithin(earlier.Owner))
                     problems.Add($"{later.Name} overlaps {earlier.Name}");
     }
@@ -90,7 +93,8 @@ public sealed partial class ScreenAudit
         var corner = text.Owner.Rect.Area.PointAt(text.Alignment) - text.Extent * text.Alignment;
         var ink = new Insets(0, text.ShownSize * 0.2f).Inside(new Rect(corner, text.Extent));
         Vector2 OnScreen(Vector2 point) => text.Owner.TransformPoint(new Vector3(point, 0)).AsVector2();
-        return Rect.FromCorners(Vector2.Min(OnScreen(ink.Min), OnScreen(ink.Max)), Vector2.Max(OnScreen(ink.Min), OnScreen(ink.Max)));
+        return Rect.FromCorners(Vector2.Min(OnScreen(ink.Min), OnScreen(ink.Max)),
+            Vector2.Max(OnScreen(ink.Min), OnScreen(ink.Max)));
     }
 
     [GeneratedRegex("^[A-Z][A-Z0-9_]+$")]

@@ -33,7 +33,8 @@ public sealed class KitButton(SceneObject body) : Button
 
     protected override void OnPose()
     {
-        float wanted = IsPressed ? PressedScale : 1, left = (body.LocalScale.X - wanted) * MathF.Exp(-SpringRate * Clock.UnscaledDeltaTime);
+        var wanted = IsPressed ? PressedScale : 1;
+        var left = (body.LocalScale.X - wanted) * MathF.Exp(-SpringRate * Clock.UnscaledDeltaTime);
         if (body.LocalScale.X != wanted)
             body.LocalScale = new(Math.Abs(left) < 0.001f ? wanted : wanted + left);
         if (Face is null)

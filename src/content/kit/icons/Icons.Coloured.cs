@@ -26,7 +26,8 @@ public static partial class Icons
 
     /// <summary>Where a star has yet to be earned.</summary>
     public static Sprite StarSocket => field ??= new(
-        (StarShape.Grown(3), Color.Hex(0xBBA9DE)), (StarShape.Grown(-2), Blend(0xD5C7EF, 0xE9DFFA))) { Name = nameof(StarSocket) };
+        (StarShape.Grown(3), Color.Hex(0xBBA9DE)),
+        (StarShape.Grown(-2), Blend(0xD5C7EF, 0xE9DFFA))) { Name = nameof(StarSocket) };
 
     public static Sprite Gift => field ??= new(
         (Box(15, 46, 70, 48, 10), Blend(0xFFFFFF, 0xE7D8FF)),
@@ -36,7 +37,8 @@ public static partial class Icons
     { Name = nameof(Gift) };
 
     public static Sprite Crown => field ??= new(
-        (Fill("M12 32 L33 52 L50 22 L67 52 L88 32 L80 78 H20 Z").Grown(4) | Circle(11, 29, 8) | Circle(50, 17, 9) | Circle(89, 29, 8),
+        (Fill("M12 32 L33 52 L50 22 L67 52 L88 32 L80 78 H20 Z").Grown(4) | Circle(11, 29, 8) | Circle(50, 17, 9)
+            | Circle(89, 29, 8),
             Blend(0xFFF078, 0xFFA81A)),
         (Box(15, 73, 70, 15, 7), Blend(0xF59A12, 0xE07A08)),
         (Fill("M50 46 L58 57 L50 68 L42 57 Z").Grown(1), Tone.Pink.Face)) { Name = nameof(Crown) };
@@ -49,7 +51,8 @@ public static partial class Icons
     /// <summary>The cover of a song that has none, and the sign of one that is loading.</summary>
     public static Sprite Record => field ??= new(
         (Circle(50, 50, 48), Blend(0x4B2A85, 0x2A1257)),
-        (Circle(50, 50, 39).Rim(1.2f) | Circle(50, 50, 32).Rim(1.2f) | Circle(50, 50, 25).Rim(1.2f), Color.White.WithAlpha(0.18f)),
+        (Circle(50, 50, 39).Rim(1.2f) | Circle(50, 50, 32).Rim(1.2f) | Circle(50, 50, 25).Rim(1.2f),
+            Color.White.WithAlpha(0.18f)),
         (Fill("M50 50 L62 0 L88 8 Z").Around(2) & Circle(50, 50, 46), Color.White.WithAlpha(0.16f)),
         (Circle(50, 50, 17), Tone.Pink.Face),
         (Circle(50, 50, 3.5f), Color.White)) { Name = nameof(Record) };

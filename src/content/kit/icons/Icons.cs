@@ -3,7 +3,9 @@ using static Tarvello.Engine.UI.Shape;
 
 namespace Tarvello.Content;
 
-/// <summary>The plain icons, white so that they take a tint. Each is drawn on a square of 100 by 100 with y pointing down.</summary>
+/// <summary>
+/// The plain icons, white so that they take a tint. Each is drawn on a square of 100 by 100 with y pointing down.
+/// </summary>
 public static partial class Icons
 {
     static readonly Shape PlayShape = Fill("M33 22 L78 50 L33 78 Z").Grown(9);
@@ -43,11 +45,13 @@ public static partial class Icons
     public static readonly Sprite Search = Plain(Circle(42, 42, 27).Rim(13) | Stroke("M64 64 L85 85", 16));
     public static readonly Sprite Clock = Plain(Circle(50, 50, 39).Rim(11) | Stroke("M50 28 V52 L65 61", 10));
     public static readonly Sprite Bolt = Plain(Fill("M58 7 L22 56 H46 L40 93 L78 42 H53 Z").Grown(3));
-    public static readonly Sprite Flag = Plain(Stroke("M22 10 V90", 10) | Fill("M24 14 C44 4 58 28 84 16 V54 C58 66 44 42 24 52 Z").Grown(2));
+    public static readonly Sprite Flag = Plain(
+        Stroke("M22 10 V90", 10) | Fill("M24 14 C44 4 58 28 84 16 V54 C58 66 44 42 24 52 Z").Grown(2));
     public static readonly Sprite Arrow = Plain(Fill("M12 41 H52 V20 L88 50 L52 80 V59 H12 Z").Grown(5));
     public static readonly Sprite Video = Plain(Box(4, 16, 92, 68, 18) - PlayShape.Scaled(0.5f));
     public static readonly Sprite Mail = Plain(Box(6, 18, 88, 64, 13) - Stroke("M18 32 L50 56 L82 32", 8));
-    public static readonly Sprite Picture = Plain(Box(10, 16, 80, 68, 12).Rim(9) | Fill("M14 78 L38 48 L54 66 L65 55 L86 78 Z") | Circle(67, 36, 8));
+    public static readonly Sprite Picture = Plain(
+        Box(10, 16, 80, 68, 12).Rim(9) | Fill("M14 78 L38 48 L54 66 L65 55 L86 78 Z") | Circle(67, 36, 8));
     public static readonly Sprite List = Plain(Stroke("M38 24 H86 M38 50 H86 M38 76 H86 M14 24 H15 M14 50 H15 M14 76 H15", 15));
     public static readonly Sprite Settings = Plain((Circle(50, 50, 34) | Box(39, 4, 22, 24, 6).Around(8)) - Circle(50, 50, 15));
 
@@ -55,28 +59,33 @@ public static partial class Icons
         Plain((Fill("M50 14 L88 48 H77 V84 H23 V48 H12 Z").Grown(6)) - Box(40, 58, 20, 50, 8));
 
     public static readonly Sprite Retry =
-        Plain((Circle(50, 52, 31).Rim(16) - Fill("M50 52 L78 0 L110 0 L110 52 Z")) | Circle(81, 53, 8) | Fill("M56 6 L83 29 L50 39 Z").Grown(3));
+        Plain((Circle(50, 52, 31).Rim(16) - Fill("M50 52 L78 0 L110 0 L110 52 Z")) | Circle(81, 53, 8)
+            | Fill("M56 6 L83 29 L50 39 Z").Grown(3));
 
     public static readonly Sprite Lock =
         Plain((Box(16, 42, 68, 52, 14) | Box(32, 12, 36, 52, 18).Rim(12)) - (Circle(50, 63, 8) | Stroke("M50 66 V78", 8)));
 
     public static readonly Sprite Music = Plain(
-        Circle(25, 76, 16) | Circle(71, 67, 16) | Stroke("M36 74 V24 M82 65 V14", 10) | Fill("M35 21 L83 11 V27 L35 37 Z").Grown(4));
+        Circle(25, 76, 16) | Circle(71, 67, 16) | Stroke("M36 74 V24 M82 65 V14", 10)
+            | Fill("M35 21 L83 11 V27 L35 37 Z").Grown(4));
 
     public static readonly Sprite Sound = Plain(
         Fill("M10 39 H26 L47 20 V80 L26 61 H10 Z").Grown(5) | Stroke("M65 36 Q75 50 65 64 M78 22 Q101 50 78 78", 9));
 
     public static readonly Sprite Vibration = Plain(
-        (Box(29, 8, 42, 84, 11) - Box(37, 19, 26, 56, 3)) | Stroke("M17 28 L8 39 L17 50 L8 61 L17 72 M83 28 L92 39 L83 50 L92 61 L83 72", 7));
+        (Box(29, 8, 42, 84, 11) - Box(37, 19, 26, 56, 3))
+            | Stroke("M17 28 L8 39 L17 50 L8 61 L17 72 M83 28 L92 39 L83 50 L92 61 L83 72", 7));
 
     public static readonly Sprite Globe = Plain(
         Circle(50, 50, 40).Rim(9) | Stroke("M50 10 C24 30 24 70 50 90 C76 70 76 30 50 10 M14 37 H86 M14 63 H86", 7));
 
     public static readonly Sprite Person = Plain(
-        Circle(50, 20, 14) | Fill("M42 41 H58 L57 56 L76 86 Q50 96 24 86 L43 56 Z").Grown(4) | Stroke("M41 43 L25 60 M59 43 L75 60", 9));
+        Circle(50, 20, 14) | Fill("M42 41 H58 L57 56 L76 86 Q50 96 24 86 L43 56 Z").Grown(4)
+            | Stroke("M41 43 L25 60 M59 43 L75 60", 9));
 
     public static readonly Sprite Shop = Plain(
-        (Fill("M23 38 H77 L82 86 H18 Z").Grown(7) | Stroke("M35 34 C35 2 65 2 65 34", 9)) - HeartShape.Scaled(0.38f).Moved(0, 14));
+        (Fill("M23 38 H77 L82 86 H18 Z").Grown(7) | Stroke("M35 34 C35 2 65 2 65 34", 9))
+            - HeartShape.Scaled(0.38f).Moved(0, 14));
 
     public static readonly Sprite Endless =
         Plain(Stroke("M50 50 C36 24 9 30 9 50 C9 70 36 76 50 50 C64 24 91 30 91 50 C91 70 64 76 50 50", 13));
@@ -84,7 +93,8 @@ public static partial class Icons
     public static readonly Sprite Dice = Plain(Box(10, 10, 80, 80, 20) - (Circle(50, 50, 8) | Circle(31, 31, 8).Around(4)));
 
     public static readonly Sprite Hand = Plain(
-        Stroke("M40 13 V58", 17) | Stroke("M56 44 V60 M70 48 V62 M83 54 V66", 15) | Box(33, 54, 57, 42, 20) | Stroke("M17 59 L42 84", 16));
+        Stroke("M40 13 V58", 17) | Stroke("M56 44 V60 M70 48 V62 M83 54 V66", 15) | Box(33, 54, 57, 42, 20)
+            | Stroke("M17 59 L42 84", 16));
 
     static Sprite Plain(Shape shape, [CallerMemberName] string name = "") => new(shape) { Name = name };
 }

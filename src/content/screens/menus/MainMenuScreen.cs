@@ -36,7 +36,8 @@ public static class MainMenuScreen
 
         var turntable = preview.Stage.AddChild("Turntable");
         screen.playerCharacter = CastTemplates.Holder(turntable, gameplay: false);
-        var turning = screen.DragObject = frame.Add(new DragRotationObject { Target = turntable, Direction = new(0, -DegreesPerPixel, 0) });
+        var turning = screen.DragObject =
+            frame.Add(new DragRotationObject { Target = turntable, Direction = new(0, -DegreesPerPixel, 0) });
         var touch = frame.Add<PointerArea>();
         touch.DragStarted += finger => turning.OnBeginDrag(finger.Position);
         touch.Dragged += finger => turning.OnDrag(finger.Position);

@@ -4,14 +4,18 @@ public static class RatingScreens
 {
     public static readonly Template Prompt = new("Rating", root =>
     {
-        var screen = root.Screen(ScreenOrder.Rating, fadesIn: false).Add(new Rating { animController = root.Add<ClipPlayer>() });
+        var screen = root.Screen(ScreenOrder.Rating).Add<Rating>();
+        screen.animController = root.Add<ClipPlayer>();
         var panel = root.Popup("RATE_US", screen.OnCloseBtnClick);
         panel.Icon(Icons.Heart, 170, Tone.Pink.Face).Owner.Pulses(0.06f);
         panel.Paragraph("RATE_QUESTION", 54);
 
         var stars = panel.Row(170, 8);
         foreach (var number in Enumerable.Range(1, 5))
-            screen.stars.Add(stars.Group($"Star {number}").Sized(144, 144).Pressable(() => screen.StarClicked(number)).Body.Star(140));
+        {
+            var button = stars.Group($"Star {number}").Sized(144, 144).Pressable(() => screen.StarClicked(number));
+            screen.stars.Add(button.Body.Star(140));
+        }
 
         screen.rateButton = panel.PrimaryButton("RATE", screen.OnBtnRate);
         var others = panel.Row(92);
@@ -21,7 +25,8 @@ public static class RatingScreens
 
     public static readonly Template Form = new("Feedback", root =>
     {
-        var screen = root.Screen(ScreenOrder.Feedback, fadesIn: false).Add(new Feedback { animController = root.Add<ClipPlayer>() });
+        var screen = root.Screen(ScreenOrder.Feedback).Add<Feedback>();
+        screen.animController = root.Add<ClipPlayer>();
         var panel = root.Popup("FEEDBACK", screen.OnCloseBtnClicked);
         panel.Paragraph("FEEDBACK_QUESTION", 54);
         screen.feedbackField = panel.Field("YOUR_MESSAGE", lines: 6);

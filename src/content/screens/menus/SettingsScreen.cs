@@ -9,10 +9,9 @@ public static class SettingsScreen
 
     public static readonly Template Template = new("Settings", root =>
     {
-        var screen = root.Screen(ScreenOrder.Settings, fadesIn: false).Add(new Settings
-        {
-            animController = root.Add<ClipPlayer>(), audioTest = SoundObjects.Clip(SoundName.ButtonClick),
-        });
+        var screen = root.Screen(ScreenOrder.Settings).Add<Settings>();
+        screen.animController = root.Add<ClipPlayer>();
+        screen.audioTest = SoundObjects.Clip(SoundName.ButtonClick);
 
         var options = root.Group("Options").Fill();
         var panel = options.Popup("SETTINGS", screen.OnCloseBtnClick, width: 920);

@@ -22,6 +22,7 @@ public static class SongCards
         card.cover = body.Icon(BlankCover, CoverSize).At(Anchor.Left, 20);
         card.cover.CornerRadius = 26;
         var playing = Equalizer(card.cover.Owner);
+        body.EachFrame(() => playing.SetActive(card.songCardVS!.Current == "1" && SongPreview.IsPreview(card.songData.mp3)));
 
         var lines = body.Column(TextWidth, spacing: 0).At(Anchor.Left, TextLeft, 2);
         card.songNameTxt = lines.Marquee(52).Sized(TextWidth, 62);
@@ -35,7 +36,7 @@ public static class SongCards
         card.favToggle.Changed += card.ToggleFavorite;
         AddButtons(card, body.Group("Action").Sized(ButtonWidth, ButtonHeight).At(Anchor.Right, -26, 4));
 
-        card.songCardVS = body.Add<StateSwitcher>().ShowOnlyIn(playing, "1")
+        card.songCardVS = body.Add<StateSwitcher>()
             .Define("0", () => paper.Outline = default)
             .Define("1", () => paper.Outline = new(Tone.Gold.Face.Top, 8));
     });

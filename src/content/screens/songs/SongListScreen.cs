@@ -6,7 +6,8 @@ public static class SongListScreen
 
     public static readonly Template Template = new("SongListPopup", root =>
     {
-        var screen = root.Screen(ScreenOrder.SongList, fadesIn: false).Add(new SongListPopup { animController = root.Add<ClipPlayer>() });
+        var screen = root.Screen(ScreenOrder.SongList).Add<SongListPopup>();
+        screen.animController = root.Add<ClipPlayer>();
         root.Backdrop();
         var area = root.Safe();
         area.Header("SONGS", screen.OnCloseClicked);
@@ -20,7 +21,7 @@ public static class SongListScreen
             contentPrefab = Page, contentParent = area.Group("Pages").Fill(new(0, 446, 0, 0)),
         });
 
-        var searching = search.Owner.Add(new SearchBarHandler { searchField = search, tabList = screen.tabList, SongList = screen });
+        var searching = search.Owner.Add(new SearchBarHandler { tabList = screen.tabList, SongList = screen });
         search.EditEnded += _ => searching.OnEndEdit();
     });
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvello.Engine.UI;
 
-/// <summary>Packs the distance fields of letters and shapes into shared textures, so that a screen is a handful of draws.</summary>
+/// <summary>
+/// Packs the distance fields of letters and shapes into shared textures, so that a screen is a handful of draws.
+/// </summary>
 static class FieldAtlas
 {
     const int PageSize = 1024;
@@ -35,7 +37,8 @@ static class FieldAtlas
         target.MarkChanged(top, height);
 
         const float texel = 1f / PageSize;
-        return new(target, new Rect(left * texel, (top + height) * texel, width * texel, -height * texel), new(width, height), spread);
+        var uv = new Rect(left * texel, (top + height) * texel, width * texel, -height * texel);
+        return new(target, uv, new(width, height), spread);
     }
 
     static (Texture Page, int Left, int Top) Reserve(int width, int height)

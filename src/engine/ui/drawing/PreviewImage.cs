@@ -23,7 +23,9 @@ public sealed class PreviewImage : Image
         Clear = CameraClear.Color, FieldOfView = 30, Far = CameraReach, Target = new RenderTexture(1, 1),
     });
 
-    /// <summary>Aims the camera, from the front (-z) and a little above, so that the picture spans a height around a point.</summary>
+    /// <summary>
+    /// Aims the camera, from the front (-z) and a little above, so that the picture spans a height around a point.
+    /// </summary>
     public void Frame(Vector3 centre, float height, float pitch = 6)
     {
         Camera.Owner.LocalEulerAngles = new(pitch, 0, 0);

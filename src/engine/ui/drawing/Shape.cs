@@ -55,5 +55,6 @@ public sealed class Shape(Func<Vector2, float> distance)
     }
 
     /// <summary>Copies spread evenly around the middle.</summary>
-    public Shape Around(int copies) => Enumerable.Range(0, copies).Select(i => Turned(360f * i / copies)).Aggregate((a, b) => a | b);
+    public Shape Around(int copies) =>
+        Enumerable.Range(0, copies).Select(i => Turned(360f * i / copies)).Aggregate((a, b) => a | b);
 }

@@ -2,7 +2,9 @@ namespace Tarvello.Engine.UI;
 
 static class LayoutPass
 {
-    /// <summary>Sizes flow down the tree, so that texts wrap at their final width; positions and fitted sizes flow back up.</summary>
+    /// <summary>
+    /// Sizes flow down the tree, so that texts wrap at their final width; positions and fitted sizes flow back up.
+    /// </summary>
     public static void Run(UiRect rect)
     {
         var owner = rect.Owner;

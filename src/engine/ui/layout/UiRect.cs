@@ -56,7 +56,8 @@ public sealed class UiRect : Component
         {
             var area = Area;
             Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-            foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight])
+            ReadOnlySpan<Vector2> corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight];
+            foreach (var corner in corners)
             {
                 var point = Owner.TransformPoint(new Vector3(area.PointAt(corner), 0)).AsVector2();
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));

@@ -16,7 +16,8 @@ public abstract class RecyclingList<TItem, TContext> : Component where TContext 
     /// <summary>Every cell made so far; those out of view are switched off.</summary>
     public IReadOnlyList<RecyclingCell<TItem, TContext>> Cells => cells;
 
-    public Scroller Scroller => field ??= Owner.Get<Scroller>() ?? throw new InvalidOperationException("A list needs a scroller.");
+    public Scroller Scroller =>
+        field ??= Owner.Get<Scroller>() ?? throw new InvalidOperationException("A list needs a scroller.");
 
     /// <summary>A carousel: the item at the scroller's position is in the middle of the view, not at its start.</summary>
     public bool Centered { get; set; }

@@ -78,6 +78,7 @@ public sealed class Font
         int advance, bearing, left = 0, bottom = 0, right = 0, top = 0;
         stbtt_GetGlyphHMetrics(face, index, &advance, &bearing);
         stbtt_GetGlyphBox(face, index, &left, &bottom, &right, &top);
-        return new(this, index, advance * scale, new Rect(left * scale, bottom * scale, (right - left) * scale, (top - bottom) * scale));
+        return new(this, index, advance * scale,
+            new Rect(left * scale, bottom * scale, (right - left) * scale, (top - bottom) * scale));
     }
 }

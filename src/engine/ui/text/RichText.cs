@@ -4,8 +4,8 @@ using System.Text;
 namespace Tarvello.Engine.UI;
 
 /// <summary>
-/// Reads a string into letters. Rich text knows &lt;b&gt;, &lt;color=#RRGGBB[AA]&gt; and &lt;size=80%&gt; with their closing tags,
-/// &lt;br&gt;, and &lt;sprite=N&gt; by position or by name; anything else in angle brackets is shown as it is.
+/// Reads a string into letters. Rich text knows &lt;b&gt;, &lt;color=#RRGGBB[AA]&gt; and &lt;size=80%&gt; with their closing
+/// tags, &lt;br&gt;, and &lt;sprite=N&gt; by position or by name; anything else in angle brackets is shown as it is.
 /// </summary>
 ref struct RichText(List<Letter> letters, Font font, IReadOnlyList<Sprite> sprites)
 {
@@ -57,7 +57,8 @@ ref struct RichText(List<Letter> letters, Font font, IReadOnlyList<Sprite> sprit
                 scale = 1;
                 return true;
             case "sprite" when FindSprite(value) is { } sprite:
-                letters.Add(new() { Source = at, Sprite = sprite, Scale = scale, Advance = Letter.SpriteHeight * sprite.Aspect * scale });
+                var advance = Letter.SpriteHeight * sprite.Aspect * scale;
+                letters.Add(new() { Source = at, Sprite = sprite, Scale = scale, Advance = advance });
                 return true;
             default:
                 return false;

@@ -46,7 +46,8 @@ public sealed class Text : Graphic
     {
         get
         {
-            var box = new Vector2(FitsWidth ? MaxWidth : Owner.Rect.Width, FitsHeight ? float.PositiveInfinity : Owner.Rect.Height);
+            var box = new Vector2(
+                FitsWidth ? MaxWidth : Owner.Rect.Width, FitsHeight ? float.PositiveInfinity : Owner.Rect.Height);
             layout.Update(new(Value, Font, Size, box)
             {
                 Alignment = Alignment, SmallestScale = SmallestScale, Wraps = Wraps, IsRich = IsRich, Sprites = Sprites,
@@ -75,13 +76,15 @@ public sealed class Text : Graphic
             var em = new Rect(pen.X, pen.Y, size, size);
             if (letter.Sprite is { } sprite)
             {
-                var box = new Rect(0, (Font.CapHeight - Letter.SpriteHeight) / 2, Letter.SpriteHeight * sprite.Aspect, Letter.SpriteHeight);
-                painter.Sprite(sprite, em.Piece(box), Painter.Whole, coat.IsSilhouette ? coat with { Growth = growth } : new(untinted));
+                const float height = Letter.SpriteHeight;
+                var box = em.Piece(new Rect(0, (Font.CapHeight - height) / 2, height * sprite.Aspect, height));
+                painter.Sprite(sprite, box, Painter.Whole, coat.IsSilhouette ? coat with { Growth = growth } : new(untinted));
             }
             else if (letter.Glyph is { IsBlank: false } glyph)
             {
                 var paint = !coat.IsSilhouette && letter.Color is { } own ? own * untinted : coat.Paint;
-                painter.Patch(glyph.Field, em.Piece(glyph.FieldBox), Painter.Whole, paint, growth + (letter.IsBold ? BoldGrowth * size : 0));
+                painter.Patch(glyph.Field, em.Piece(glyph.FieldBox), Painter.Whole, paint,
+                    growth + (letter.IsBold ? BoldGrowth * size : 0));
             }
         }
     }

@@ -41,7 +41,8 @@ public static class TextPicture
         for (var y = Maths.CeilToInt(within.Y); y < (int)within.Max.Y; y++)
             for (var x = Maths.CeilToInt(within.X); x < (int)within.Max.X; x++)
             {
-                var cover = Maths.Clamp01(patch.AlphaAt((new Vector2(x + 0.5f, y + 0.5f) - area.Min) / area.Size) * edge.X + edge.Y);
+                var alpha = patch.AlphaAt((new Vector2(x + 0.5f, y + 0.5f) - area.Min) / area.Size);
+                var cover = Maths.Clamp01(alpha * edge.X + edge.Y);
                 if (cover > 0)
                     picture[x, picture.Height - 1 - y] = Color.Lerp(picture[x, picture.Height - 1 - y], color, cover);
             }

@@ -1,6 +1,8 @@
 namespace Tarvello.Engine.UI;
 
-/// <summary>A text that stands in the scene, centred on its object and read by a camera that looks along the object's z axis.</summary>
+/// <summary>
+/// A text that stands in the scene, centred on its object and read by a camera that looks along the object's z axis.
+/// </summary>
 public sealed class WorldText : MeshRenderer
 {
     const float PixelsPerSize = 72;

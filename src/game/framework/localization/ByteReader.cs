@@ -71,7 +71,8 @@ public sealed class ByteReader(byte[] mBuffer)
     {
         var entries = new Dictionary<string, string>();
         while (ReadLine() is { } line)
-            if (!line.StartsWith("//", StringComparison.Ordinal) && line.Split('=', 2, StringSplitOptions.RemoveEmptyEntries) is [var key, var text])
+            if (!line.StartsWith("//", StringComparison.Ordinal)
+                && line.Split('=', 2, StringSplitOptions.RemoveEmptyEntries) is [var key, var text])
                 entries[key.Trim()] = Unescaped(text.Trim())!;
         return entries;
     }

@@ -94,7 +94,7 @@ public static partial class Localization
 
         var column = CurrentColumn(mLanguages);
         var text = mReplacement.TryGetValue(key, out var replacement) ? replacement
-            : mDictionary.TryGetValue(key, out var row) ? column < row.Length && !string.IsNullOrEmpty(row[column]) ? row[column] : row[0]
+            : mDictionary.TryGetValue(key, out var row) ? row.ElementAtOrDefault(column) is { Length: > 0 } own ? own : row[0]
             : mOldDictionary.GetValueOrDefault(key, key);
         if (toUpper)
             text = text?.ToUpperInvariant();

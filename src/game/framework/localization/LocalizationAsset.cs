@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>The configuration entry that feeds the language table to <see cref="Localization"/>, and each language's fonts.</summary>
+/// <summary>
+/// The configuration entry that feeds the language table to <see cref="Localization"/>, and each language's fonts.
+/// </summary>
 public sealed class LocalizationAsset : ConfigBase
 {
     public sealed record FontInfo(string name, Font fontLight, Font fontNormal, Font fontBold);

@@ -21,6 +21,11 @@ public sealed class UILocalizeFont : Component
         target ??= Owner.Get<Text>();
         var asset = ConfigManager.Instance?.GetConfig<LocalizationAsset>(ConfigName.CONFIG_Localization);
         if (asset?.GetFontByLanguage() is { } fonts)
-            target?.Font = fontType switch { FontType.LIGHT => fonts.fontLight, FontType.BOLD => fonts.fontBold, _ => fonts.fontNormal };
+            target?.Font = fontType switch
+            {
+                FontType.LIGHT => fonts.fontLight,
+                FontType.BOLD => fonts.fontBold,
+                _ => fonts.fontNormal,
+            };
     }
 }

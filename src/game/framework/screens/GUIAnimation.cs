@@ -39,7 +39,10 @@ public sealed partial class GUIAnimation : Component
 
     bool CanPlay => animType != GUIAnimType.None && animCurve is { KeyCount: >= 2 };
 
-    /// <param name="parameter">Up to three booleans that replace <see cref="isReverseAnim"/>, <see cref="isResetPos"/> and <see cref="isPlayCoroutine"/>.</param>
+    /// <param name="parameter">
+    /// Up to three booleans that replace <see cref="isReverseAnim"/>, <see cref="isResetPos"/> and
+    /// <see cref="isPlayCoroutine"/>.
+    /// </param>
     public void PlayGUIAnimation(params object?[] parameter)
     {
         isReverseAnim = parameter is [bool reverse, ..] ? reverse : isReverseAnim;
@@ -63,7 +66,9 @@ public sealed partial class GUIAnimation : Component
             OnLateUpdate();
     }
 
-    /// <param name="dest">The distance, point, angle, scale, shown fraction or text that the type needs; anything else starts nothing.</param>
+    /// <param name="dest">
+    /// The distance, point, angle, scale, shown fraction or text that the type needs; anything else starts nothing.
+    /// </param>
     public void PlayGUIAnimation(GUIAnimType type, object? dest, params object?[] parameter)
     {
         animType = type;

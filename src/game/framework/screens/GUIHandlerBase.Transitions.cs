@@ -38,7 +38,8 @@ public partial class GUIHandlerBase
 
         var motion = guiAnimType switch
         {
-            GUIAnimationType.AnimationClip => isShowing ? PlayClip(showAnimClip, ShowClipName) : PlayClip(hideAnimClip, HideClipName),
+            GUIAnimationType.AnimationClip =>
+                isShowing ? PlayClip(showAnimClip, ShowClipName) : PlayClip(hideAnimClip, HideClipName),
             GUIAnimationType.Scripting when guiAnim != GUIAnimShowHide.Direct => MoveChildren(guiAnim, animCurve!),
             _ => null,
         };
@@ -68,7 +69,8 @@ public partial class GUIHandlerBase
             gui?.animController?.AddClip(hideAnimClip, HideClipName);
     }
 
-    List<SceneObject> CanvasChildren() => guiCanvas.Exists() ? [.. guiCanvas.Owner.Children.Where(c => c.Get<UiRect>() is not null)] : [];
+    List<SceneObject> CanvasChildren() =>
+        guiCanvas.Exists() ? [.. guiCanvas.Owner.Children.Where(c => c.Get<UiRect>() is not null)] : [];
 
     IEnumerator PlayClip(AnimationClip? clip, string name)
     {
@@ -105,7 +107,8 @@ public partial class GUIHandlerBase
             else if (motion == GUIAnimShowHide.MoveVertical)
                 child.LocalPosition = rest.Position + Vector3.UnitY * Display.Height * amount;
             else
-                child.LocalEulerAngles = rest.EulerAngles + Vector3.Zero.WithElement(motion - GUIAnimShowHide.RotateX, QuarterTurn * amount);
+                child.LocalEulerAngles =
+                    rest.EulerAngles + Vector3.Zero.WithElement(motion - GUIAnimShowHide.RotateX, QuarterTurn * amount);
         }
     }
 }

@@ -111,7 +111,8 @@ public partial class GUIHandlerBase : Component
             if (!rootGUI.Exists())
                 rootGUI = Scenes.FindObject(RootName) ?? new SceneObject(RootName);
 
-            var built = (guiPrefabObj ?? throw new InvalidOperationException($"{GetType().Name} has no template.")).Spawn(rootGUI);
+            var built = (guiPrefabObj ?? throw new InvalidOperationException($"{GetType().Name} has no template."))
+                .Spawn(rootGUI);
             gui = built.GetInChildren<GUIBase>();
             Bind();
             guiCanvas = built.GetInChildren<Canvas>();

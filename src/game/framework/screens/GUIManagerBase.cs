@@ -2,7 +2,9 @@ using Hollen.Utils;
 
 namespace Hollen.GUI;
 
-/// <summary>Opens and closes screens by their <see cref="GUIName"/> slot. A slot that is empty or out of range is ignored.</summary>
+/// <summary>
+/// Opens and closes screens by their <see cref="GUIName"/> slot. A slot that is empty or out of range is ignored.
+/// </summary>
 public class GUIManagerBase : SingletonMono<GUIManagerBase>
 {
     public Camera? guiCamera;
@@ -71,5 +73,6 @@ public class GUIManagerBase : SingletonMono<GUIManagerBase>
                 handler.Hide();
     }
 
-    GUIHandlerBase? Slot(int index) => index >= 0 && index < listHandler.Count && listHandler[index].Exists() ? listHandler[index] : null;
+    GUIHandlerBase? Slot(int index) =>
+        index >= 0 && index < listHandler.Count && listHandler[index].Exists() ? listHandler[index] : null;
 }

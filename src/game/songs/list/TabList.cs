@@ -58,6 +58,7 @@ public sealed class TabList : Component
         bool Matches(string text) => text.Contains(searchString, StringComparison.OrdinalIgnoreCase);
 
         CurrentTab?.songList.Init(SongsOf(currentTab)?.FindAll(song => Matches(song.songName) || Matches(song.author)));
+        CurrentTab?.songList.JumpTo(0);
         OnTabChanged?.Invoke(currentTab);
     }
 

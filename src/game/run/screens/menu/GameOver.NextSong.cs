@@ -60,6 +60,7 @@ public sealed partial class GameOver
         recommendSongList.OnItemVisible -= OnItemSongVisible;
         recommendSongList.OnItemVisible += OnItemSongVisible;
         recommendSongList.Init(songs);
+        recommendSongList.JumpTo(0);
     }
 
     /// <summary>The songs never played, then those with the fewest stars.</summary>
