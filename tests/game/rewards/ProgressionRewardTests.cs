@@ -5,7 +5,11 @@ public class ProgressionRewardTests
     static ProgressionReward WinASong(Driver game, Action<RemoteConfig>? remote = null, Action<UserData>? record = null)
     {
         game.SetRecord(edit: record);
-        game.SetRemote(document => remote?.Invoke(document.Drop(ABName.AB_STAGE_PROGRESSION)));
+        game.SetRemote(document =>
+        {
+            document.Drop(ABName.AB_STAGE_PROGRESSION);
+            remote?.Invoke(document);
+        });
         game.Boot();
         game.Load(new TestTrack(seconds: 4).Heels(1, count: 3));
         game.Win();

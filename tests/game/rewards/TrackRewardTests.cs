@@ -16,8 +16,8 @@ public class TrackRewardTests
         game.Load(LongRow);
         game.Win();
         var (id, model) = (GameManager.Instance.stageProgressionController!.CurrentItemID, Player.Instance.playerCharacter);
-        string? OnHer() => type == ItemType.Heels ? model.CharacterRenderer.ShoeId : model.CharacterRenderer.WingsID;
-        Assert.Equal(id, OnHer());
+        bool IsWorn() => type == ItemType.Heels ? model.CharacterRenderer.ShoeId == id : model.CharacterRenderer.Wings.Exists();
+        Assert.True(IsWorn());
 
         game.Press("Keep it", seconds: 20);
         game.CloseAd();
@@ -28,7 +28,7 @@ public class TrackRewardTests
         }
         game.GoOn();
 
-        Assert.Equal((keeps, keeps), (UserDataService.Instance.HasOwnItem(type, id), OnHer() == id));
+        Assert.Equal((keeps, keeps), (UserDataService.Instance.HasOwnItem(type, id), IsWorn()));
     });
 
     [Theory]

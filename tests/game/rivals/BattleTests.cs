@@ -37,7 +37,8 @@ public class BattleTests
     {
         game.SetRecord();
         game.Boot();
-        game.Load(new TestTrack(seconds: 22).Heels(1, count: 5).Heels(6, count: 20, lane: 0).Diamond(20).Write(), GameMode.BATTLE_RACING);
+        var track = new TestTrack(seconds: 28).Heels(1, count: 5).Heels(6, count: 20, lane: 4).Diamond(26);
+        game.Load(track.Write(), GameMode.BATTLE_RACING);
         Assert.Equal(100, Lead, 0.1f);
 
         game.PlayTo(5, PlayStyle.Idle);

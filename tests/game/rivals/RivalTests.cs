@@ -4,7 +4,7 @@ public class RivalTests
 {
     static TestTrack Everything => new TestTrack(seconds: 30)
         .Heels(5, count: 10, lane: 1).Wall(9, height: 2).Hole(11, lane: 1, width: 3).Slider(13, 2, stands: 1).Bridge(17, 2)
-        .Pump(21, landing: 23).Heels(25, count: 2);
+        .Pump(21, landing: 23, lane: 1).Pump(21, landing: 23, lane: 2).Pump(21, landing: 23, lane: 3).Heels(26, count: 2);
 
     [Theory]
     [InlineData(1)]
