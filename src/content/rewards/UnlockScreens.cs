@@ -4,8 +4,8 @@ namespace Tarvello.Content;
 static class UnlockScreens
 {
     // The popup's two camera places are given in the units of this set: they meet on a figure of this height, standing here.
-    const float SetFigureHeight = 2050, FigureHeight = 7, FigureScale = 3.9f;
-    static readonly Vector3 SetFigurePlace = new(-2500, -930, 2232);
+    const float SetFigureHeight = 2300, FigureHeight = 7, FigureScale = 3.9f;
+    static readonly Vector3 SetFigurePlace = new(-2500, -1030, 2232);
 
     const float FrameRadius = 72;
 
@@ -27,18 +27,20 @@ static class UnlockScreens
         popup.cameraTransform.SetParent(set);
 
         var figure = set.AddChild("Figure", SetFigurePlace);
-        figure.LocalEulerAngles = new(0, 205, 0);
         figure.LocalScale = new(FigureScale / UnlockStageRewardPopup.FigureScale / set.LocalScale.X);
+        var disc = figure.AddChild("Disc").Show(Podium.Disc).Owner;
+        disc.WorldScale = new(FigureHeight / CastTemplates.PreviewHeight);
         popup.playerCharacter = CastTemplates.Holder(figure, gameplay: false);
         popup.playerCharacter.parentRenderer.LocalScale = new(UnlockStageRewardPopup.FigureScale);
 
         popup.look = root.Add<StateSwitcher>()
-            .Define(nameof(ItemType.Heels), () => Present("NEW_HEELS", fieldOfView: 24))
-            .Define(nameof(ItemType.Wings), () => Present("NEW_WINGS", fieldOfView: 44));
+            .Define(nameof(ItemType.Heels), () => Present("NEW_HEELS", turn: 235, fieldOfView: 29))
+            .Define(nameof(ItemType.Wings), () => Present("NEW_WINGS", turn: 150, fieldOfView: 48));
 
-        void Present(string titleKey, float fieldOfView)
+        void Present(string titleKey, float turn, float fieldOfView)
         {
             title.Value = Localization.Get(title.Owner.Get<UILocalize>()!.key = titleKey, toUpper: true);
+            figure.LocalEulerAngles = new(0, turn, 0);
             preview.Camera.FieldOfView = fieldOfView;
         }
     });

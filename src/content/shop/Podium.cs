@@ -8,7 +8,7 @@ sealed class Podium
     const float PairScale = 0.5f;
     const float MoveTime = 0.45f;
 
-    static readonly Mesh Disc = MeshBuilder.Join(
+    public static readonly Mesh Disc = MeshBuilder.Join(
         MeshBuilder.Cylinder(0.23f * Height, 0.1f, 48, bevel: 0.03f).Move(0, -0.1f, 0).Paint(0xFFF4FB),
         MeshBuilder.Cylinder(0.26f * Height, 0.12f, 48, bevel: 0.04f).Move(0, -0.21f, 0).Paint(0xFFC24A)).ToMesh();
 

@@ -47,9 +47,8 @@ public class BattleTests
         Assert.Equal(200, Lead, 0.1f);
 
         Assert.False(game.PlayOut(PlayStyle.Idle));
-        game.Press("Retry");
-        if (AdCard.Current is not null)
-            game.WatchAd();
+        game.Press("Rematch");
+        game.WatchAd();
         game.Until(() => game.CanStart);
         Assert.Equal(GameMode.BATTLE_RACING, GlobalServices.Instance.CurrentMode);
     });

@@ -12,7 +12,13 @@ public class RivalTests
     public void Rivals_in_other_looks_run_every_piece_with_their_own_heels_and_reach_the_ending(int count) => Sandbox.Run(game =>
     {
         game.SetRecord();
-        game.SetRemote(remote => remote.config.normalGameplayRacingConfig.enable = count > 1);
+        game.SetRemote(remote =>
+        {
+            // Behind the player the track is already being taken away.
+            var race = remote.config.normalGameplayRacingConfig;
+            race.enable = count > 1;
+            race.additionalNPCs.ForEach(extra => extra.npcMinDistance = race.npcMinDistance = 10);
+        });
         game.Boot();
         game.Load(Everything);
         var rivals = Scenes.FindAll<NPC>();

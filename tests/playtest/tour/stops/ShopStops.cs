@@ -75,9 +75,11 @@ static class ShopStops
         var game = tour.Game;
         game.SetRecord(level, diamonds: 240, edit);
         game.Boot();
-        game.Load(new TestTrack(seconds: 16).Heels(1, count: 12).Wall(5, height: 10).Diamond(11).Diamond(14));
-        game.PlayUntil(() => Scenes.Find<RewardItem>()?.Owner.Position.Z < Player.Instance.Owner.Position.Z + 12);
+        game.Load(new TestTrack(seconds: 16).Heels(1, count: 12).Wall(5, height: 10).Diamond(11, lane: 4).Diamond(14));
+        game.Pilot.HoldX = 0;
+        game.PlayUntil(() => Scenes.Find<RewardItem>()?.Owner.Position.Z < Player.Instance.Owner.Position.Z + 14);
         tour.Shoot(pickupShot);
+        game.Pilot.HoldX = null;
         game.Win();
         game.Find<UnlockPopup>();
     }
