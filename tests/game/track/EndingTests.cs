@@ -14,6 +14,7 @@ public class EndingTests
             game.Win();
             Assert.Equal((State.Win, stands + 1, 0), (Runner.CurrentState, ScoreController.Instance.Bonus, Runner.TotalStands));
             Assert.Equal(Spawner.startPosition.Y + stands * Lanes.Width, Runner.Owner.Position.Y, 0.01f);
+            game.GoOn();
         }
     });
 
@@ -43,6 +44,7 @@ public class EndingTests
             string partner = zone.winNPC!.npcParent.Children[0].Name;
             Assert.NotEqual(lastPartner, partner);
             lastPartner = partner;
+            game.GoOn();
         }
     });
 }

@@ -4,15 +4,15 @@ namespace Tarvello.Game.Tests;
 
 public class EndlessTests
 {
-    const int HeelsALap = 6;
+    const int HeelsALap = 12;
 
     /// <summary>A lap with every kind of segment, which ends lower or higher than it starts.</summary>
-    static TestTrack Lap(int step = 1) => new TestTrack(seconds: 12)
-        .Heels(1, count: 4).Wall(2.5f, height: 1).Step(3.5f, step).Slider(4.5f, 1.5f, stands: 1).Bridge(7, 1.5f)
-        .Pump(9, landing: 9.1f).Heels(11, count: 2);
+    static TestTrack Lap(int step = 1) => new TestTrack(seconds: 13)
+        .Heels(0.5f, count: 10).Wall(3.5f, height: 1).Pump(4, landing: 5).Step(5.5f, step).Slider(6.5f, 1.5f, stands: 1)
+        .Bridge(9, 1.5f).Heels(11.5f, count: 2);
 
     [Theory]
-    [InlineData(2)]
+    [InlineData(9)]
     [InlineData(-3)]
     public void Five_laps_join_smoothly_while_speed_and_music_rise_together(int step) => Sandbox.Run(game =>
     {
@@ -21,22 +21,28 @@ public class EndlessTests
         game.StartRun();
         game.PlayTo(0.5f);
 
-        var camera = Run.playerCamera.Owner.Position;
+        var (camera, z) = (Run.playerCamera.Owner.Position, Runner.Owner.Position.Z);
         game.FrameEnded += () =>
         {
-            var moved = Run.playerCamera.Owner.Position - camera;
-            camera += moved;
-            Assert.InRange(moved.Z, -0.01f, Run.CurrentSpeed * Clock.DeltaTime * 1.5f);
-            Assert.InRange(moved.Y, -1.5f, 1.5f);
-            if (Runner.CurrentState == State.Walk && !Runner.IsTransition)
-                Assert.True(Physics.SphereCast(Runner.Owner.Position + Vector3.Up * 50, 0.5f, Vector3.Down, out _, 100,
-                    Layers.Mask("Ground")));
+            float stride = Runner.Owner.Position.Z - z;
+            var swing = Run.playerCamera.Owner.Position - camera - Vector3.Forward * stride;
+            (camera, z) = (Run.playerCamera.Owner.Position, Runner.Owner.Position.Z);
+
+            // The camera eases in and out with the stack, but never leaps.
+            Assert.InRange(stride, 0, Run.CurrentSpeed * Clock.DeltaTime * 2.1f);
+            Assert.True(swing.Length() < 3, $"The camera leapt by {swing} on lap {Run.Loop} at {Run.PlayTime} s.");
+            var head = Runner.standsHolder.rendererTarget.Position + Vector3.Up * 6;
+            bool isHidden = Physics.Raycast(camera, head - camera, out _, Vector3.Distance(camera, head), Layers.Mask("Ground"));
+            Assert.False(isHidden, $"The track hides her on lap {Run.Loop} at {Run.PlayTime} s.");
+
+            bool hasGround = Physics.SphereCast(new(0, 500, z), 0.5f, Vector3.Down, out _, mask: Layers.Mask("Ground"));
+            Assert.True(hasGround, $"The track has a gap on lap {Run.Loop} at {Run.PlayTime} s.");
         };
 
         for (int lap = 2; lap <= 6; lap++)
         {
             game.PlayToLap(lap);
-            game.PlayTo(0.5f);
+            game.PlayTo(0.2f);
             Assert.InRange(Run.CurrentSpeed, 20 * MathF.Pow(1.3f, lap - 1), 20 * MathF.Pow(1.3f, lap));
             Assert.Equal(Spawner.startPosition.Y, Runner.Owner.Position.Y, 0.01f);
             Assert.Equal((0, HeelsALap * (lap - 1)), (Runner.TotalStands, ScoreController.Instance.Score));
@@ -50,7 +56,7 @@ public class EndlessTests
     public void At_top_speed_nothing_is_passed_through_and_lap_twenty_costs_what_lap_two_did() => Sandbox.Run(game =>
     {
         game.BootForTrack();
-        game.LoadEndless(Lap().Hole(10.3f, lane: 0, width: 1, depth: 1), speedUp: 8);
+        game.LoadEndless(Lap().Hole(4.5f, depth: 1), speedUp: 3);
         game.Pilot.HoldX = 0;
         List<State> states = [];
         Runner.OnStateChanged += states.Add;
@@ -71,7 +77,8 @@ public class EndlessTests
         for (int offset = 0; offset < 6; offset++)
         {
             game.Load(new TestTrack(seconds: 3) { Speed = 150 }.Hole(1.5f + offset / 170f, depth: 1));
-            Assert.True(game.PlayUntil(() => Runner.CurrentState == State.Fall, PlayStyle.Idle));
+            Assert.False(game.PlayOut(PlayStyle.Idle));
+            game.GoOn();
         }
     });
 

@@ -61,7 +61,8 @@ public class SpawnerTests
         {
             game.Pilot.HoldX = x;
             game.Load(new TestTrack(seconds: 3).Hole(1.5f, lane: 3, width: 2));
-            Assert.Equal(falls, game.PlayUntil(() => Runner.CurrentState == State.Fall));
+            Assert.Equal(falls, !game.PlayOut());
+            game.GoOn();
         }
 
         game.Pilot.HoldX = 0;

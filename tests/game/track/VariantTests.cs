@@ -24,6 +24,7 @@ public class VariantTests
         {
             document.Force(ABName.AB_HEELS_KICK);
             document.config.newGameConfig.npcDistance = -20;
+            document.config.battleRacingConfig.npcStartDistance = 0;
         });
         game.Load(new TestTrack(seconds: 7).Heels(2, count: 1));
         var hers = (Heels)Assert.Single(Spawner.ActiveNPCItems);
@@ -41,7 +42,7 @@ public class VariantTests
     public void A_rivals_heel_keeps_clear_of_the_players_and_of_a_hole() => Sandbox.Run(game =>
     {
         game.BootForTrack(withRival: true);
-        game.Load(new TestTrack(seconds: 9).Hole(4, lane: 0, width: 3, depth: 9).Heels(4.25f, count: 4, lane: 4));
+        game.Load(new TestTrack(seconds: 9).Hole(6, lane: 0, width: 3, depth: 9).Heels(6.25f, count: 4, lane: 4));
         Assert.Equal([3, 3, 3, 3], Spawner.ActiveNPCItems.Select(heel => ((Heels)heel).Lane));
     });
 }

@@ -13,7 +13,7 @@ public static class Finishes
     public static readonly Material Metal = new() { Name = "Metal", Gloss = 1, Rim = 0.4f, Metal = 0.6f };
     public static readonly Material Gem = new()
     {
-        Name = "Gem", Gloss = 1, Rim = 0.7f, Metal = 0.35f, Emission = Color.Hex(0x0C2030),
+        Name = "Gem", Gloss = 1, Rim = 0.25f, Metal = 0.3f, Emission = Color.Hex(0x0C2030),
     };
     public static readonly Material HoleLid = new()
     {

@@ -6,7 +6,7 @@ namespace Tarvello.Content;
 public static class PickupArt
 {
     public static Mesh Diamond => field ??= Gem(1.25f)
-        .PaintFaces(point => Color.Lerp(point.Y > 0 ? Color.Hex(0x8FF0FF) : Color.Hex(0x1C9BFF), Aqua, MathF.Abs(point.X) * 0.9f))
+        .PaintFaces(point => Color.Lerp(point.Y > 0 ? Color.Hex(0x4FD8FF) : Color.Hex(0x0A62F0), Aqua, MathF.Abs(point.X) * 0.6f))
         .ToMesh();
 
     /// <summary>Points down at its origin.</summary>

@@ -16,6 +16,7 @@ public static class PickupParts
         var shadow = look.AddChild("Shadow", Vector3.Up * 0.07f).Show(Meshes.Floor, Finishes.Halo);
         shadow.Owner.LocalScale = new Vector3(3.6f);
         shadow.Tint = TrackColors.Ink.WithAlpha(0.3f);
+        look.Add(new PickupShadow { Pickup = pickup, Spot = shadow });
 
         pickup.itemRenderer = look.AddChild("Turntable", Vector3.Up * Hover);
         pickup.itemRenderer.Add<Rotate>();

@@ -27,6 +27,9 @@ public partial class CharacterMovement : Component
     protected float maxX;
     protected float minX;
 
+    /// <summary>Song seconds to a second. On a fast lap she must fall and find her feet within the same stretch of track.</summary>
+    protected static float Tempo => 1 / GameManager.Instance.CurrentScale;
+
     protected bool IsWinning => currentState is State.Win or State.PerfectWin;
 
     public virtual void Init(Character character, float speed, Vector3 startPosition)
@@ -84,7 +87,7 @@ public partial class CharacterMovement : Component
             (State.Slide, State.Slide) => (stackFallSpeed, 2),
             _ => (stackFallSpeed * GameManager.Instance.ratio, 1),
         };
-        velocity.Y = Maths.Lerp(velocity.Y, -fallSpeed, rate * Clock.DeltaTime);
+        velocity.Y = Maths.Lerp(velocity.Y, -fallSpeed * Tempo, rate * Tempo * Clock.DeltaTime);
     }
 
     /// <summary>Announces that the runner has reached her place after the finish.</summary>

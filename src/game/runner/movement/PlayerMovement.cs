@@ -146,7 +146,7 @@ public sealed partial class PlayerMovement : CharacterMovement
             return;
         }
 
-        if (Clock.RealTime - lastTime >= RaycastInterval)
+        if (Clock.RealTime - lastTime >= RaycastInterval / Tempo)
         {
             lastTime = Clock.RealTime;
             ProbeGround();
@@ -164,7 +164,7 @@ public sealed partial class PlayerMovement : CharacterMovement
             return;
         }
 
-        var blend = SpeedBlendRate * Clock.DeltaTime;
+        var blend = SpeedBlendRate * Tempo * Clock.DeltaTime;
         var running = currentSpeed > 0 && velocity.Z != 0 ? Maths.Lerp(velocity.Z, currentSpeed, blend) : currentSpeed;
         velocity.Z = currentState switch
         {

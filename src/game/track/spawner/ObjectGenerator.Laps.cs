@@ -5,6 +5,9 @@ public sealed partial class ObjectGenerator
 {
     const int SegmentsLaidAfterJoin = 2;
 
+    // Any steeper, and the deck behind the runner would come between her and the camera.
+    const float SteepestDescent = 0.28f;
+
     public int loopCount;
     bool hasStarted, isTriggerEndless;
     int spawnNextLoopMapCount;
@@ -33,33 +36,38 @@ public sealed partial class ObjectGenerator
         if (lastMapItem is not { } closing)
             return;
         int stands = Run.player.standsHolder.GetChildCount(true);
-        float stack = Run.player.TotalStandsHeight;
-        var lapEnd = closing.EndPosition;
+        float stand = StandsHolder.STAND_HEIGHT;
+        float level = levelBuilder.Height;
+        float floor = DescendOverFinishLine(closing, closing.EndPosition.Y - level);
+        float climb = MathF.Max(level - floor, 0);
+        int wall = Maths.FloorToInt(climb / stand);
+
+        // The stands that the climb does not take are spent on a raised step, and the closing platform leads down from it.
+        // That way down must be gentle: a step that would be too high is kept low and takes the whole stack, and after a lap
+        // that ends high the platform is made longer.
+        int spare = Run.player.TotalStandsHeight > climb ? Math.Max(stands - wall, 0) : 0;
+        float room = SteepestDescent * closing.length - MathF.Max(floor - level, 0);
+        int rise = Math.Min(spare, Math.Max(Maths.FloorToInt(room / stand), 1));
+        float top = floor + rise * stand;
+        float foot = MathF.Min(floor, level);
+        float run = MathF.Max(closing.length, (top - foot) / SteepestDescent);
 
         currentMapItemIndex = 1;
-        BeginLapAt(lapEnd.WithY(levelBuilder.Height));
-
-        // A lap that ends above its start has nothing to climb: its closing platform slopes down instead.
-        float climb = MathF.Max(startPosition.Y - lapEnd.Y, 0);
-        int wall = 0;
+        BeginLapAt(closing.StartPosition.WithY(level) + Vector3.Forward * run);
         for (int i = 0; i < num; i++)
         {
             if (CheckAndCreateMap(loop) is Ground first && i == 0)
-            {
-                wall = Maths.FloorToInt(climb / StandsHolder.STAND_HEIGHT);
-                first.UpdateHeight(wall, true);
-            }
+                first.UpdateHeight(wall, dropAll: true);
         }
 
-        if (stack > climb && closing.previous is { } step)
+        if (closing.previous is { } step)
         {
-            // The stands that the climb does not take are spent on a raised step, and the closing platform leads down from it.
-            float top = lapEnd.Y + stack - climb;
             step.UpdateY(top);
-            closing.UpdateY(top);
-            (step as Ground)?.UpdateHeight(Math.Max(stands - wall, 0), false);
+            (step as Ground)?.UpdateHeight(rise, dropAll: rise < spare);
         }
-        closing.UpdateEnd(startPosition - Vector3.Up * MathF.Min(stack, climb));
+
+        closing.UpdateY(top);
+        closing.UpdateEnd(startPosition - Vector3.Up * MathF.Min(Run.player.TotalStandsHeight, climb));
         CreateFirstItems(loop);
     }
 
@@ -72,6 +80,16 @@ public sealed partial class ObjectGenerator
         spawnNextLoopMapCount = 0;
         Run.NextLoop();
         Run.OnStartAudio();
+    }
+
+    /// <summary>Tilts the first finish piece of a lap that ends high, and returns the height at which it now ends.</summary>
+    static float DescendOverFinishLine(MapItemBase closing, float excess)
+    {
+        if (excess <= 0 || closing.previous?.previous is not { } line)
+            return closing.EndPosition.Y;
+
+        line.UpdateEnd(line.EndPosition + Vector3.Down * MathF.Min(excess, SteepestDescent * line.length));
+        return line.EndPosition.Y;
     }
 
     void OnStartTrigger(MapItemBase segment, string tag)
