@@ -9,10 +9,10 @@ public class EndlessTests
     /// <summary>A lap with every kind of segment, which ends lower or higher than it starts.</summary>
     static TestTrack Lap(int step = 1) => new TestTrack(seconds: 13)
         .Heels(0.5f, count: 10).Wall(3.5f, height: 1).Pump(4, landing: 5).Step(5.5f, step).Slider(6.5f, 1.5f, stands: 1)
-        .Bridge(9, 1.5f).Heels(11.5f, count: 2);
+        .Bridge(9, 1.5f).Heels(11.5f, count: 2).Step(12.3f, Math.Sign(step) * 3);
 
     [Theory]
-    [InlineData(9)]
+    [InlineData(8)]
     [InlineData(-3)]
     public void Five_laps_join_smoothly_while_speed_and_music_rise_together(int step) => Sandbox.Run(game =>
     {

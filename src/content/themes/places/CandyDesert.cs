@@ -13,6 +13,7 @@ sealed class CandyDesert : Theme
     {
         Id = "THEME_04",
         Ground = "pl_candy",
+        Boxes = "bucket",
         Sky = new(Color.Hex(0x4FB8F5), Color.Hex(0xC4B8FF))
         {
             DiscDirection = Towards(-140, 48),

@@ -11,6 +11,7 @@ sealed class Lagoon : Theme
     {
         Id = "THEME_01",
         Ground = "pl_lagoon",
+        Boxes = "box",
         Sky = new(Color.Hex(0x1F86F5), Color.Hex(0x62C8FF))
         {
             DiscDirection = Towards(-140, 48),

@@ -11,6 +11,7 @@ sealed class Marina : Theme
     {
         Id = "THEME_02",
         Ground = "pl_marina",
+        Boxes = "box",
         Sky = new(Color.Hex(0x6B4FD0), Color.Hex(0xFF7F96))
         {
             DiscDirection = Towards(-5, 4.2f),

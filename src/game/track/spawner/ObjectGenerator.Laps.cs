@@ -43,8 +43,8 @@ public sealed partial class ObjectGenerator
         int wall = Maths.FloorToInt(climb / stand);
 
         // The stands that the climb does not take are spent on a raised step, and the closing platform leads down from it.
-        // That way down must be gentle: a step that would be too high is kept low and takes the whole stack, and after a lap
-        // that ends high the platform is made longer.
+        // That way down must be gentle: the step may be lower than the stands that it takes, and after a lap that ends high
+        // the platform is made longer.
         int spare = Run.player.TotalStandsHeight > climb ? Math.Max(stands - wall, 0) : 0;
         float room = SteepestDescent * closing.length - MathF.Max(floor - level, 0);
         int rise = Math.Min(spare, Math.Max(Maths.FloorToInt(room / stand), 1));
@@ -63,7 +63,7 @@ public sealed partial class ObjectGenerator
         if (closing.previous is { } step)
         {
             step.UpdateY(top);
-            (step as Ground)?.UpdateHeight(rise, dropAll: rise < spare);
+            (step as Ground)?.UpdateHeight(spare, dropAll: false);
         }
 
         closing.UpdateY(top);
