@@ -22,8 +22,10 @@ public sealed partial class GameManager
         GUIManager.instance!.CloseAll();
         ContentLoader.OnLoadDone -= OnContentLoadDone;
         ContentLoader.OnLoadDone += OnContentLoadDone;
-        contentLoader.Load(Song);
+
+        // A song that is still loaded is set up inside the call to Load, so its pools must be there by then.
         InitPools(Song.theme);
+        contentLoader.Load(Song);
         themeController.Init(player, Song.theme);
     }
 
@@ -47,7 +49,7 @@ public sealed partial class GameManager
             names.Add("debugnumber");
         if (GMTool.IsActiveBall)
             names.AddRange(StandsHolder.BallPool, "BallCollectable", "BallCollectEffect");
-        if (GMTool.IsActiveBall && NPCController.EnableNPC)
+        if (GMTool.IsActiveBall && GMTool.EnableNPC)
             names.AddRange(StandsHolder.RivalBallPool, "BallCollectable2");
         if (ABTryShoeController.IsActive)
             names.Add("ChangeShoeItem");

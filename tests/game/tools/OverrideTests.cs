@@ -39,9 +39,17 @@ public class OverrideTests
             new("Balance force", Bridged, game => OnBridge(game, () => MathF.Round(MathF.Abs(Tilt), 1))),
             new("Balance sensitive", Bridged, game => OnBridge(game, () => AfterDrag(game, () => MathF.Round(Tilt), side: -Maths.Sign(Tilt)))),
             new("Balance speed ratio", Bridged, game => game.Find<Bridge>().EndPosition.Z),
-            new("Balance tutorial", Bridged, game => OnBridge(game, () => game.Find<BalanceUI>().targetRenderer.ActiveSelf)),
+            new("Balance tutorial", Bridged, game => OnBridge(game, () => Scenes.Find<BalanceUI>()?.targetRenderer.ActiveSelf == true)),
             new("Mixer", Plain, _ => AudioPlayer.Instance.IsUseMixer),
-            new("Low-latency audio", Plain, game => game.PlayUntil(() => Run.PlayTime > 1) && AudioPlayer.Instance.audioSource.IsPlaying),
+        ],
+        ["screens"] =
+        [
+            new("Battle racing", Plain, game => game.FindControl("Battle") != null),
+            new("Debug mode", Plain.Wall(2, height: 3), RevivesWithoutAd),
+            new("Reduce crowds", new TestTrack(seconds: 2).Diamond(1), game =>
+                game.PlayUntil(() => Run.PlayTime > 1.5f) ? game.Find<WinGround>().Owner.GetAllInChildren<Animator>().Count : 0),
+            new("Max progress", Plain, _ => ProgressionRewardManager.Instance.nextUnlocked),
+            new("Unlock all items", Plain, _ => Shop.CheckExistInInventory(ItemType.Heels, "Heels_12")),
         ],
     };
 
@@ -51,6 +59,16 @@ public class OverrideTests
     {
         game.PlayTo(2, PlayStyle.Idle);
         return Runner.TotalStands;
+    }
+
+    static object RevivesWithoutAd(Driver game)
+    {
+        game.Lose();
+        game.Press("Revive");
+        bool isRevived = game.TryUntil(() => game.CanStart, 2);
+        if (!isRevived)
+            game.CloseAd();
+        return isRevived;
     }
 
     static string LiveCamera(Driver game) => game.Find<CameraDirector>().Live!.Owner.Name;
@@ -72,10 +90,13 @@ public class OverrideTests
     [Theory]
     [InlineData("track")]
     [InlineData("runners")]
+    [InlineData("screens")]
     public void Each_control_changes_the_next_run(string group) => Sandbox.Run(game =>
     {
         Preferences.SetInt(Constants.Prefs.FIRST_TIME_SEE_BRIDGE, 1);
-        game.BootForTrack(withRival: true);
+        Preferences.SetInt("last_level_show_battle_ui", 4);
+        game.SetRecord(level: 4);
+        game.Boot();
         game.UseTool("Overrides", "Close");
 
         foreach (var (control, track, observe) in Effects[group])
@@ -103,6 +124,38 @@ public class OverrideTests
             }
         }
     });
+
+    [Fact]
+    public void What_the_boot_settles_changes_at_the_next_start()
+    {
+        using var box = new Sandbox();
+        box.Launch(game =>
+        {
+            Boot(game);
+            game.UseTool("Overrides", "Debug song list", "Several rivals", "Red bunny", "Banner", "Banner at bottom", "Low-latency audio");
+        });
+        box.Launch(game =>
+        {
+            Boot(game);
+            Assert.True(game.HasLogged("forceUrl: " + RemoteConfig.ContentUrl("Config/debug_songdata.txt")));
+            Assert.Equal("MC_F2_RED", Runner.playerCharacter.CharacterRenderer.Id);
+            Assert.Equal((true, false), (ABBannerAds.IsActive, ABBannerAds.bannerAdsConfig!.isBottom));
+            game.PlayTo(1);
+            Assert.True(LowLatencyPlayer.IsPlaying());
+
+            game.Load(ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)!.records[0], GameMode.BATTLE_RACING);
+            Assert.Equal(4, Scenes.FindAll<NPC>().Count);
+            game.UseTool("Overrides", "Classic song flow");
+            Assert.False(ABRemakeController.IsActive);
+        });
+
+        // A player in the level mode's test keeps that mode, whatever the panel says.
+        static void Boot(Driver game)
+        {
+            game.SetRemote(document => document.Drop(ABName.AB_REMAKE).config.newGameConfig.defaultCharacter = "MC_F1");
+            game.Boot();
+        }
+    }
 
     [Fact]
     public void Every_control_turns_its_own_switch_and_the_stored_ones_survive_a_restart()
