@@ -14,8 +14,8 @@ static class ItemIcons
             using var app = DesktopApp.Start(new LaunchOptions { DataFolder = scratch.FullName, PausesInBackground = false });
             var catalogue = CastTemplates.Catalogue;
             var booth = new PhotoBooth();
-            foreach (var character in catalogue.characters)
-                Write("Characters", character.id, booth.Portrait(stage => Figure.Build(stage, character.id).Animator.Play("ShopStand", 0.6f)));
+            foreach (string id in Figure.Ids)
+                Write("Characters", id, booth.Portrait(stage => Figure.Build(stage, id).Animator.Play("ShopStand", 0.6f)));
             foreach (string id in ShoeArt.Ids)
                 Write("Heels", id, booth.StillLife(span: 2, turn: 68, stage => stage.Show(ShoeArt.Display(id), ShoeArt.Material)));
             foreach (var wings in catalogue.wings)

@@ -45,7 +45,7 @@ public class OverrideTests
         ["screens"] =
         [
             new("Battle racing", Plain, game => game.FindControl("Battle") != null),
-            new("Debug mode", Plain.Wall(2, height: 3), RevivesWithoutAd),
+            new("Debug mode", Plain.Wall(2, height: 3), SkipsWithoutAd),
             new("Reduce crowds", new TestTrack(seconds: 2).Diamond(1), game =>
                 game.PlayUntil(() => Run.PlayTime > 1.5f) ? game.Find<WinGround>().Owner.GetAllInChildren<Animator>().Count : 0),
             new("Max progress", Plain, _ => ProgressionRewardManager.Instance.nextUnlocked),
@@ -61,14 +61,14 @@ public class OverrideTests
         return Runner.TotalStands;
     }
 
-    static object RevivesWithoutAd(Driver game)
+    static object SkipsWithoutAd(Driver game)
     {
         game.Lose();
-        game.Press("Revive");
-        bool isRevived = game.TryUntil(() => game.CanStart, 2);
-        if (!isRevived)
+        game.Press("Skip level");
+        bool isSkipped = !game.TryUntil(() => AdCard.Current != null, 2);
+        if (!isSkipped)
             game.CloseAd();
-        return isRevived;
+        return isSkipped;
     }
 
     static string LiveCamera(Driver game) => game.Find<CameraDirector>().Live!.Owner.Name;

@@ -32,13 +32,27 @@ public sealed partial class ContentLoader
     {
         try
         {
-            string? localCopy = UseDebugMode() ? null : EmbedAudio2Local(url);
-            StartRoutine(SongCache.Fetch(url, localCopy, read, callback, error, progress));
+            if (UseDebugMode())
+                Fetch(null, FallBack);
+            else
+                Fetch(EmbedAudio2Local(url), error);
         }
         catch (Exception failure)
         {
             error("Something's wrong!");
             FireEventManager.loading_song_stuck(stuckStep, failure.Message);
+        }
+
+        void Fetch(string? localCopy, Action<string> failed) =>
+            StartRoutine(SongCache.Fetch(url, localCopy, read, callback, failed, progress));
+
+        // Without a host no song would load, and the start screen, where the switch is turned off again, would never come.
+        void FallBack(string reason)
+        {
+            if (EmbedAudio2Local(url) is { } localCopy)
+                Fetch(localCopy, error);
+            else
+                error(reason);
         }
     }
 }
