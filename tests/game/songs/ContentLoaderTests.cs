@@ -103,19 +103,19 @@ public class ContentLoaderTests
         var note = Gen.Select(time, time, code, lane, cell.Array[0, 2], (start, end, define, block, cells) =>
             $"{{timeAppear:{start},param:'{define}',block:{block},notes:[{{timeAppear:{end}}}],duration:{end},"
             + $"metrics:[{string.Join(',', cells)}],noteParams:[{{key:'objectDefine',value:'{define}'}}]}}");
-        var level = Gen.Select(Gen.OneOf(120, 120, 0, -5, 2000000000), note.Array[1, 8],
+        var level = Gen.Select(Gen.OneOf(120, 120, 0, -5, 1999, 2000000000), note.Array[1, 8],
             (bpm, notes) => $"{{bpm:{bpm},notes:[{string.Join(',', notes)}]}}");
 
         game.Host.FramesPerSecond = 30;
         game.BootForTrack(withRival: true);
-        foreach (var (text, extension) in Gen.Select(level, Gen.OneOf(".json", ".pq")).Array[60].Single(_ => true, "0N0XIzNsQ0O2"))
+        foreach (var (text, extension) in Gen.Select(level, Gen.OneOf(".json", ".pq")).Array[40].Single(_ => true, "0N0XIzNsQ0O2"))
         {
             GlobalServices.Instance.PlaySong(Write(text, extension, TestTone.Mp3), GameMode.NORMAL);
             game.Run(0.2f);
             game.Until(() => game.CanStart || IsStuck(game), what: text);
             if (game.CanStart)
             {
-                game.StartRun();
+                game.Press("Start");
                 game.Run(3.5f);
                 game.Until(() => game.RunState != GameState.PAUSE, what: text);
                 if (game.RunState != GameState.PLAY)

@@ -8,8 +8,11 @@ public sealed class LevelContent
 {
     const string InHouseExtension = ".pq";
 
-    // In seconds. The ground up to a later note would take all memory to lay.
+    // In seconds. No song is that long, and far beyond it track distances overflow.
     const float LatestTime = 6 * 60 * 60;
+
+    // Every beat is a footstep to animate.
+    const int FastestTempo = 2000;
 
     public int bpm;
     public List<LevelNote> notes = [];
@@ -54,7 +57,7 @@ public sealed class LevelContent
             throw Unusable();
         if (level.notes.Find(note => !(Math.Abs(note.timeAppear) + Math.Abs(note.duration) <= LatestTime)) is { } broken)
             throw new InvalidDataException($"note {broken.index} has a time that is not a number, or is hours away");
-        return level;
+        return level.bpm <= FastestTempo ? level : throw new InvalidDataException($"the tempo is above {FastestTempo} beats a minute");
     }
 
     public LevelNote? GetLastNote() => notes?.LastOrDefault();
