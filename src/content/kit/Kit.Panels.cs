@@ -22,7 +22,7 @@ public static partial class Kit
         ];
 
         var sky = screen.Box(Palette.Dusk, 0).Fill().Named("Backdrop");
-        sky.BlocksPointer = true;
+        sky.BlocksPointer = screen.Get<Canvas>()!.IsOpaque = true;
         foreach (var (x, y, size) in sparkles)
             sky.Owner.Icon(Icons.Sparkle, size, Color.White.WithAlpha(0.4f)).Around(new(x, y))
                 .Owner.Pulses(0.3f, 1.6f + size / 30);

@@ -25,7 +25,7 @@ public static class Graphics
             if (camera.Target != null)
                 Draw(camera, Device);
         foreach (var camera in Camera.Running)
-            if (camera.Target == null && (camera.Order != Camera.Main!.Order || camera == Camera.Main))
+            if (camera.Target == null && !UI.Ui.HidesScene && (camera.Order != Camera.Main!.Order || camera == Camera.Main))
                 Draw(camera, Device);
         Overlay.Repaint();
         Device.FinishFrame();

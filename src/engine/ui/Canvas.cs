@@ -19,6 +19,9 @@ public sealed class Canvas : Component
     /// <summary>The camera that looks at a canvas in the world; the main one when null.</summary>
     public Camera? Camera { get; set; }
 
+    /// <summary>It paints every pixel, so the scene and the canvases under it are not drawn while it is not faded.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Screen pixels per unit.</summary>
     public float Scale => ScreenScale;
 

@@ -12,6 +12,8 @@ public static class Ui
     /// <summary>From the back to the front.</summary>
     public static IReadOnlyList<Canvas> Canvases => InOrder();
 
+    public static bool HidesScene => TopmostOpaque() >= 0;
+
     /// <summary>The frontmost control or solid graphic at a screen pixel.</summary>
     public static SceneObject? HitTest(Vector2 screenPoint)
     {
@@ -39,9 +41,12 @@ public static class Ui
 
     static void Draw()
     {
-        foreach (var canvas in InOrder())
-            painter.Draw(canvas);
+        for (var i = Math.Max(0, TopmostOpaque()); i < canvases.Count; i++)
+            painter.Draw(canvases[i]);
     }
+
+    static int TopmostOpaque() =>
+        InOrder().FindLastIndex(static canvas => canvas.IsOpaque && canvas.Owner.Get<FadeGroup>() is null or { Alpha: >= 1 });
 
     internal static void Register(Canvas canvas) => canvases.Add(canvas);
 

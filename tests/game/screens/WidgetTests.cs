@@ -136,5 +136,17 @@ public class WidgetTests
             problem => Assert.Contains("Home overlaps", problem));
     });
 
+    [Fact]
+    public void A_backdrop_hides_the_scene_only_once_it_has_faded_in() => Sandbox.Run(game =>
+    {
+        var screen = new SceneObject("Screen").Screen(0);
+        screen.Backdrop();
+        Assert.False(Ui.HidesScene);
+        game.Run(0.3f);
+        Assert.True(Ui.HidesScene);
+        screen.SetActive(false);
+        Assert.False(Ui.HidesScene);
+    });
+
     static SceneObject NewScreen() => new SceneObject("Screen").Screen(0, fadesIn: false);
 }

@@ -24,7 +24,7 @@ public sealed class Font
     public static Font Default => field ??= Load("Fredoka-SemiBold");
 
     /// <summary>Supplies the letters that a font lacks, whatever the language: a song's name can be in any.</summary>
-    static Font Fallback => field ??= Load("Nunito-Black");
+    static Font Fallback => field ??= Load("Nunito-Bold");
 
     internal float CapHeight { get; }
 

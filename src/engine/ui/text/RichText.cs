@@ -78,7 +78,7 @@ ref struct RichText(List<Letter> letters, Font font, IReadOnlyList<Sprite> sprit
     readonly void Add(int codePoint, int at)
     {
         var glyph = font.GlyphOf(codePoint < ' ' ? ' ' : codePoint);
-        if (letters is [.., { Glyph: { } before } last] && before.Font == glyph.Font)
+        if (letters is [.., { Glyph: { } before } last] && before.Font == glyph.Font && !before.IsBlank && !glyph.IsBlank)
             letters[^1] = last with { Advance = last.Advance + glyph.Font.Kerning(before, glyph) * scale };
         letters.Add(new()
         {
