@@ -20,7 +20,7 @@ public static class DailyRewardScreen
         var grid = panel.Grid(3, SmallCard);
         for (int day = 0; day < SmallDays; day++)
             screen.views.Add(Day(grid, SmallCard, prizeSize: 136, Palette.Well));
-        screen.views.Add(Day(panel, new(GridWidth, 350), prizeSize: 270, Palette.Dusk, isGrand: true));
+        screen.views.Add(Day(panel, new(GridWidth, 350), prizeSize: 288, Palette.Dusk, isGrand: true));
 
         screen.btnClaim = panel.Row(190).PrimaryButton("DAILY_CLAIM", screen.OnClaim).Silent();
         screen.btnClaim.Owner.Add(new ScalePingPongObject { scaleTo = new(1.05f), scaleSpeed = 0.55f, ease = Ease.InOutSine });
