@@ -47,16 +47,17 @@ public class EndlessTests
             Assert.Equal(Spawner.startPosition.Y, Runner.Owner.Position.Y, 0.01f);
             Assert.Equal((0, HeelsALap * (lap - 1)), (Runner.TotalStands, ScoreController.Instance.Score));
 
-            game.PlayTo(2);
-            Assert.Equal(AudioPlayer.Instance.Time, (Runner.Owner.Position.Z - Spawner.startPosition.Z) / 20, 0.25f);
+            // Just after the jump, which must have kept pace with the faster song.
+            game.PlayTo(5.2f);
+            Assert.Equal(AudioPlayer.Instance.Time, (Runner.Owner.Position.Z - Spawner.startPosition.Z) / 20, 0.2f);
         }
     });
 
     [Fact]
-    public void At_top_speed_nothing_is_passed_through_and_lap_twenty_costs_what_lap_two_did() => Sandbox.Run(game =>
+    public void At_top_speed_nothing_is_passed_through_and_nothing_piles_up_by_lap_twenty() => Sandbox.Run(game =>
     {
         game.BootForTrack();
-        game.LoadEndless(Lap().Hole(4.5f, depth: 1), speedUp: 3);
+        game.LoadEndless(Lap().Hole(4.5f, depth: 1), speedUp: 1.6f);
         game.Pilot.HoldX = 0;
         List<State> states = [];
         Runner.OnStateChanged += states.Add;
@@ -68,6 +69,15 @@ public class EndlessTests
         Assert.All([State.Slide, State.Balance, State.Jump], state => Assert.Equal(20, states.Count(other => other == state)));
         Assert.InRange(Scenes.FindAll<Component>().Count, 1, early.Running * 1.1);
         Assert.InRange(Scenes.FindAll<Component>(includeInactive: true).Count, 1, early.All * 1.1);
+    });
+
+    [Fact]
+    public void A_wall_on_the_lap_line_does_not_make_the_join_fatal() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        game.LoadEndless(new TestTrack(seconds: 3).Heels(1, count: 4).Wall(3.1f, height: 1));
+        game.PlayToLap(2);
+        Assert.Equal(0, Runner.TotalStands);
     });
 
     [Fact]

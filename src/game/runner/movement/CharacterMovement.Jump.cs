@@ -48,7 +48,7 @@ public partial class CharacterMovement
         {
             var gameState = GameManager.Instance.currentGameState;
             if (gameState == GameState.PLAY)
-                elapsed += Clock.DeltaTime;
+                elapsed += Clock.DeltaTime * Tempo;
             else if (gameState is not (GameState.PAUSE or GameState.READY_RESUME))
                 yield break;
 

@@ -63,7 +63,9 @@ public sealed partial class ObjectGenerator
         if (closing.previous is { } step)
         {
             step.UpdateY(top);
-            (step as Ground)?.UpdateHeight(spare, dropAll: false);
+
+            // With no climb to follow it takes whatever she brings: an item on the line can still change her stack.
+            (step as Ground)?.UpdateHeight(spare, dropAll: wall == 0);
         }
 
         closing.UpdateY(top);
