@@ -9,6 +9,7 @@ static class Playtest
         {
             PlayCommand.Create(common),
             TourCommand.Create(common),
+            MonkeyCommand.Create(common),
         };
         common.AddTo(command);
 

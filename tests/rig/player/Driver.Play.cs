@@ -7,7 +7,7 @@ public sealed partial class Driver
     const float LongestResultChain = 90;
 
     // The ways past a screen that cost nothing and show no ad, in the order in which she tries them.
-    static readonly string[] WaysOn = ["No thanks", "Retry", "Next", "Continue", "Collect", "Home", "Later", "OK", "Close"];
+    internal static readonly string[] WaysOn = ["No thanks", "Retry", "Next", "Continue", "Collect", "Home", "Later", "OK", "Close"];
 
     public Pilot Pilot => field ??= new();
 
@@ -112,5 +112,5 @@ public sealed partial class Driver
           + (run.LoseFromTarget is { } cause ? $", against {cause.levelNote?.objectDefine ?? cause.Owner.Name}" : "")
         : "";
 
-    IEnumerable<string> Reachable() => Scenes.FindAll<Control>().Where(CanPress).Select(control => control.Owner.Name);
+    internal IEnumerable<string> Reachable() => Scenes.FindAll<Control>().Where(CanPress).Select(control => control.Owner.Name);
 }
