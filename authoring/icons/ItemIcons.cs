@@ -12,13 +12,12 @@ static class ItemIcons
         try
         {
             using var app = DesktopApp.Start(new LaunchOptions { DataFolder = scratch.FullName, PausesInBackground = false });
-            var catalogue = CastTemplates.Catalogue;
             var booth = new PhotoBooth();
             foreach (string id in Figure.Ids)
                 Write("Characters", id, booth.Portrait(stage => Figure.Build(stage, id).Animator.Play("ShopStand", 0.6f)));
             foreach (string id in ShoeArt.Ids)
                 Write("Heels", id, booth.StillLife(span: 2, turn: 68, stage => stage.Show(ShoeArt.Display(id), ShoeArt.Material)));
-            foreach (var wings in catalogue.wings)
+            foreach (var wings in CastTemplates.Catalogue.wings)
                 Write("Wings", wings.id, booth.StillLife(span: 10, turn: 180, stage => (wings.prefab ?? NoWings).Spawn(stage)));
         }
         finally

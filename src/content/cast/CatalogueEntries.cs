@@ -33,7 +33,8 @@ static class CatalogueEntries
     {
         id = accessory.Id,
         type = accessory.IsTail ? AccessoryInfo.AccessoryType.TAIL : AccessoryInfo.AccessoryType.HEAD,
-        prefab = PartTemplates.Rigid(
-            accessory.Id, Looks.Hair, () => accessory.Shape().Move(-(accessory.IsTail ? Tails.Root : Skeleton.Head.Rest))),
+        prefab = accessory.IsTail
+            ? PartTemplates.Tail(accessory)
+            : PartTemplates.Rigid(accessory.Id, Looks.Hair, () => accessory.Shape().Move(-Skeleton.Head.Rest)),
     };
 }

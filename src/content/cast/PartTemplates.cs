@@ -3,7 +3,9 @@ namespace Tarvello.Content.Cast;
 /// <summary>The parts that dress a model. Each builds its mesh once, and shares it among all who wear it.</summary>
 static class PartTemplates
 {
-    static readonly Springiness HairSpring = new(Stiffness: 70, Damping: 5, Weight: 2, Carry: 0.7f, TopSpeed: 6, MaxAngle: 26);
+    const float WagSeconds = 1.3f;
+
+    static readonly Springiness HairSpring = new(Stiffness: 70, Damping: 5, Weight: 2, Carry: 0.55f, TopSpeed: 6, MaxAngle: 26);
     static readonly Springiness SkirtSpring = new(Stiffness: 130, Damping: 7, Weight: 1, Carry: 0.88f, TopSpeed: 6, MaxAngle: 16);
 
     static readonly Bone[] HairRoots = [Skeleton.Mane[0], Skeleton.Ponytail[0], Skeleton.Left.Pigtail[0], Skeleton.Right.Pigtail[0]];
@@ -42,6 +44,18 @@ static class PartTemplates
     {
         Mesh? mesh = null;
         return new Template(name, root => root.Show(mesh ??= model().ToMesh(), material));
+    }
+
+    public static Template Tail(Accessory tail)
+    {
+        Mesh? mesh = null;
+        var wag = new AnimationClip("Wag", WagSeconds, loop: true)
+            .Rotation("", time => new Vector3(0, 1, 0.7f) * tail.Wag * Rhythm.Swing(time / WagSeconds));
+        return new Template(tail.Id, root =>
+        {
+            root.Show(mesh ??= tail.Shape().ToMesh(), Looks.Hair);
+            root.Add(new Animator { Controller = new AnimationController(wag) });
+        });
     }
 
     static void Swing(SkinnedRenderer hair, Bone[] bones)

@@ -45,12 +45,11 @@ public class DressingTests
             }
         }
 
-        var catalogue = CastTemplates.Catalogue;
         string[] icons =
         [
-            .. catalogue.characters.Select(entry => $"Characters/{entry.id}"),
+            .. Figure.Ids.Select(id => $"Characters/{id}"),
             .. shoes.Select(id => $"Heels/{id}"),
-            .. catalogue.wings.Select(entry => $"Wings/{entry.id}"),
+            .. CastTemplates.Catalogue.wings.Select(entry => $"Wings/{entry.id}"),
         ];
         Assert.All(icons, icon => Assert.NotNull(Resources.FindFile($"Avatars/{icon}.png")));
     });
@@ -64,9 +63,9 @@ public class DressingTests
         (string Character, string Shoes, string Wings, int Replaced, string Worn)[] changes =
         [
             ("MC_F2_RED", "Heels_7", "FoxWing", 0, "BunnyEarsRed BunnyTail Heels_7 Heels_7 Left Right Skirt"),
-            ("MC_F1", "Heels_6", "None", 0, "Heels_6 Skirt"),
-            ("mc_f6", "Heels_1", "AngelWing", 0, "Heels_6 Skirt"),
-            ("MC_F1", "Heels_2", "", 0, "Heels_2 Heels_2 Skirt"),
+            ("MC_F1", "Heels_6", "None", 0, "Heels_6 Hoops Skirt"),
+            ("mc_f6", "Heels_1", "AngelWing", 0, "Heels_6 Hoops Skirt"),
+            ("MC_F1", "Heels_2", "", 0, "Heels_2 Heels_2 Hoops Skirt"),
             ("MC_F6", "Heels_9", "AngelWing", 1, "CatEars CatTail Heels_9 Left Right"),
             ("MC_F3", "Heels_99", "Fins", 1, "Hoops"),
         ];

@@ -22,9 +22,8 @@ static class DanceSteps
     static readonly Gesture Level = new(new(1, 0, 0), new(1, 0.1f, 0.1f), Flick: 60);
     static readonly Gesture Biceps = new(new(1, 0.1f, 0.1f), new(-0.25f, 1, 0.1f), Flick: -35, Roll: 180, Grip: 1);
 
-    public static Stance Disco(float phase) => Cycle(
-        phase, hold: 0.25f, PointUp, PointDown, PointUp, PointDown, PointUp.Mirrored, PointDown.Mirrored, PointUp.Mirrored, PointDown.Mirrored)
-        .Lowered(0.05f * Hop(phase * 8));
+    public static Stance Disco(float phase) =>
+        Cycle(phase * 2, hold: 0.1f, PointUp, PointDown, PointUp.Mirrored, PointDown.Mirrored).Lowered(0.05f * Hop(phase * 8));
 
     public static Stance Twist(float phase)
     {
@@ -60,7 +59,7 @@ static class DanceSteps
     {
         var frame = Wide with { LeftArm = AboveHead, RightArm = UnderChin, Head = new(0, 0, -8), Mood = new(0.3f, 0, 0) };
         var line = Wide with { LeftArm = Level, RightArm = Gesture.BehindHead, Head = new(-5, -40, 0) };
-        return Cycle(phase * 2, hold: 0.55f, frame, frame.Mirrored, line, line.Mirrored).Lowered(0.03f * Hop(phase * 8));
+        return Cycle(phase * 2, hold: 0.3f, frame, frame.Mirrored, line, line.Mirrored).Lowered(0.03f * Hop(phase * 8));
     }
 
     public static Stance Kick(float phase)

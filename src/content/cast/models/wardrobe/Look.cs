@@ -24,5 +24,6 @@ sealed record Look(string Id, Color Skin, Features Face, Func<MeshBuilder> Hair)
     public Accessory[] Accessories { get; init; } = [];
 }
 
-/// <summary>Something rigid that is worn on the head or at the back, modelled where it sits on the resting figure.</summary>
-sealed record Accessory(string Id, Func<MeshBuilder> Shape, bool IsTail = false);
+/// <summary>Headwear is modelled where it sits on the resting figure, and a tail around the point that it grows from.</summary>
+/// <param name="Wag">Degrees by which a tail swings to either side.</param>
+sealed record Accessory(string Id, Func<MeshBuilder> Shape, bool IsTail = false, float Wag = 0);

@@ -24,6 +24,7 @@ static class Runners
         Arms = [new(0.95f, Gold, 0.008f), new(0.975f, Peach)],
         Legs = [new(0.88f, 0xFF4FA0)],
         Skirt = () => Skirts.Bell(0.81f, flare: 0.42f, pleats: 0.055f).Hang(new(0, White), new(0.83f, 0xFF4FA0), new(0.855f, White)),
+        Accessories = [Headwear.Hoops],
     };
 
     static Look Bunny(string id, int suit, Color skin, Hairdresser hair, Accessory ears) =>
