@@ -16,7 +16,7 @@ static class ItemIcons
             foreach (string id in Figure.Ids)
                 Write("Characters", id, booth.Portrait(stage => Figure.Build(stage, id).Animator.Play("ShopStand", 0.6f)));
             foreach (string id in ShoeArt.Ids)
-                Write("Heels", id, booth.StillLife(span: 2, turn: 68, stage => stage.Show(ShoeArt.Display(id), ShoeArt.Material)));
+                Write("Heels", id, booth.StillLife(span: 2, turn: 68, stage => Shoe(stage, id)));
             foreach (var wings in CastTemplates.Catalogue.wings)
                 Write("Wings", wings.id, booth.StillLife(span: 10, turn: 180, stage => (wings.prefab ?? NoWings).Spawn(stage)));
         }
@@ -26,9 +26,13 @@ static class ItemIcons
         }
     }
 
-    static Template NoWings => new("No wings", root => root.Show(MeshBuilder
-        .Join(MeshBuilder.Torus(3, 0.42f, 48, 12).Turn(90, 0, 0), MeshBuilder.Capsule(new(-2.1f, -2.1f, 0), new(2.1f, 2.1f, 0), 0.4f))
-        .Paint(0xB9A8DC).ToMesh()));
+    static Template NoWings => new("No wings", root =>
+    {
+        var slash = MeshBuilder.Capsule(new(-2.1f, -2.1f, 0), new(2.1f, 2.1f, 0), 0.4f);
+        root.Show(MeshBuilder.Torus(3, 0.42f, 48, 12).Turn(90, 0, 0).Add(slash).Paint(0xB9A8DC).ToMesh());
+    });
+
+    static void Shoe(SceneObject stage, string id) => stage.Show(ShoeArt.Display(id), ShoeArt.Material);
 
     static void Write(string folder, string id, Texture icon) => Assets.Write($"Avatars/{folder}/{id}.png", icon.EncodePng());
 }

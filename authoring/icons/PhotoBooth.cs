@@ -6,7 +6,9 @@ sealed class PhotoBooth
     const int IconSide = 256, NegativeSide = 1536;
     const float Lens = 18;
 
-    /// <summary>The clear border of a still life, and the height over which a portrait fades out, as shares of the icon.</summary>
+    /// <summary>
+    /// The clear border of a still life, and the height over which a portrait fades out, as shares of the icon.
+    /// </summary>
     const float Margin = 0.04f, Fade = 0.1f;
 
     readonly Camera camera = new SceneObject("Camera").Add(new Camera

@@ -11,9 +11,11 @@ public static class CastTemplates
     public const float PreviewHeight = Skeleton.Height * PreviewScale;
 
     /// <summary>What the player can wear.</summary>
-    public static CharacterAsset Catalogue => field ??= CatalogueEntries.For(Runners.All);
+    public static CharacterAsset Catalogue => field ??= CatalogueEntries.For(Looks.Runners);
 
-    /// <summary>A holder with a bare skeleton in it, facing +z with its feet at the origin; it is dressed when first shown.</summary>
+    /// <summary>
+    /// A holder with a bare skeleton in it, facing +z with its feet at the origin; it is dressed when first shown.
+    /// </summary>
     public static PlayerCharacter Holder(SceneObject parent, bool gameplay)
     {
         var root = parent.AddChild("Character");

@@ -9,11 +9,12 @@ static class CatalogueEntries
     static readonly List<AccessoryInfo> Accessories = [.. Looks.All.SelectMany(look => look.Accessories).Distinct().Select(Worn)];
     static readonly List<ShoesInfo> Shoes = [.. ShoeStyles.All.Select(ShoeTemplates.Entry)];
 
-    static readonly List<WingsInfo> Wings =
-        [new() { id = NoWings }, .. WingStyles.All.Select(style => new WingsInfo { id = style.Id, prefab = WingTemplates.For(style) })];
+    static readonly List<WingsInfo> Wings = [new() { id = NoWings }, .. WingStyles.All.Select(WingTemplates.Entry)];
 
-    public static CharacterAsset For(IEnumerable<Look> looks) =>
-        new() { characters = [.. looks.Select(look => Characters[look])], accessories = Accessories, shoes = Shoes, wings = Wings };
+    public static CharacterAsset For(IEnumerable<Look> looks) => new()
+    {
+        characters = [.. looks.Select(look => Characters[look])], accessories = Accessories, shoes = Shoes, wings = Wings,
+    };
 
     static CharacterAssetInfo Character(Look look)
     {

@@ -5,7 +5,9 @@ static class ModelTemplates
 {
     static readonly Vector3 BetweenShoulderBlades = new(0, 1.32f, -0.1f);
 
-    /// <summary>A model that can run: it has a ragdoll, feet that hold stands upright, and a walk that keeps to the beat.</summary>
+    /// <summary>
+    /// A model that can run: it has a ragdoll, feet that hold stands upright, and a walk that keeps to the beat.
+    /// </summary>
     public static CharacterRendererTemplate Runner(RigKind rig) => new(rig.Id, new Template("Model", root =>
     {
         var (model, joints) = Build(root, rig, CastTemplates.Catalogue, RunnerMoves.Controller);

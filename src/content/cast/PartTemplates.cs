@@ -8,7 +8,8 @@ static class PartTemplates
     static readonly Springiness HairSpring = new(Stiffness: 70, Damping: 5, Weight: 2, Carry: 0.55f, TopSpeed: 6, MaxAngle: 26);
     static readonly Springiness SkirtSpring = new(Stiffness: 130, Damping: 7, Weight: 1, Carry: 0.88f, TopSpeed: 6, MaxAngle: 16);
 
-    static readonly Bone[] HairRoots = [Skeleton.Mane[0], Skeleton.Ponytail[0], Skeleton.Left.Pigtail[0], Skeleton.Right.Pigtail[0]];
+    static readonly Bone[] HairRoots =
+        [Skeleton.Mane[0], Skeleton.Ponytail[0], Skeleton.Left.Pigtail[0], Skeleton.Right.Pigtail[0]];
 
     public static IEnumerable<Template> Of(Look look)
     {
@@ -24,7 +25,8 @@ static class PartTemplates
             yield return Skinned("Skirt", Looks.Fabric, () => new SkinnedShape(skirt()), Drape);
     }
 
-    public static Template Skinned(string name, Material material, Func<SkinnedShape> model, Action<SkinnedRenderer, Bone[]>? finish = null)
+    public static Template Skinned(
+        string name, Material material, Func<SkinnedShape> model, Action<SkinnedRenderer, Bone[]>? finish = null)
     {
         SkinnedShape? shape = null;
         return new Template(name, root =>
@@ -60,13 +62,15 @@ static class PartTemplates
 
     static void Swing(SkinnedRenderer hair, Bone[] bones)
     {
-        var swinging = hair.Owner.Add(new SwingingBones { Spring = HairSpring, Roots = [.. HairRoots.Intersect(bones).Select(bone => bone.Name)] });
+        var swinging = hair.Owner.Add(
+            new SwingingBones { Spring = HairSpring, Roots = [.. HairRoots.Intersect(bones).Select(bone => bone.Name)] });
         hair.Owner.Add(new CharacterHair { dynamicBones = [swinging], skinnedMeshRenderer = hair });
     }
 
     static void Drape(SkinnedRenderer skirt, Bone[] bones) => skirt.Owner.Add(new ClothInfo
     {
-        cloth = skirt.Owner.Add(new Cloth { Spring = SkirtSpring, Roots = [.. Skeleton.SkirtPanels.Select(panel => panel[1].Name)] }),
+        cloth = skirt.Owner.Add(
+            new Cloth { Spring = SkirtSpring, Roots = [.. Skeleton.SkirtPanels.Select(panel => panel[1].Name)] }),
         boneColliders = [Skeleton.Left.UpLeg.Name, Skeleton.Right.UpLeg.Name],
     });
 }

@@ -8,7 +8,8 @@ static class RunnerMoves
     static AnimationController OnTheBeat()
     {
         var controller = Moves.NewController();
-        controller.Find(PlayerAnimation.WALK)!.EntryTime = animator => SongTime * animator.GetFloat("speedMove") / Moves.StrideSeconds % 1;
+        controller.Find(PlayerAnimation.WALK)!.EntryTime = animator =>
+            SongTime * animator.GetFloat("speedMove") / Moves.StrideSeconds % 1;
         return controller;
     }
 

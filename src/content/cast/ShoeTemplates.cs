@@ -17,7 +17,12 @@ static class ShoeTemplates
             emission = style.Color * 0.35f,
             prefabs =
             [
-                new() { boneRendererId = RigKind.Plain.Id, useBone = style.Shin != null, prefabs = style.Shin == null ? [loose, loose] : [Boots(style)] },
+                new()
+                {
+                    boneRendererId = RigKind.Plain.Id,
+                    useBone = style.Shin != null,
+                    prefabs = style.Shin == null ? [loose, loose] : [Boots(style)],
+                },
                 new() { boneRendererId = ShoesInfo.PrefabInfo.FixedRendererId, useBone = false, prefabs = [loose, loose] },
                 new()
                 {
@@ -34,6 +39,6 @@ static class ShoeTemplates
     static Template Boots(ShoeStyle style) => PartTemplates.Skinned(style.Id, ShoeArt.Material, () =>
         new SkinnedShape(style.Whole(Last.Worn).Move(Skeleton.Right.Foot.Rest.X, 0, 0).Pair((boot, side) => boot.OnLeg(side))));
 
-    static Template Displayed(ShoeStyle style, Skeleton.Side side) =>
-        new(style.Id, root => root.AddChild("Shoe", side.Flip(new(0.24f, 0, 0))).Show(ShoeArt.Display(style.Id), ShoeArt.Material));
+    static Template Displayed(ShoeStyle style, Skeleton.Side side) => new(style.Id, root =>
+        root.AddChild("Shoe", side.Flip(new(0.24f, 0, 0))).Show(ShoeArt.Display(style.Id), ShoeArt.Material));
 }

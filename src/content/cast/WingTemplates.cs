@@ -5,10 +5,13 @@ static class WingTemplates
     /// <summary>Degrees by which wings lie back from straight out, at the front of their stroke.</summary>
     const float SweptBack = 10;
 
-    public static Template For(WingStyle style)
+    public static WingsInfo Entry(WingStyle style) => new() { id = style.Id, prefab = Pair(style) };
+
+    static Template Pair(WingStyle style)
     {
         Mesh[]? meshes = null;
-        var controller = new AnimationController(Flap("Flap", style, sway: 4), Flap(PlayerAnimation.WingAnim.FOX_ANIM, style, sway: 11));
+        var controller =
+            new AnimationController(Flap("Flap", style, sway: 4), Flap(PlayerAnimation.WingAnim.FOX_ANIM, style, sway: 11));
         controller.Transition(null, PlayerAnimation.WingAnim.FOX_ANIM).OnTrigger(PlayerAnimation.WingAnim.FOX_ANIM);
         return new Template(style.Id, root =>
         {
@@ -30,7 +33,8 @@ static class WingTemplates
             clip.Rotation(Name(side), time =>
             {
                 var phase = time / style.BeatSeconds;
-                return new Vector3(0, SweptBack + style.Stroke * (1 - Rhythm.Pulse(phase)), sway * Rhythm.Swing(phase)) * side.Sign;
+                var stroke = SweptBack + style.Stroke * (1 - Rhythm.Pulse(phase));
+                return new Vector3(0, stroke, sway * Rhythm.Swing(phase)) * side.Sign;
             });
         }
 

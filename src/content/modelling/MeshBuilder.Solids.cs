@@ -2,7 +2,8 @@ namespace Tarvello.Content;
 
 public sealed partial class MeshBuilder
 {
-    static readonly Vector3[] BoxFaceTurns = [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)];
+    static readonly Vector3[] BoxFaceTurns =
+        [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)];
 
     /// <summary>A rectangle facing a viewer who looks along +z.</summary>
     public static MeshBuilder Quad(float width, float height) =>
@@ -78,7 +79,8 @@ public sealed partial class MeshBuilder
     public static MeshBuilder Torus(float radius, float thickness, int sides = 20, int tubeSides = 8)
     {
         var section = Outlines.Circle(thickness, tubeSides);
-        return Grid(sides, tubeSides, (column, row) => OnCircle((float)column / sides, section[row % tubeSides] + new Vector2(radius, 0)));
+        return Grid(sides, tubeSides, (column, row) =>
+            OnCircle((float)column / sides, section[row % tubeSides] + new Vector2(radius, 0)));
     }
 
     /// <summary>A brilliant-cut stone with its widest rim on y = 0.</summary>

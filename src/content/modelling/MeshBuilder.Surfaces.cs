@@ -70,7 +70,9 @@ public sealed partial class MeshBuilder
         return Loft(rings);
     }
 
-    /// <summary>A slab with a rounded rim, cut from an outline in the xy plane that does not cross itself; centred on z = 0.</summary>
+    /// <summary>
+    /// A slab with a rounded rim, cut from an outline in the xy plane that does not cross itself; centred on z = 0.
+    /// </summary>
     public static MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float depth, float bevel = 0)
     {
         var points = Outlines.CounterClockwise(outline);
@@ -118,7 +120,8 @@ public sealed partial class MeshBuilder
         {
             for (var column = 0; column <= columns; column++)
             {
-                shape.vertices.Add(cornerAt(column, row) with { Uv = new Vector2((float)column / columns, 1 - (float)row / rows) });
+                shape.vertices.Add(
+                    cornerAt(column, row) with { Uv = new Vector2((float)column / columns, 1 - (float)row / rows) });
                 var at = shape.vertices.Count - 1;
                 if (row > 0 && column > 0)
                     shape.Stitch(at - columns - 2, at - columns - 1, at, at - 1);

@@ -70,7 +70,9 @@ public sealed partial class MeshBuilder
     /// <summary>Colours each vertex by its present position.</summary>
     public MeshBuilder Paint(Func<Vector3, Color> colorAt) => Edit(vertex => vertex with { Color = colorAt(vertex.Position) });
 
-    /// <summary>Blends between two colours across the whole shape, from bottom to top unless another direction is given.</summary>
+    /// <summary>
+    /// Blends between two colours across the whole shape, from bottom to top unless another direction is given.
+    /// </summary>
     public MeshBuilder Gradient(Color from, Color to, Vector3? direction = null)
     {
         var axis = direction ?? Vector3.Up;
@@ -80,7 +82,9 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Gives each triangle one colour, by its centre, for stripes and checks with sharp borders.</summary>
-    public MeshBuilder PaintFaces(Func<Vector3, Color> colorAt) => EditFaces((corner, centre, _) => corner with { Color = colorAt(centre) });
+    public MeshBuilder PaintFaces(Func<Vector3, Color> colorAt) =>
+        EditFaces((corner, centre, _) => corner with { Color = colorAt(centre) });
 
-    public MeshBuilder Skin(Func<Vector3, SkinWeights> weightsAt) => Edit(vertex => vertex with { Weights = weightsAt(vertex.Position) });
+    public MeshBuilder Skin(Func<Vector3, SkinWeights> weightsAt) =>
+        Edit(vertex => vertex with { Weights = weightsAt(vertex.Position) });
 }

@@ -15,7 +15,8 @@ public static class Outlines
     public static Vector2[] Heart(float radius, int steps = 6)
     {
         Vector2[] right = [new(0, -1), .. Arc(new Vector2(0.47f, 0.38f), 0.53f, -45, 150, steps)];
-        return [.. right.Concat(right[1..^1].Reverse().Select(point => point with { X = -point.X })).Select(point => point * radius)];
+        return [.. right.Concat(right[1..^1].Reverse().Select(point => point with { X = -point.X }))
+            .Select(point => point * radius)];
     }
 
     public static Vector2[] RoundedRectangle(float width, float height, float radius, int steps = 3)

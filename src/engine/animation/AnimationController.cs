@@ -1,6 +1,8 @@
 namespace Tarvello.Engine;
 
-/// <summary>States and the transitions between them, shared by any number of animators. The first state added is the default.</summary>
+/// <summary>
+/// States and the transitions between them, shared by any number of animators. The first state added is the default.
+/// </summary>
 public sealed class AnimationController
 {
     const float DefaultFadeSeconds = 0.2f;

@@ -12,7 +12,9 @@ public sealed class AnimationState(string name, params (float At, AnimationClip 
     /// <summary>The float parameter that chooses between the clips, which are listed by rising value.</summary>
     public string? BlendParameter { get; set; }
 
-    /// <summary>The normalised time at which a transition enters the state, for a cycle that must keep in step with something.</summary>
+    /// <summary>
+    /// The normalised time at which a transition enters the state, for a cycle that must keep in step with something.
+    /// </summary>
     public Func<Animator, float>? EntryTime { get; set; }
 
     /// <summary>The clip that gives the state its length and events.</summary>

@@ -38,7 +38,8 @@ public class DressingTests
             {
                 var posed = part.Pose();
                 Assert.DoesNotContain(null, part.Bones);
-                Assert.All(part.Mesh!.Skin, skin => Assert.Equal(1, skin.Weight0 + skin.Weight1 + skin.Weight2 + skin.Weight3, 0.001f));
+                Assert.All(part.Mesh!.Skin, skin =>
+                    Assert.Equal(1, skin.Weight0 + skin.Weight1 + skin.Weight2 + skin.Weight3, 0.001f));
                 Assert.All(posed.Normals, normal => Assert.InRange(normal.Length(), 0.1f, 5));
                 Assert.InRange(posed.Bounds.Min.Y, -0.1f, 7);
                 Assert.InRange(posed.Bounds.Max.Y, 1, 8);
@@ -55,7 +56,7 @@ public class DressingTests
     });
 
     [Fact]
-    public void A_change_of_look_leaves_nothing_of_the_old_one_and_replaces_the_model_only_for_another_rig() => Sandbox.Run(game =>
+    public void A_new_look_leaves_nothing_of_the_old_and_only_another_rig_replaces_the_model() => Sandbox.Run(game =>
     {
         var holder = CastTemplates.Holder(new SceneObject("Stage"), gameplay: false);
         var replaced = 0;

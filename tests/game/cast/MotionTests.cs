@@ -9,7 +9,8 @@ public class MotionTests
     {
         const float frame = 1 / 60f;
         var figure = Figure.Build(null, "MC_F1");
-        SceneObject[] ends = [.. new[] { "LeftHeel", "RightHeel", "LeftHand", "RightHand", "Head" }.Select(figure.Root.FindDeep)!];
+        SceneObject[] ends =
+            [.. new[] { "LeftHeel", "RightHeel", "LeftHand", "RightHand", "Head" }.Select(figure.Root.FindDeep)!];
         foreach (var clip in Moves.Controller.StateNames.Select(Moves.Clip))
         {
             Vector3[]? before = null;
@@ -53,7 +54,8 @@ public class MotionTests
         game.Boot();
         game.Load(new TestTrack(seconds: 8).Wall(2, height: 3));
         game.Run(1);
-        var joints = Model.Owner.GetAllInChildren<BallJoint>().ConvertAll(joint => (Bone: joint.Owner, Place: joint.Owner.LocalPosition));
+        var joints = Model.Owner.GetAllInChildren<BallJoint>()
+            .ConvertAll(joint => (Bone: joint.Owner, Place: joint.Owner.LocalPosition));
         float HeadHeight() => Model.headAccessoryParent!.Position.Y - Player.Instance.Owner.Position.Y;
         var standing = HeadHeight();
 

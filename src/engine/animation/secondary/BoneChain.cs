@@ -1,6 +1,8 @@
 namespace Tarvello.Engine;
 
-/// <summary>A line of bones, each the first child of the one before, simulated as beads that spring back to their resting pose.</summary>
+/// <summary>
+/// A line of bones, each the first child of the one before, simulated as beads that spring back to their resting pose.
+/// </summary>
 sealed class BoneChain
 {
     readonly SceneObject[] bones;
@@ -60,7 +62,9 @@ sealed class BoneChain
         Beads[0] = resting[0];
     }
 
-    /// <summary>Restores the bones' lengths, keeps each within the angle of its resting direction and turns it to its bead.</summary>
+    /// <summary>
+    /// Restores the bones' lengths, keeps each within the angle of its resting direction and turns it to its bead.
+    /// </summary>
     public void Pose(float maxAngle)
     {
         for (var i = 1; i < bones.Length; i++)

@@ -1,6 +1,8 @@
 namespace Tarvello.Engine;
 
-/// <summary>A skirt or a cape: chains of bones that hang side by side, pull on their neighbours and drape over capsules.</summary>
+/// <summary>
+/// A skirt or a cape: chains of bones that hang side by side, pull on their neighbours and drape over capsules.
+/// </summary>
 public sealed class Cloth : LooseBones
 {
     const float NeighbourPull = 0.2f;

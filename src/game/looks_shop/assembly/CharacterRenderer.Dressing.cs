@@ -54,7 +54,8 @@ public sealed partial class CharacterRenderer
         foreach (var id in assetInfo.defaultAccessories)
         {
             if (characterAsset.GetAccessoryInfoById(id) is { prefab: { } prefab } info)
-                accessories.Add(prefab.Spawn(info.type == AccessoryInfo.AccessoryType.TAIL ? tailAccessoryParent : headAccessoryParent));
+                accessories.Add(
+                    prefab.Spawn(info.type == AccessoryInfo.AccessoryType.TAIL ? tailAccessoryParent : headAccessoryParent));
         }
     }
 
@@ -102,7 +103,8 @@ public sealed partial class CharacterRenderer
     void TakeOffShoes()
     {
         meshHolder.currentObjects.RemoveAll(skinnedShoes.Contains);
-        SceneObject[] worn = [.. skinnedShoes, .. leftShoeParent?.Children.ToArray() ?? [], .. rightShoeParent?.Children.ToArray() ?? []];
+        SceneObject[] worn =
+            [.. skinnedShoes, .. leftShoeParent?.Children.ToArray() ?? [], .. rightShoeParent?.Children.ToArray() ?? []];
         foreach (var shoe in worn)
             shoe.Destroy();
         skinnedShoes.Clear();

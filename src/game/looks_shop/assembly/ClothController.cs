@@ -25,7 +25,8 @@ public sealed class ClothController : Component
         var cloth = clothInfo.cloth;
         cloth.Enabled = false;
         cloth.Colliders.Clear();
-        foreach (var capsule in colliders.OfType<CapsuleCollider>().Where(each => clothInfo.boneColliders.Contains(each.Owner.Name)))
+        foreach (var capsule in colliders.OfType<CapsuleCollider>()
+            .Where(each => clothInfo.boneColliders.Contains(each.Owner.Name)))
         {
             capsule.Enabled = true;
             cloth.Colliders.Add(capsule);

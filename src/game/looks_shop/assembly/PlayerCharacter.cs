@@ -69,13 +69,15 @@ public sealed class PlayerCharacter : Component
             return;
         }
 
-        characterRenderer = swapsOnBeat && characterChanger.Exists() ? TakeReadyModel(entry.id, template) : ReplaceModel(template);
+        characterRenderer =
+            swapsOnBeat && characterChanger.Exists() ? TakeReadyModel(entry.id, template) : ReplaceModel(template);
         var model = characterRenderer.Owner;
         model.SetParent(parentRenderer, keepWorld: false);
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
         if (gameplay)
-            parentRenderer.LocalScale = characterRenderer.shouldUpdateParentScale ? characterRenderer.parentScale : originalParentScale;
+            parentRenderer.LocalScale =
+                characterRenderer.shouldUpdateParentScale ? characterRenderer.parentScale : originalParentScale;
 
         characterRenderer.Init(itemId, shoeId, wingsID, gameplay);
         TriggerCharacterChanged();

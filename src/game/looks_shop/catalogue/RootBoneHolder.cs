@@ -13,10 +13,12 @@ public sealed class RootBoneHolder : Component
     readonly Dictionary<string, SceneObject> boneMap = [];
 
     public bool TryGetBoneByName(string name, [NotNullWhen(true)] out SceneObject? transform) =>
-        boneMap.TryGetValue(name, out transform) || Remember(name, boneList.Find(info => info.bone == name)?.target, out transform);
+        boneMap.TryGetValue(name, out transform)
+            || Remember(name, boneList.Find(info => info.bone == name)?.target, out transform);
 
     public bool TryGetBoneByMappingName(string name, [NotNullWhen(true)] out SceneObject? transform) =>
-        boneMap.TryGetValue(name, out transform) || Remember(name, mappingNames.Find(alias => alias.name == name)?.target, out transform);
+        boneMap.TryGetValue(name, out transform)
+            || Remember(name, mappingNames.Find(alias => alias.name == name)?.target, out transform);
 
     bool Remember(string name, SceneObject? found, [NotNullWhen(true)] out SceneObject? transform)
     {

@@ -22,7 +22,8 @@ public sealed class ShoesInfo
 
     public PrefabInfo? GetPrefabInfoByRenderer(string rendererId) => prefabs.Find(entry => entry.boneRendererId == rendererId);
 
-    public bool IsUseBone(string rendererId) => (GetPrefabInfoByRenderer(rendererId) ?? prefabs.FirstOrDefault())?.useBone ?? false;
+    public bool IsUseBone(string rendererId) =>
+        (GetPrefabInfoByRenderer(rendererId) ?? prefabs.FirstOrDefault())?.useBone ?? false;
 
     public sealed class PrefabInfo
     {

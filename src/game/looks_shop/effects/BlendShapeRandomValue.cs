@@ -33,5 +33,6 @@ public sealed class BlendShapeRandomValue : Component
     }
 
     Tween MoveTo(float weight) =>
-        Tween.To(rd.GetBlendShape(BSIndex), weight, duration, value => rd.SetBlendShape(BSIndex, value)).On(Owner).OnComplete(startAnim);
+        Tween.To(rd.GetBlendShape(BSIndex), weight, duration, value => rd.SetBlendShape(BSIndex, value)).On(Owner)
+            .OnComplete(startAnim);
 }

@@ -22,7 +22,8 @@ static class CastStops
         {
             floor -= RowHeight;
             foreach (var (i, id) in row)
-                Figure.Build(Place(i % PerRow, PerRow, floor, 190), id, shoes[i % shoes.Length]).Animator.Play("ShopStand", i % 2 * 0.6f);
+                Figure.Build(Place(i % PerRow, PerRow, floor, 190), id, shoes[i % shoes.Length])
+                    .Animator.Play("ShopStand", i % 2 * 0.6f);
         }
 
         floor -= RowHeight;

@@ -23,7 +23,9 @@ static class BodyArt
         static float Outer(Vector3 point) => Maths.InverseLerp(0.05f, 0.11f, MathF.Abs(point.X));
     }
 
-    /// <summary>Where a limb sinks into the torso, neither is shaded as turning towards the other, which hides the crease.</summary>
+    /// <summary>
+    /// Where a limb sinks into the torso, neither is shaded as turning towards the other, which hides the crease.
+    /// </summary>
     static MeshBuilder Blended(MeshBuilder shape, Func<Vector3, float> shareAt) => shape.Edit(vertex => vertex with
     {
         Normal = vertex.Normal.WithX(vertex.Normal.X * (1 - 0.9f * shareAt(vertex.Position))).Normalized,
@@ -37,7 +39,8 @@ static class BodyArt
         for (var finger = 0; finger < lengths.Length; finger++)
         {
             var (z, length) = ((finger - 1.5f) * 0.0138f, lengths[finger]);
-            hand.Add(Finger(new(0, -0.058f, z), new(-0.003f, -0.062f - length * 0.55f, z * 1.3f), new(-0.016f, -0.062f - length, z * 1.5f)));
+            var middle = new Vector3(-0.003f, -0.062f - length * 0.55f, z * 1.3f);
+            hand.Add(Finger(new(0, -0.058f, z), middle, new(-0.016f, -0.062f - length, z * 1.5f)));
         }
 
         hand.Add(Finger(new(-0.003f, -0.018f, 0.016f), new(-0.011f, -0.046f, 0.038f), new(-0.02f, -0.069f, 0.046f)));

@@ -28,11 +28,14 @@ sealed record Form(int Sides, params Form.Section[] Sections)
     public float Top => Sections[^1].Y;
 
     /// <summary>A cheaper form, with only the listed sections.</summary>
-    public Form Coarse(int sides, params int[] kept) => new(sides, [.. kept.Select(index => Sections[index])]);
+    public Form Coarse(int sides, int[] kept) => new(sides, [.. kept.Select(index => Sections[index])]);
 
     public Form Fattened(float times = 1, float by = 0) => this with
     {
-        Sections = [.. Sections.Select(s => new Section(s.Y, s.Width * times + by, s.Front * times + by, s.Back * times + by, s.Z))],
+        Sections =
+        [
+            .. Sections.Select(s => new Section(s.Y, s.Width * times + by, s.Front * times + by, s.Back * times + by, s.Z)),
+        ],
     };
 
     public Vector3 At(float angle, float y, float lift = 0)
@@ -82,7 +85,8 @@ sealed record Form(int Sides, params Form.Section[] Sections)
             var isSeam = isLoose && (row == 0 || row == rows);
             var color = Color.Lerp(garment.Color, garment.Fade ?? garment.Color, Maths.InverseLerp(lowest, highest, y));
             return new Vertex(
-                At(angle, y, isSeam ? 0 : EaseAt(column, y)), Normal(angle, y, at => EaseAt(column, at)), isSeam ? color * 0.7f : color);
+                At(angle, y, isSeam ? 0 : EaseAt(column, y)), Normal(angle, y, at => EaseAt(column, at)),
+                isSeam ? color * 0.7f : color);
         });
     }
 
@@ -90,12 +94,13 @@ sealed record Form(int Sides, params Form.Section[] Sections)
     public MeshBuilder Strap(float width, params Vector2[] places)
     {
         var course = Spline.Profile(places.Length * 2, places);
-        Vector3 Point(int row) => At(course[Maths.Clamp(row, 0, course.Length - 1)].X, course[Maths.Clamp(row, 0, course.Length - 1)].Y);
+        Vector3[] points = [.. course.Select(place => At(place.X, place.Y))];
         return MeshBuilder.Sheet(1, course.Length - 1, (column, row) =>
         {
             var normal = NormalAt(course[row].X, course[row].Y);
-            var across = Vector3.Cross(normal, Point(row + 1) - Point(row - 1)).Normalized;
-            return new Vertex(Point(row) + normal * 0.004f + across * width * (column - 0.5f), normal, Color.White);
+            var ahead = points[Math.Min(row + 1, points.Length - 1)] - points[Math.Max(row - 1, 0)];
+            var across = Vector3.Cross(normal, ahead).Normalized;
+            return new Vertex(points[row] + normal * 0.004f + across * width * (column - 0.5f), normal, Color.White);
         });
     }
 
@@ -117,7 +122,8 @@ sealed record Form(int Sides, params Form.Section[] Sections)
         var t = Maths.Clamp01((y - Sections[next - 1].Y) / height);
         var (leaving, arriving) = (Slope(next - 1) * height, Slope(next) * height);
         var span = Sections[next].Size - Sections[next - 1].Size;
-        return Sections[next - 1].Size + t * (leaving + t * (3 * span - 2 * leaving - arriving + t * (leaving + arriving - 2 * span)));
+        var bend = 3 * span - 2 * leaving - arriving + t * (leaving + arriving - 2 * span);
+        return Sections[next - 1].Size + t * (leaving + t * bend);
     }
 
     Vector4 Slope(int index)

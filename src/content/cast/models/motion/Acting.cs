@@ -23,16 +23,20 @@ static class Acting
     };
 
     public static Stance LookBack(float phase) =>
-        Poses.Model with { Hips = new(3, 18, 9), Chest = new(-4, 50, -5), Head = new(0, 115 + 4 * Swing(phase), 0), Mood = new(0, 0.7f, 0) };
+        Poses.Model with { Hips = new(3, 18, 9), Chest = new(-4, 50, -5), Head = new(0, 115 + 4 * Swing(phase), 0),
+            Mood = new(0, 0.7f, 0) };
 
     public static Stance Shove(float phase)
     {
-        var ready = Poses.Square with { Chest = new(-8, 0, 0), Shift = new(0, -0.04f, -0.06f), Arms = Guard, Mood = Vector3.UnitY };
+        var ready = Poses.Square with { Chest = new(-8, 0, 0), Shift = new(0, -0.04f, -0.06f), Arms = Guard,
+            Mood = Vector3.UnitY };
         var lunge = ready with
         {
-            Shift = new(0, -0.1f, 0.18f), Hips = new(12, 0, 0), Chest = new(18, 0, 0), RightFoot = new(0.1f, 0, 0.38f), Arms = Thrust,
+            Shift = new(0, -0.1f, 0.18f), Hips = new(12, 0, 0), Chest = new(18, 0, 0), RightFoot = new(0.1f, 0, 0.38f),
+            Arms = Thrust,
         };
-        return ready.Towards(lunge, Maths.InverseLerp(0.2f, 0.4f, phase)).Towards(Poses.Model, Maths.InverseLerp(0.65f, 1, phase));
+        return ready.Towards(lunge, Maths.InverseLerp(0.2f, 0.4f, phase))
+            .Towards(Poses.Model, Maths.InverseLerp(0.65f, 1, phase));
     }
 
     /// <summary>She lands on her seat, stays a while, and gets up again.</summary>

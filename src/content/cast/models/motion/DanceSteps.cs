@@ -5,7 +5,8 @@ namespace Tarvello.Content.Cast;
 /// <summary>The dances of the finish line.</summary>
 static class DanceSteps
 {
-    static readonly Stance Wide = Poses.Model with { Feet = new(0.17f, 0, 0, turnOut: 16), Shift = new(0.08f, 0, 0), Mood = Vector3.UnitX };
+    static readonly Stance Wide =
+        Poses.Model with { Feet = new(0.17f, 0, 0, turnOut: 16), Shift = new(0.08f, 0, 0), Mood = Vector3.UnitX };
 
     static readonly Stance PointUp = Wide with
     {
@@ -14,7 +15,8 @@ static class DanceSteps
 
     static readonly Stance PointDown = Wide.Mirrored with
     {
-        Chest = new(10, 20, 4), Head = new(14, 22, 0), RightArm = Gesture.OnHip, LeftArm = new(new(0, -0.8f, 0.7f), new(-0.8f, -0.6f, 0.4f)),
+        Chest = new(10, 20, 4), Head = new(14, 22, 0), RightArm = Gesture.OnHip,
+        LeftArm = new(new(0, -0.8f, 0.7f), new(-0.8f, -0.6f, 0.4f)),
     };
 
     static readonly Gesture AboveHead = Gesture.Reach(new(0.13f, 1.8f, 0.1f), elbow: Vector3.Right) with { Flick = 50 };
@@ -68,14 +70,15 @@ static class DanceSteps
         var kick = Poses.Square with
         {
             Shift = new(-0.04f, 0, 0), Hips = new(-6, -12, 5), Chest = new(-6, 14, -4), Head = new(0, 0, 8),
-            LeftFoot = new(0.05f, 0, 0), RightFoot = new(0.02f, 0.27f, 0.5f, dip: -25), LeftArm = Gesture.Raised, RightArm = Level,
+            LeftFoot = new(0.05f, 0, 0), RightFoot = new(0.02f, 0.27f, 0.5f, dip: -25), LeftArm = Gesture.Raised,
+            RightArm = Level,
         };
         return Cycle(phase, hold: 0.05f, ready, kick, ready, kick.Mirrored);
     }
 
     public static Stance Flex(float phase)
     {
-        var both = Wide with { Shift = new(0, -0.05f, 0), Hips = default, Chest = new(-7, 0, 0), Head = new(-6, 0, 0), Arms = Biceps };
+        var both = Poses.Square with { Feet = Wide.LeftFoot, Chest = new(-7, 0, 0), Head = new(-6, 0, 0), Arms = Biceps };
         var archer = PointUp with { RightArm = Biceps, Chest = new(-5, 0, -12) };
         return Cycle(phase, hold: 0.6f, both, archer, both, archer.Mirrored).Lowered(0.025f * Hop(phase * 8));
     }

@@ -31,7 +31,8 @@ static class Gaits
 
     static readonly Stance Falling = Soaring with
     {
-        Chest = new(4, 0, 0), Head = new(8, 0, 0), LeftFoot = new(0.11f, 0.03f, 0.12f), RightFoot = new(0.11f, 0.1f, -0.12f, dip: 20),
+        Chest = new(4, 0, 0), Head = new(8, 0, 0), LeftFoot = new(0.11f, 0.03f, 0.12f),
+        RightFoot = new(0.11f, 0.1f, -0.12f, dip: 20),
         Arms = new(new(1, -0.1f, 0), new(1, 0.3f, 0.2f), Flick: 30), StandsFollow = 0,
     };
 
@@ -95,7 +96,8 @@ static class Gaits
     public static Stance Landing(float phase)
     {
         var splits = Splits(0);
-        return splits.Towards(splits with { Chest = new(26, 0, 0), Head = new(18, 0, 0), Arms = Outstretched(-0.1f, -1) }, Hop(phase));
+        return splits.Towards(
+            splits with { Chest = new(26, 0, 0), Head = new(18, 0, 0), Arms = Outstretched(-0.1f, -1) }, Hop(phase));
     }
 
     public static Stance Leap(float phase) => phase switch

@@ -46,7 +46,9 @@ public static class Moves
 
     public static AnimationClip Clip(string name) => Clips[name];
 
-    /// <summary>A state for each clip. Flags move between the states of a run; a state played by name holds until the next.</summary>
+    /// <summary>
+    /// A state for each clip. Flags move between the states of a run; a state played by name holds until the next.
+    /// </summary>
     public static AnimationController NewController()
     {
         var controller = new AnimationController(Clips.Values.Where(clip => clip.Name != "Walk")) { PlayFadeSeconds = 0.25f };

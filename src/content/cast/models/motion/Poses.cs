@@ -99,10 +99,15 @@ static class Poses
         Feet = new(0.1f, 0, 0), Arms = ClapShut.Towards(ClapOpen, Hop(phase * 6)), Mood = Vector3.UnitX,
     };
 
-    public static Stance Wave(float phase) => Breathing(
-        Triumph with { Head = new(0, 0, -6), LeftArm = new(new(1, 0.35f, 0.2f), new(0.2f + 0.45f * Swing(phase * 4), 1, 0.15f), Roll: 80) },
-        phase);
+    public static Stance Wave(float phase)
+    {
+        var arm = new Gesture(new(1, 0.35f, 0.2f), new(0.2f + 0.45f * Swing(phase * 4), 1, 0.15f), Roll: 80);
+        return Breathing(Triumph with { Head = new(0, 0, -6), LeftArm = arm }, phase);
+    }
 
-    static Stance Breathing(in Stance stance, float phase) =>
-        stance with { Chest = stance.Chest + new Vector3(1.3f, 0, 0.6f) * Swing(phase), Shift = stance.Shift + Vector3.Right * 0.005f * Swing(phase) };
+    static Stance Breathing(in Stance stance, float phase) => stance with
+    {
+        Chest = stance.Chest + new Vector3(1.3f, 0, 0.6f) * Swing(phase),
+        Shift = stance.Shift + Vector3.Right * 0.005f * Swing(phase),
+    };
 }

@@ -15,6 +15,7 @@ static class Rhythm
     public static Stance Cycle(float phase, float hold, params ReadOnlySpan<Stance> poses)
     {
         var place = Maths.Repeat(phase, 1) * poses.Length;
-        return poses[(int)place % poses.Length].Towards(poses[((int)place + 1) % poses.Length], Maths.InverseLerp(hold, 1, place % 1));
+        var (from, to) = ((int)place % poses.Length, ((int)place + 1) % poses.Length);
+        return poses[from].Towards(poses[to], Maths.InverseLerp(hold, 1, place % 1));
     }
 }

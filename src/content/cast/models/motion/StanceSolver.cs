@@ -23,7 +23,8 @@ static class StanceSolver
     ];
 
     static readonly Bone[] Placed = [.. Ragdoll.Bones];
-    static readonly Vector3[] PanelDirections = [.. Enumerable.Range(0, Skeleton.SkirtPanelCount).Select(Skeleton.PanelDirection)];
+    static readonly Vector3[] PanelDirections =
+        [.. Enumerable.Range(0, Skeleton.SkirtPanelCount).Select(Skeleton.PanelDirection)];
 
     public static readonly Channel[] Channels =
     [
@@ -44,7 +45,8 @@ static class StanceSolver
 
         var pelvis = Skeleton.Hips.Rest + stance.Shift;
         pelvis.Y -= MathF.Max(
-            Overreach(Span(Skeleton.Left, stance.LeftFoot, pelvis, hips)), Overreach(Span(Skeleton.Right, stance.RightFoot, pelvis, hips)));
+            Overreach(Span(Skeleton.Left, stance.LeftFoot, pelvis, hips)),
+            Overreach(Span(Skeleton.Right, stance.RightFoot, pelvis, hips)));
         PoseLeg(turns, Skeleton.Left, stance.LeftFoot, pelvis, stance.StandsFollow);
         PoseLeg(turns, Skeleton.Right, stance.RightFoot, pelvis, stance.StandsFollow);
         PoseArm(turns, Skeleton.Left, stance.LeftArm);
@@ -63,7 +65,9 @@ static class StanceSolver
         values[channel] = new Vector4(stance.Mood, 0);
     }
 
-    /// <summary>The directions of the two halves of a limb that spans the offset, its middle joint bent towards a direction.</summary>
+    /// <summary>
+    /// The directions of the two halves of a limb that spans the offset, its middle joint bent towards a direction.
+    /// </summary>
     public static (Vector3 First, Vector3 Second) Bend(Vector3 span, Bone middle, Bone end, Vector3 towards)
     {
         var (first, second) = (middle.LocalRest.Length(), end.LocalRest.Length());
@@ -120,7 +124,8 @@ static class StanceSolver
             var outwards = PanelDirections[panel];
             var push = MathF.Max(Push(left, outwards), Push(right, outwards));
             var lift = MathF.Max(0, MathF.Max(push, Vector3.Angle(left, right) * SkirtStretch) - SkirtSlack);
-            turns[Skeleton.SkirtPanels[panel][0].Index] = hips * Quaternion.AngleAxis(lift, Vector3.Cross(Vector3.Down, outwards));
+            turns[Skeleton.SkirtPanels[panel][0].Index] =
+                hips * Quaternion.AngleAxis(lift, Vector3.Cross(Vector3.Down, outwards));
         }
 
         static float Push(Vector3 thigh, Vector3 outwards) =>

@@ -33,8 +33,8 @@ sealed partial class Last
 
     /// <summary>The leg of a boot, with a cuff at its top.</summary>
     public MeshBuilder Shaft(Color color, Hem top, Color cuff) => Join(
-        Leg.Fattened(by: 0.009f).Band(new Garment(0.255f, color), top + -0.03f),
-        Leg.Band(new Garment(top + -0.035f, cuff, 0.014f), top));
+        Leg.Fattened(by: 0.009f).Band(new Garment(0.255f, color), top - 0.03f),
+        Leg.Band(new Garment(top - 0.035f, cuff, 0.014f), top));
 
     public MeshBuilder Stiletto(Color color) => Heel(color, tip: 0.007f);
 

@@ -1,6 +1,8 @@
 namespace Tarvello.Content.Cast;
 
-/// <summary>A joint of the shared skeleton. At rest no bone is turned, so its place in the model is all there is to know.</summary>
+/// <summary>
+/// A joint of the shared skeleton. At rest no bone is turned, so its place in the model is all there is to know.
+/// </summary>
 sealed class Bone(int index, string name, Bone? parent, Vector3 rest)
 {
     public int Index => index;

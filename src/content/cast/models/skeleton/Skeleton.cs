@@ -5,7 +5,9 @@ static class Skeleton
 {
     public const string RootName = "Armature";
 
-    /// <summary>An object beside the bones whose position the clips use for joy, anger and sorrow, so that faces cross-fade too.</summary>
+    /// <summary>
+    /// An object beside the bones whose position the clips use for joy, anger and sorrow, so that faces cross-fade too.
+    /// </summary>
     public const string MoodName = "Mood";
 
     public const float Height = 1.8f;
@@ -29,7 +31,9 @@ static class Skeleton
     public static readonly Bone[] Ponytail =
         Chain("Ponytail", Head, new(0, 1.8f, -0.2f), new(0, 1.62f, -0.26f), new(0, 1.45f, -0.24f), new(0, 1.27f, -0.22f));
 
-    /// <summary>Clockwise from the front. Each is a hinge that the clips lift clear of the legs, then the bones that swing.</summary>
+    /// <summary>
+    /// Clockwise from the front. Each is a hinge that the clips lift clear of the legs, then the bones that swing.
+    /// </summary>
     public static readonly Bone[][] SkirtPanels = [.. Enumerable.Range(0, SkirtPanelCount).Select(SkirtPanel)];
 
     public static IReadOnlyList<Bone> All => Bones;
@@ -79,7 +83,8 @@ static class Skeleton
             Toe = Joint("ToeBase", Foot, 0.076f, 0.03f, 0.11f);
             Heel = Joint("Heel", Foot, 0.076f, 0, 0.04f);
             Pigtail = Chain(
-                name + "Pigtail", Head, new(0.19f * sign, 1.72f, -0.04f), new(0.23f * sign, 1.52f, -0.04f), new(0.23f * sign, 1.28f, -0.04f));
+                name + "Pigtail", Head, new(0.19f * sign, 1.72f, -0.04f), new(0.23f * sign, 1.52f, -0.04f),
+                new(0.23f * sign, 1.28f, -0.04f));
         }
 
         /// <summary>Carries a point or a direction of the right side over to this one.</summary>

@@ -15,7 +15,12 @@ sealed class SkinnedShape
 
         Mesh = shape.ToMesh();
         foreach (ref var skin in Mesh.Skin.AsSpan())
-            skin = skin with { Bone0 = Slot(skin.Bone0), Bone1 = Slot(skin.Bone1), Bone2 = Slot(skin.Bone2), Bone3 = Slot(skin.Bone3) };
+        {
+            skin = new SkinWeights(
+                Slot(skin.Bone0), skin.Weight0, Slot(skin.Bone1), skin.Weight1,
+                Slot(skin.Bone2), skin.Weight2, Slot(skin.Bone3), skin.Weight3);
+        }
+
         Bones = [.. used.Select(index => Skeleton.All[index])];
         Mesh.BindPoses = [.. Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Rest))];
     }

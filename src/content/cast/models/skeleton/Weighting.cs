@@ -29,7 +29,8 @@ static class Weighting
         }
 
         public MeshBuilder OnLeg(Skeleton.Side side) => shape.Down(
-            (Skeleton.Hips, 1.04f), (side.UpLeg, 0.9f), (side.UpLeg, 0.65f), (side.Leg, 0.55f), (side.Leg, 0.27f), (side.Foot, 0.21f));
+            (Skeleton.Hips, 1.04f), (side.UpLeg, 0.9f), (side.UpLeg, 0.65f), (side.Leg, 0.55f), (side.Leg, 0.27f),
+            (side.Foot, 0.21f));
 
         /// <summary>Shares each point between the two skirt panels beside it.</summary>
         public MeshBuilder OnSkirt() => shape.Skin(point =>
@@ -51,7 +52,8 @@ static class Weighting
     static (Bone Upper, Bone Lower, float Share) OnPanel(int index, float y)
     {
         var panel = Skeleton.SkirtPanels[index % Skeleton.SkirtPanelCount];
-        return Between([(Skeleton.Spine, 1.16f), (Skeleton.Hips, 1.09f), (panel[1], 1.01f), (panel[1], 0.86f), (panel[2], 0.68f)], y);
+        return Between(
+            [(Skeleton.Spine, 1.16f), (Skeleton.Hips, 1.09f), (panel[1], 1.01f), (panel[1], 0.86f), (panel[2], 0.68f)], y);
     }
 
     static (Bone Upper, Bone Lower, float Share) Between(ReadOnlySpan<(Bone Bone, float Y)> stops, float y)
@@ -79,6 +81,7 @@ static class Weighting
 
         slots.Sort(static (a, b) => b.Weight.CompareTo(a.Weight));
         return new SkinWeights(
-            slots[0].Bone, slots[0].Weight, slots[1].Bone, slots[1].Weight, slots[2].Bone, slots[2].Weight, slots[3].Bone, slots[3].Weight);
+            slots[0].Bone, slots[0].Weight, slots[1].Bone, slots[1].Weight,
+            slots[2].Bone, slots[2].Weight, slots[3].Bone, slots[3].Weight);
     }
 }

@@ -34,6 +34,7 @@ static class Skirts
     public static MeshBuilder Hang(this Form bell, params Garment[] garments) => bell.Cover(garments).Edit(vertex =>
     {
         var isValley = Maths.RoundToInt(vertex.Uv.X * bell.Sides) % 2 == 1;
-        return isValley ? vertex with { Color = vertex.Color * Maths.Lerp(1, 0.82f, (Waist - vertex.Position.Y) / 0.2f) } : vertex;
+        var shade = isValley ? Maths.Lerp(1, 0.82f, (Waist - vertex.Position.Y) / 0.2f) : 1;
+        return vertex with { Color = vertex.Color * shade };
     }).OnSkirt();
 }

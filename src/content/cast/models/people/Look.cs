@@ -1,8 +1,10 @@
 namespace Tarvello.Content.Cast;
 
 /// <summary>One person, from skin to hat. Clothes are listed from the bottom up; shapes are made when first worn.</summary>
-sealed record Look(string Id, Color Skin, Features Face, Func<MeshBuilder> Hair)
+sealed record Look(string Id, Color Skin)
 {
+    public required Features Face { get; init; }
+    public required Func<MeshBuilder> Hair { get; init; }
     public Physique Physique { get; init; } = Physique.Woman;
     public RigKind Rig { get => field ?? (Skirt == null ? RigKind.Plain : RigKind.Skirted); init; }
     public Garment[] Torso { get; init; } = [];
@@ -23,7 +25,3 @@ sealed record Look(string Id, Color Skin, Features Face, Func<MeshBuilder> Hair)
 
     public Accessory[] Accessories { get; init; } = [];
 }
-
-/// <summary>Headwear is modelled where it sits on the resting figure, and a tail around the point that it grows from.</summary>
-/// <param name="Wag">Degrees by which a tail swings to either side.</param>
-sealed record Accessory(string Id, Func<MeshBuilder> Shape, bool IsTail = false, float Wag = 0);

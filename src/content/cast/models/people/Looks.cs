@@ -11,5 +11,13 @@ static class Looks
     public static readonly Material Fabric = new() { Name = "Fabric", Gloss = 0.15f, Rim = 0.25f, DoubleSided = true };
     public static readonly Material Hair = new() { Name = "Hair", Gloss = 0.22f, Rim = 0.25f, DoubleSided = true };
 
-    public static readonly Look[] All = [.. Runners.All, .. Admirers.All];
+    /// <summary>The women that a player can be.</summary>
+    public static readonly Look[] Runners =
+    [
+        Sunny.Look, Bunny.Lilac, Bunny.Red, Disco.Look, PopStar.Look, Riviera.Look, Cat.Look, Queen.Look, Rodeo.Look, Editor.Look,
+        Carnival.Look,
+    ];
+
+    /// <summary>They, and the men who wait at the finish.</summary>
+    public static readonly Look[] All = [.. Runners, Gentleman.Look, Captain.Look, Lifeguard.Look];
 }
