@@ -43,6 +43,25 @@ public sealed class InputTests(VirtualDisplay display) : IClassFixture<VirtualDi
     });
 
     [Fact]
+    public void One_press_of_the_mouse_starts_the_run_and_steers_it() => display.Run(_ =>
+    {
+        using var window = new OpenWindow();
+        var game = window.Game;
+        game.Boot();
+
+        desk.Do($"mousemove {Desk.Width / 2} {Desk.Height / 2} mousedown 1");
+        game.Until(() => GameManager.IsPlaying);
+        for (var stroke = 0; stroke < 4; stroke++)
+        {
+            desk.Do("mousemove_relative 40 0");
+            game.Step(2);
+        }
+        desk.Do("mouseup 1");
+
+        game.Until(() => Player.Instance.Owner.Position.X == Lanes.OuterX, seconds: 2);
+    });
+
+    [Fact]
     public void Escape_asks_whether_to_quit_and_the_mouse_answers() => display.Run(_ =>
     {
         using var window = new OpenWindow();

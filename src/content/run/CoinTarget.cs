@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>Keeps its object just in front of the camera, behind the HUD's diamond counter: where collected diamonds fly to.</summary>
+/// <summary>
+/// Keeps its object just in front of the camera, behind the HUD's diamond counter: where collected diamonds fly to.
+/// </summary>
 sealed class CoinTarget : Component
 {
     const float Depth = 4;

@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>The soft spot on the ground under a runner. It stays on the track when she jumps, and shows where she will land.</summary>
+/// <summary>
+/// The soft spot on the ground under a runner. It stays on the track when she jumps, and shows where she will land.
+/// </summary>
 sealed class ContactShadow : Component
 {
     const float Size = 4.2f;

@@ -8,7 +8,9 @@ public static class RunnerParts
 
     static readonly Vector3 ContactSize = new(2.4f, 6, 1.6f);
 
-    /// <summary>Gives a runner her contact box, stack, model, animation and shadow; the caller keeps the two parts returned.</summary>
+    /// <summary>
+    /// Gives a runner her contact box, stack, model, animation and shadow; the caller keeps the two parts returned.
+    /// </summary>
     public static (PlayerCharacter Model, PositionRangeTarget RangeTarget) Assemble(
         Character runner, CharacterMovement movement, string tag)
     {

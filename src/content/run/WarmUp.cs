@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>Does behind the loading screen what is slow only the first time, and would otherwise be a stutter in the song.</summary>
+/// <summary>
+/// Does behind the loading screen what is slow only the first time, and would otherwise be a stutter in the song.
+/// </summary>
 static class WarmUp
 {
     const float Seconds = 0.5f;

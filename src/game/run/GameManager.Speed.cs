@@ -7,7 +7,9 @@ public sealed partial class GameManager
     public event Action<float>? OnAudioScaleChanged;
     public event Action? OnLoopChanged;
 
-    /// <summary>The reference speed over the run's: scales falls and stack motions so that they keep pace with the track.</summary>
+    /// <summary>
+    /// The reference speed over the run's: scales falls and stack motions so that they keep pace with the track.
+    /// </summary>
     public float ratio = 1;
 
     float speed = 1;

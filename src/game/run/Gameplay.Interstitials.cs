@@ -33,7 +33,9 @@ public sealed partial class Gameplay
         }
     }
 
-    /// <summary>Seconds of play between interstitials. Players who see banners or billboards get those formats' interval.</summary>
+    /// <summary>
+    /// Seconds of play between interstitials. Players who see banners or billboards get those formats' interval.
+    /// </summary>
     public float IntervalFS
     {
         get
@@ -57,7 +59,7 @@ public sealed partial class Gameplay
     public void ShowInterstitialAds(bool checkShowAds, Action onShowCompleted)
     {
         if (checkShowAds && IsInterstitialDue)
-            RequestInterstitial();
+            AdsService.Instance.ShowInterstitial(OnInterstitialClosed, null, FireEventAdsData.Interstitial("result"), null);
         onShowCompleted();
     }
 
@@ -66,21 +68,6 @@ public sealed partial class Gameplay
         && UserDataService.Instance.UserPlayedCount >= SongStartFS
         && (lastTimeWatchAd < 0 || Clock.RealTime - lastTimeWatchAd >= QuietTimeAfterAd)
         && Run.TimeShowFullAds >= IntervalFS;
-
-    static void RequestInterstitial()
-    {
-        var context = new FireEventAdsData
-        {
-            SongContentId = Song.ID,
-            SongName = Song.songName,
-            Location = "result",
-            SongUnlockType = FireEventValue.GetUnlockTypeString(Song.unlockType),
-            Connection = FireEventValue.IsOnlienString(),
-            AccumulatedCount = FireEventValue.FullAdsCount++,
-            Reward = "ads",
-        };
-        AdsService.Instance.ShowInterstitial(OnInterstitialClosed, null, context, null);
-    }
 
     static void OnInterstitialClosed()
     {

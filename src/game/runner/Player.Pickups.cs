@@ -29,7 +29,8 @@ public sealed partial class Player
                 return ABTryShoeController.Instance.CurrentShoeId;
             if (Run.stageProgressionController is { IsTryingNewShoes: true } stage)
                 return stage.CurrentItemID;
-            return UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId ?? playerCharacter.CharacterRenderer.ShoeId ?? "";
+            return UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId
+                ?? playerCharacter.CharacterRenderer.ShoeId ?? "";
         }
     }
 

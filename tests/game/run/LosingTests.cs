@@ -72,8 +72,9 @@ public sealed class LosingTests
             game.Pilot.HoldX = null;
 
             Assert.Equal(left, passed ? Player.Instance.TotalStands : null);
+            var lifted = Player.Instance.standsHolder.rendererTarget.LocalPosition.Y;
             if (passed)
-                Assert.Equal(left!.Value * StandsHolder.STAND_HEIGHT, Player.Instance.standsHolder.rendererTarget.LocalPosition.Y, 0.01f);
+                Assert.Equal(left!.Value * StandsHolder.STAND_HEIGHT, lifted, tolerance: 0.01f);
         }
     });
 

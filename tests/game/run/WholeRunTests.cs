@@ -55,7 +55,7 @@ public sealed class WholeRunTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void After_a_stall_the_runner_is_back_in_time_whether_or_not_the_song_played_on(float songWentOn) => Sandbox.Run(game =>
+    public void After_a_stall_the_runner_gets_back_in_time_wherever_the_song_is(float songWentOn) => Sandbox.Run(game =>
     {
         game.Boot();
         game.Load(new TestTrack(seconds: 12).Heels(1, count: 2).Slider(2.5f, 1, stands: 1).Diamond(10));

@@ -51,9 +51,9 @@ static class PlayCommand
             .. Catalogue(ConfigName.CONFIG_SongData).Select(song => (song, GameMode.NORMAL)),
             .. Catalogue(ConfigName.CONFIG_BattleRacing).Select(song => (song, GameMode.BATTLE_RACING)),
         ];
-        return id is null ? songs
-            : songs.FindIndex(entry => entry.Song.ID == id) is >= 0 and var found ? [songs[found]]
-            : throw new DriverException($"There is no song '{id}'. There are: {string.Join(", ", songs.Select(entry => entry.Song.ID))}.");
+        var chosen = songs.FindAll(entry => id is null || entry.Song.ID == id);
+        var known = string.Join(", ", songs.Select(entry => entry.Song.ID));
+        return chosen.Count > 0 ? chosen : throw new DriverException($"There is no song '{id}'. There are: {known}.");
     }
 
     static List<SongData> Catalogue(ConfigName name) => ConfigManager.Instance.GetConfig<SongDataCollection>(name)?.records ?? [];

@@ -106,11 +106,16 @@ public sealed partial class Driver
             throw new DriverException("This track cannot be lost.");
     }
 
-    static string Whereabouts => GameManager.Instance is var run && run.player is var player
-        ? FormattableString.Invariant(
-            $"{run.currentGameState} at {run.PlayTime:F1} s, {player.CurrentState} at {player.Owner.Position} on {player.TotalStands} stands")
-          + (run.LoseFromTarget is { } cause ? $", against {cause.levelNote?.objectDefine ?? cause.Owner.Name}" : "")
-        : "";
+    static string Whereabouts
+    {
+        get
+        {
+            var (run, runner) = (GameManager.Instance, Player.Instance);
+            var cause = run.LoseFromTarget is { } item ? $", against {item.levelNote?.objectDefine ?? item.Owner.Name}" : "";
+            return $"{run.currentGameState} at {run.PlayTime:F1} s{cause}; "
+                + $"{runner.CurrentState} at {runner.Owner.Position} on {runner.TotalStands} stands";
+        }
+    }
 
     internal IEnumerable<string> Reachable() => Scenes.FindAll<Control>().Where(CanPress).Select(control => control.Owner.Name);
 }

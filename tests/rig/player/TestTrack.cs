@@ -1,5 +1,5 @@
-using System.Globalization;
 using PembaEditor;
+using static System.FormattableString;
 using Cell = PembaEditor.ObjectDefine;
 
 namespace Tarvello.Rig;
@@ -81,7 +81,7 @@ public sealed class TestTrack(float seconds)
             timeAppear = time,
             duration = duration,
             metrics = objects,
-            noteParams = [.. parameters.Select(p => new NoteParams { key = p.Key, value = Convert.ToString(p.Value, CultureInfo.InvariantCulture)! })],
+            noteParams = [.. parameters.Select(p => new NoteParams { key = p.Key, value = Invariant($"{p.Value}") })],
         });
         return this;
     }

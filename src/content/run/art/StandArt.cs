@@ -14,7 +14,12 @@ public static class StandArt
 
     /// <summary>A stiletto: a full shoulder that draws in to a slim stem. White, for the shoe's colour to tint.</summary>
     public static Mesh Heel => field ??= MeshBuilder
-        .Lathe([new(0, -3.1f), .. Spline.Profile(7, new(0.2f, -3.1f), new(0.21f, -2), new(0.3f, -1), new(0.45f, -0.4f), new(0.36f, -0.05f)), new(0, 0)], 10)
+        .Lathe(
+        [
+            new(0, -3.1f),
+            .. Spline.Profile(7, new(0.2f, -3.1f), new(0.21f, -2), new(0.3f, -1), new(0.45f, -0.4f), new(0.36f, -0.05f)),
+            new(0, 0),
+        ], 10)
         .Gradient(new Color(0.8f, 0.8f, 0.8f), Color.White)
         .ToMesh();
 

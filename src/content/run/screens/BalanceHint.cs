@@ -44,8 +44,8 @@ static class BalanceHint
     /// <summary>A band over the top of the square, so many degrees to either side.</summary>
     static Shape Arc(float degrees)
     {
-        var (sin, cos) = float.SinCos(degrees * Maths.DegToRad);
-        var wedge = FormattableString.Invariant($"M50 50 L{50 - 99 * sin} {50 - 99 * cos} L50 -60 L{50 + 99 * sin} {50 - 99 * cos} Z");
+        var (aside, up) = (99 * float.SinPi(degrees / 180), 99 * float.CosPi(degrees / 180));
+        var wedge = FormattableString.Invariant($"M50 50 L{50 - aside} {50 - up} L50 -60 L{50 + aside} {50 - up} Z");
         return Circle(50, 50, 42).Rim(10) & Fill(wedge);
     }
 }

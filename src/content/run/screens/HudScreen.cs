@@ -22,16 +22,24 @@ public static class HudScreen
         hud.comboEffect = Score(screen).Around(Anchor.Top, 0, -98);
         hud.endlessFX = EndlessTitle(screen).At(Anchor.Top, 0, -330);
         hud.balanceUI = BalanceHint.Build(screen).At(Anchor.Bottom, 0, 70);
+        AddPrompts(hud, root);
+        hud.winSkip = screen.Headline("TAP_TO_SKIP", 64).Sized(900, 90).At(Anchor.Bottom, 0, 170)
+            .Owner.Pulses().FadesIn(delay: 1);
+        root.AddHideUiButton(screen);
+    }
 
+    static void AddPrompts(GamePlayUI hud, SceneObject root)
+    {
+        const float promptY = -440;
         hud.tutorial = root.TouchArea("Start", hud.OnStartGame).FadesIn();
         RunWidgets.SteeringHint(hud.tutorial).At(Anchor.Bottom, 0, 130);
+        var invitation = hud.tutorial.Headline("TAP_TO_START").Sized(900, 120).Around(Anchor.Top, 0, promptY).Owner.Pulses();
+        hud.tutorial.EachFrame(() => invitation.SetActive(!hud.resumeBtn.ActiveSelf));
 
         // It lies over the start's area, which is shown with it but cannot resume.
         hud.resumeBtn = root.TouchArea("Resume anywhere", hud.OnResumeGame).FadesIn();
-        hud.resumeBtn.PrimaryButton("CONTINUE", hud.OnResumeGame, Icons.Play).Around(Anchor.Top, 0, -440).Named("Resume").Owner.Pulses();
-
-        hud.winSkip = screen.Headline("TAP_TO_SKIP", 64).Sized(900, 90).At(Anchor.Bottom, 0, 170).Owner.Pulses().FadesIn(delay: 1);
-        root.AddHideUiButton(screen);
+        var resume = hud.resumeBtn.PrimaryButton("CONTINUE", hud.OnResumeGame, Icons.Play).Named("Resume");
+        resume.Around(Anchor.Top, 0, promptY).Owner.Pulses();
     }
 
     static ProgressBar Progress(SceneObject screen)

@@ -21,9 +21,11 @@ public static class LevelStartScreen
         start.stageProgressionUI = StageBar.Build(screen).At(Anchor.Top, 0, -300);
 
         DailyButton.Build(screen).At(Anchor.TopLeft, Side, -470);
-        start.battleBtn = screen.MenuButton(Icons.Trophy, "BATTLE", start.OnBattleModeClicked, Tone.Sky).At(Anchor.TopRight, -Side, -470);
+        start.battleBtn = screen.MenuButton(Icons.Trophy, "BATTLE", start.OnBattleModeClicked, Tone.Sky)
+            .At(Anchor.TopRight, -Side, -470);
         screen.MenuButton(Icons.Shoe, "SHOP", start.OnShopBtnClick).At(Anchor.BottomLeft, Side, BottomRow);
-        start.songListBtn = screen.MenuButton(Icons.Music, "SONGS", start.OnSongListClicked).At(Anchor.BottomRight, -Side, BottomRow);
+        start.songListBtn = screen.MenuButton(Icons.Music, "SONGS", start.OnSongListClicked)
+            .At(Anchor.BottomRight, -Side, BottomRow);
 
         screen.Button("PLAY", start.OnStartGame, Tone.Pink, Icons.Play, 520, 172).Silent()
             .Around(Anchor.Bottom, 0, BottomRow + 74).Named("Start").Owner.Pulses(0.03f);

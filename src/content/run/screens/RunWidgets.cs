@@ -3,7 +3,9 @@ namespace Tarvello.Content;
 /// <summary>Parts that the run's screens share.</summary>
 static class RunWidgets
 {
-    /// <summary>Covers its parent and answers as soon as a finger comes down, so that the same touch can go on to steer.</summary>
+    /// <summary>
+    /// Covers its parent and answers as soon as a finger comes down, so that the same touch can go on to steer.
+    /// </summary>
     public static SceneObject TouchArea(this SceneObject parent, string name, Action onPress)
     {
         var area = parent.Group(name).Fill().Add<PointerArea>();
@@ -20,7 +22,8 @@ static class RunWidgets
 
     public static Text NamesLevel(Text label)
     {
-        label.Localized("LEVEL", upper: true).Owner.Add(new LevelUI { _text = label, _UILocalize = label.Owner.Get<UILocalize>()! });
+        var word = label.Localized("LEVEL", upper: true).Owner.Get<UILocalize>()!;
+        label.Owner.Add(new LevelUI { _text = label, _UILocalize = word });
         return label;
     }
 

@@ -84,6 +84,7 @@ public sealed class GamePlayUI : GUIBase
 
     public void HideSkip() => winSkip?.SetActive(false);
 
+    /// <summary>Every part follows the run by its own events, so there is nothing to refresh.</summary>
     public void UpdateUI()
     {
     }

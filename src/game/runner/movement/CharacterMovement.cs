@@ -55,6 +55,7 @@ public partial class CharacterMovement : Component
         currentItemIndex = 0;
     }
 
+    /// <summary>No runner drifts sideways by herself: drags and automatic steering set her x directly.</summary>
     protected virtual void ProcessPositionX()
     {
     }

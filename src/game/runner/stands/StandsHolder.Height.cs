@@ -34,7 +34,9 @@ public sealed partial class StandsHolder
 
     public void UpdatePositionWithStands() => ModelHeight = STAND_HEIGHT * ChildCount;
 
-    /// <summary>The runner has stepped <paramref name="diff"/> up at once: the model stays where it was and eases from there.</summary>
+    /// <summary>
+    /// The runner has stepped <paramref name="diff"/> up at once: the model stays where it was and eases from there.
+    /// </summary>
     public void FixTargetPosition(float diff)
     {
         if (currentState is not (State.Win or State.Walk))

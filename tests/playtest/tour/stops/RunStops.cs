@@ -28,8 +28,18 @@ static class RunStops
         game.Boot();
         game.GoOn();
         tour.ShootScreen<GamePlayUI_2>();
-        ShootWhen(tour, "run-jump", () => Runner.CurrentState == State.Jump, playOn: 0.45f);
         ShootWhen(tour, "run-bridge", () => Runner.CurrentState == State.Balance, playOn: 1.2f, PlayStyle.Careless);
+    }
+
+    [TourStop]
+    static void Jump(Tour tour)
+    {
+        var game = tour.Game;
+        game.SetRecord();
+        game.Boot();
+        game.Load(new TestTrack(seconds: 30) { Theme = "THEME_02" }.Heels(1, count: 2).Pump(3, landing: 5).Hole(3.4f, depth: 7)
+            .Heels(5.5f, count: 3, lane: 3).Wall(7.5f, height: 2));
+        ShootWhen(tour, "run-jump", () => Runner.CurrentState == State.Jump, playOn: 0.7f);
     }
 
     [TourStop]
@@ -38,7 +48,8 @@ static class RunStops
         var game = tour.Game;
         game.SetRecord();
         game.Boot();
-        game.Load(new TestTrack(seconds: 12).Heels(1, count: 5).Wall(4, height: 2).Diamond(5).Heels(5.5f, count: 2, lane: 3).Hole(7, depth: 4));
+        game.Load(new TestTrack(seconds: 12).Heels(1, count: 5).Wall(4, height: 2).Diamond(5)
+            .Heels(5.5f, count: 2, lane: 3).Hole(7, depth: 4));
         game.PlayTo(4.25f);
         tour.Shoot("run-wall-hit");
         game.PlayTo(5);
@@ -58,7 +69,8 @@ static class RunStops
         game.SetRemote(document => document.Classic());
         game.Boot();
         game.Load(new TestTrack(seconds: 8).Heels(1, count: 2).Wall(3, height: 3));
-        game.Lose();
+        tour.Shoot("run-start-classic", afterSeconds: 0.5f);
+        game.PlayOut();
         tour.Shoot("run-crash", afterSeconds: 0.4f);
         tour.ShootScreen<Revive>();
     }
