@@ -13,13 +13,13 @@ sealed partial class LevelWriter(Course course, Arrangement song)
     // A pickup in lane 0 would land in a random lane.
     const int LeftmostPickup = 1;
 
-    // The stack a perfect player is given, at the start and at the finish. The camera frames up to fifteen stands.
-    const int FirstCeiling = 7, LastCeiling = 13;
+    // The stack a perfect player is given, at the start and at the finish. Any taller, and the runner gets small on screen.
+    const int FirstCeiling = 6, LastCeiling = 11;
 
     // The stands that a perfect player is never asked for: that many heels may be missed.
-    const int FirstReserve = 3, LastReserve = 8;
+    const int FirstReserve = 3, LastReserve = 7;
 
-    const int FewestAtFinish = 10;
+    const int FewestAtFinish = 9;
 
     // In a forgiving level, heels beyond this many lie where a player who does not steer runs into them.
     const int MostOutOfTheWay = 2;
