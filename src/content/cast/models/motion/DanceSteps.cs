@@ -61,7 +61,7 @@ static class DanceSteps
     {
         var frame = Wide with { LeftArm = AboveHead, RightArm = UnderChin, Head = new(0, 0, -8), Mood = new(0.3f, 0, 0) };
         var line = Wide with { LeftArm = Level, RightArm = Gesture.BehindHead, Head = new(-5, -40, 0) };
-        return Cycle(phase * 2, hold: 0.3f, frame, frame.Mirrored, line, line.Mirrored).Lowered(0.03f * Hop(phase * 8));
+        return Cycle(phase, hold: 0.5f, frame, frame.Mirrored, line, line.Mirrored).Lowered(0.03f * Hop(phase * 8));
     }
 
     public static Stance Kick(float phase)
