@@ -62,7 +62,8 @@ public class EndlessTests
         List<State> states = [];
         Runner.OnStateChanged += states.Add;
 
-        game.PlayToLap(3);
+        // The first lap at top speed; slower ones have fewer fallen stands lying about.
+        game.PlayToLap(7);
         var early = (Running: Scenes.FindAll<Component>().Count, All: Scenes.FindAll<Component>(includeInactive: true).Count);
         game.PlayToLap(21);
         Assert.Equal((150, 20 * HeelsALap), (Run.CurrentSpeed, ScoreController.Instance.Score));

@@ -74,6 +74,40 @@ public class SpawnerTests
     });
 
     [Fact]
+    public void A_newcomer_gets_arrows_on_her_first_pickups_which_stay_when_she_changes_shoes() => Sandbox.Run(game =>
+    {
+        game.SetRemote(document => document.config.tutorialArrows = 2);
+        game.Boot();
+        game.Load(new TestTrack(seconds: 9).Heels(1, count: 4, lane: 1).Slider(3, 1, stands: 1).Heels(6, count: 1));
+
+        // The fourth is the last before her first slider.
+        bool[] arrows = [true, true, false, true, false];
+        Assert.Equal(arrows, Hers().Select(HasArrow));
+        var places = Hers().Select(heel => heel.Owner.Position).ToList();
+
+        UserDataService.Instance.OwnAndWear(ItemType.Heels, "Heels_3");
+        Assert.All(Hers(), heel => Assert.Equal("Heels_3", heel.shoeId));
+        Assert.Equal(places, Hers().Select(heel => heel.Owner.Position));
+        Assert.Equal(arrows, Hers().Select(HasArrow));
+        Assert.NotEqual("Heels_3", ((Heels)Assert.Single(Spawner.ActiveNPCItems)).shoeId);
+
+        static bool HasArrow(Heels heel) => heel.Owner.GetInChildren<TutorialArrow>() is not null;
+
+        static IEnumerable<Heels> Hers() =>
+            Spawner.ActiveItems.OfType<Heels>().Where(heel => heel.HitChecker.CanHitWith(Player.Id));
+    });
+
+    [Theory]
+    [InlineData("1", false, 2)]
+    [InlineData("0", true, 0)]
+    public void The_dolphin_test_overrules_the_remote_switch(string payload, bool remote, int placed) => Sandbox.Run(game =>
+    {
+        game.BootForTrack(edit: document => document.Force(ABName.AB_DOLPHIN_EFFECT, payload).config.enableDolphin = remote);
+        game.Load(new TestTrack(seconds: 5).Coded(1, "e1").Coded(2, "e2", duration: 1));
+        Assert.Equal(placed, Spawner.ActiveItems.Count);
+    });
+
+    [Fact]
     public void A_level_of_twenty_thousand_notes_costs_a_frame_no_more_than_a_short_one() => Sandbox.Run(game =>
     {
         game.BootForTrack();
