@@ -44,10 +44,9 @@ public class OverrideTests
         ],
         ["screens"] =
         [
+            new("Several rivals", Plain, _ => Scenes.FindAll<NPC>().Count),
             new("Battle racing", Plain, game => game.FindControl("Battle") != null),
             new("Debug mode", Plain.Wall(2, height: 3), SkipsWithoutAd),
-            new("Reduce crowds", new TestTrack(seconds: 2).Diamond(1), game =>
-                game.PlayUntil(() => Run.PlayTime > 1.5f) ? game.Find<WinGround>().Owner.GetAllInChildren<Animator>().Count : 0),
             new("Max progress", Plain, _ => ProgressionRewardManager.Instance.nextUnlocked),
             new("Unlock all items", Plain, _ => Shop.CheckExistInInventory(ItemType.Heels, "Heels_12")),
         ],
@@ -96,6 +95,9 @@ public class OverrideTests
         Preferences.SetInt(Constants.Prefs.FIRST_TIME_SEE_BRIDGE, 1);
         Preferences.SetInt("last_level_show_battle_ui", 4);
         game.SetRecord(level: 4);
+
+        // Only a race has room for several rivals, and it sets their distances itself.
+        game.SetRemote(document => document.config.normalGameplayRacingConfig.enable = group == "screens");
         game.Boot();
         game.UseTool("Overrides", "Close");
 
@@ -129,10 +131,15 @@ public class OverrideTests
     public void What_the_boot_settles_changes_at_the_next_start()
     {
         using var box = new Sandbox();
+        int spectators = 0;
         box.Launch(game =>
         {
             Boot(game);
-            game.UseTool("Overrides", "Debug song list", "Several rivals", "Red bunny", "Banner", "Banner at bottom", "Low-latency audio");
+            spectators = Spectators(game);
+            game.Load(Plain);
+            game.UseTool("Overrides", "Debug song list", "Red bunny", "Reduce crowds");
+            foreach (string control in new[] { "Banner", "Banner at bottom", "Low-latency audio" })
+                game.Press(game.ScrollTo(control));
         });
         box.Launch(game =>
         {
@@ -140,14 +147,20 @@ public class OverrideTests
             Assert.True(game.HasLogged("forceUrl: " + RemoteConfig.ContentUrl("Config/debug_songdata.txt")));
             Assert.Equal("MC_F2_RED", Runner.playerCharacter.CharacterRenderer.Id);
             Assert.Equal((true, false), (ABBannerAds.IsActive, ABBannerAds.bannerAdsConfig!.isBottom));
-            game.PlayTo(1);
+            Assert.True(Spectators(game) > spectators);
             Assert.True(LowLatencyPlayer.IsPlaying());
 
-            game.Load(ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)!.records[0], GameMode.BATTLE_RACING);
-            Assert.Equal(4, Scenes.FindAll<NPC>().Count);
+            game.Load(Plain);
             game.UseTool("Overrides", "Classic song flow");
             Assert.False(ABRemakeController.IsActive);
         });
+
+        static int Spectators(Driver game)
+        {
+            game.Load(new TestTrack(seconds: 3).Diamond(1));
+            game.PlayTo(2);
+            return game.Find<WinGround>().Owner.GetAllInChildren<Animator>().Count;
+        }
 
         // A player in the level mode's test keeps that mode, whatever the panel says.
         static void Boot(Driver game)

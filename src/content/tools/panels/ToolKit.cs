@@ -64,7 +64,7 @@ static class ToolKit
     public static Text LogText(this SceneObject column)
     {
         var text = column.Paragraph(size: 30).Aligned(Anchor.TopLeft);
-        text.IsRich = false;
+        (text.IsRich, text.SmallestScale) = (false, 1);
         return text;
     }
 
