@@ -9,7 +9,8 @@ static class Assets
     const int FingerprintLength = 6;
 
     public static string Folder { get; } = Path.Combine(
-        typeof(Assets).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "RepositoryRoot").Value!,
+        typeof(Assets).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "RepositoryRoot")
+            .Value!,
         "assets");
 
     /// <summary>Writes a file, unless it already holds these bytes.</summary>
@@ -24,7 +25,9 @@ static class Assets
         Console.WriteLine($"{name} ({bytes.Length / 1024} kB)");
     }
 
-    /// <summary>Replaces a file in songs/. Players' caches are never refreshed, so its name carries a mark of its content.</summary>
+    /// <summary>
+    /// Replaces a file in songs/. Players' caches are never refreshed, so its name carries a mark of its content.
+    /// </summary>
     public static void WriteSongFile(string stem, string extension, byte[] bytes)
     {
         string name = $"{stem}.{Convert.ToHexStringLower(SHA256.HashData(bytes))[..FingerprintLength]}{extension}";

@@ -24,10 +24,12 @@ sealed class Artwork
     public Artwork Glow(Shape shape, int color, float blur, float opacity = 0.7f) => Paint(shape, opacity, 2 * blur, [color]);
 
     /// <summary>Fills a shape that casts a soft shadow on what is behind it.</summary>
-    public Artwork Raise(Shape shape, params int[] colors) => Glow(shape.Moved(0.8f, 1.6f), 0x1A0630, 2, 0.4f).Fill(shape, colors);
+    public Artwork Raise(Shape shape, params int[] colors) =>
+        Glow(shape.Moved(0.8f, 1.6f), 0x1A0630, 2, 0.4f).Fill(shape, colors);
 
     /// <summary>A lit glass tube along a path.</summary>
-    public Artwork Neon(Shape tube, int color) => Glow(tube.Grown(1.5f), color, 4).Fill(tube, color).Fill(tube.Grown(-0.45f), 0xFFFFFF);
+    public Artwork Neon(Shape tube, int color) =>
+        Glow(tube.Grown(1.5f), color, 4).Fill(tube, color).Fill(tube.Grown(-0.45f), 0xFFFFFF);
 
     /// <summary>Letters the title along the foot of the picture.</summary>
     public Artwork Title(string text, int rim)
@@ -47,7 +49,8 @@ sealed class Artwork
         return this;
     }
 
-    public byte[] EncodePng() => Texture.Paint(Pixels, Pixels, (u, v) => pixels[(int)(u * Pixels), (int)(v * Pixels)]).EncodePng();
+    public byte[] EncodePng() =>
+        Texture.Paint(Pixels, Pixels, (u, v) => pixels[(int)(u * Pixels), (int)(v * Pixels)]).EncodePng();
 
     Artwork Paint(Shape shape, float opacity, float edge, int[] colors)
     {

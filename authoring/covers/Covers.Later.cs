@@ -20,13 +20,15 @@ static partial class Covers
             .Raise(horn, 0xFFE9A3, 0xE89B2A, 0xA85A12)
             .Fill(Oval(50, 50, 9, 20).Turned(10).At(29, 36, 1), 0xFFF3C4, 0xF0B040)
             .Fill(Oval(50, 50, 6, 16).Turned(10).At(29, 36, 1), 0x6E3210, 0xC9742E)
-            .Raise(note.Turned(12).At(66, 20, 0.2f) | note.Turned(-10).At(82, 33, 0.16f) | note.At(17, 68, 0.14f), 0xFFB3C7, 0xFF6F91), 0x6E3210);
+            .Raise(note.Turned(12).At(66, 20, 0.2f) | note.Turned(-10).At(82, 33, 0.16f)
+                | note.At(17, 68, 0.14f), 0xFFB3C7, 0xFF6F91), 0x6E3210);
     }
 
     public static (Artwork, int) SilverTide()
     {
         var wave = Fill("M-2 70 C12 62 14 22 46 17 C64 15 78 26 76 40 C72 32 60 30 54 38 C44 54 66 72 102 66 V102 H-2 Z");
-        var foam = Stroke("M22 33 C28 23 36 18 46 17 C64 15 78 26 76 40", 3) | Many(5, i => Circle(57 + 5 * i, 35 - i * (4 - i) + i, 2.6f - 0.2f * i));
+        var foam = Stroke("M22 33 C28 23 36 18 46 17 C64 15 78 26 76 40", 3)
+            | Many(5, i => Circle(57 + 5 * i, 35 - i * (4 - i) + i, 2.6f - 0.2f * i));
         return (new Artwork(0x141E3C, 0x4A6A96, 0xC9DCEB)
             .Sparkles(12, 40, 21)
             .Glow(Circle(76, 54, 12), White, 7)

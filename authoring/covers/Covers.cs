@@ -114,7 +114,8 @@ static partial class Covers
             .Fill(Oval(50, 44, 25.4f, 8), White)
             .Fill(Oval(50, 44.4f, 20, 5.2f), 0xFFC9DE, 0xFFF0F5)
             .Raise(Stroke("M55 45 L63 19 L76 14", 3), 0x3DF0E0, 0x0FA8C4)
-            .Raise(Stroke("M44 45 L34 22", 1) | Fill("M16 32 Q26 8 50 17 Q42 19 39 22 Q32 22 28 27 Q21 27 16 32 Z"), 0xB44DFF, 0xFF4DA6)
+            .Raise(Stroke("M44 45 L34 22", 1)
+                | Fill("M16 32 Q26 8 50 17 Q42 19 39 22 Q32 22 28 27 Q21 27 16 32 Z"), 0xB44DFF, 0xFF4DA6)
             .Raise(flower.At(68, 57, 0.27f), 0xFF7AB8, 0xE6176E)
             .Fill(Circle(68, 57, 2.6f), 0xFFE14D), 0x8A1230);
     }
@@ -127,7 +128,8 @@ static partial class Covers
             .Glow(Stripes(10, 3).Turned(90), 0x12021A, 2.5f, 0.5f)
             .Glow(door.Grown(3), 0xFFB84D, 9)
             .Fill(door, 0xFFF6D0, 0xFFB347)
-            .Fill(Many(9, i => Circle(50, 29, 1.4f).Moved(-21 * MathF.Cos(i * MathF.PI / 8), -21 * MathF.Sin(i * MathF.PI / 8))), 0xFFF6D0)
+            .Fill(Many(9, i =>
+                Circle(50, 29, 1.4f).Moved(-21 * MathF.Cos(i * MathF.PI / 8), -21 * MathF.Sin(i * MathF.PI / 8))), 0xFFF6D0)
             .Fill(Star.At(50, 32, 0.24f), 0xE0245E, 0x9C0F4A)
             .Fill(Box(0, 62, 100, 40), 0x3A0A38, 0x14031A)
             .Fill(Fill("M33 62 H67 L96 101 H4 Z"), 0xFF4D6A, 0xA30B34)

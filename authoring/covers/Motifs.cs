@@ -24,7 +24,8 @@ static class Motifs
 
     public static Shape At(this Shape shape, float x, float y, float scale) => shape.Scaled(scale).Moved(x - 50, y - 50);
 
-    public static Shape Many(int count, Func<int, Shape> make) => Enumerable.Range(0, count).Select(make).Aggregate((a, b) => a | b);
+    public static Shape Many(int count, Func<int, Shape> make) =>
+        Enumerable.Range(0, count).Select(make).Aggregate((a, b) => a | b);
 
     public static Shape Rays(int count, float x, float y) => Fill("M50 50 L34 -100 L66 -100 Z").Around(count).At(x, y, 1);
 
@@ -36,14 +37,15 @@ static class Motifs
         new(point => (level + height * MathF.Sin((point.X + shift) * MathF.Tau / length) - point.Y) * 0.8f);
 
     /// <summary>Lines that run across the whole picture.</summary>
-    public static Shape Stripes(float apart, float width) => new(point => Math.Abs(MathF.IEEERemainder(point.Y, apart)) - width / 2);
+    public static Shape Stripes(float apart, float width) =>
+        new(point => Math.Abs(MathF.IEEERemainder(point.Y, apart)) - width / 2);
 
     /// <summary>Copies of a shape strewn over the sky, down to a level.</summary>
     public static Shape Strewn(Shape shape, int count, float scale, float downTo, int seed)
     {
         var random = new Random(seed);
-        return Many(count, i =>
-            shape.At((i + random.NextSingle()) * 100 / count, 3 + random.NextSingle() * downTo, scale * (0.4f + random.NextSingle())));
+        return Many(count, i => shape.At(
+            (i + random.NextSingle()) * 100 / count, 3 + random.NextSingle() * downTo, scale * (0.4f + random.NextSingle())));
     }
 
     public static Shape Palm(float x, float y, float scale) =>

@@ -1,6 +1,9 @@
 namespace Tarvello.Authoring;
 
-/// <summary>Finds the places in a song for everything but pickups: sliders on held notes, bridges in breaks, hazards on accents.</summary>
+/// <summary>
+/// Finds the places in a song for everything but pickups: sliders on held notes, bridges in breaks, hazards on
+/// accents.
+/// </summary>
 sealed class FeaturePlan
 {
     public const int Middle = Layouts.Lanes / 2;
@@ -83,7 +86,8 @@ sealed class FeaturePlan
                 continue;
 
             hazardsPlaced++;
-            if (piece == Piece.Slalom && Enumerable.Range(step + HalfBar, HalfBar).FirstOrDefault(accents.Contains) is > 0 and var next)
+            int next = Enumerable.Range(step + HalfBar, HalfBar).FirstOrDefault(accents.Contains);
+            if (piece == Piece.Slalom && next > 0)
                 TryAdd(Piece.Gate, next, 0, NextLane(piece, next));
             return;
         }
@@ -96,7 +100,8 @@ sealed class FeaturePlan
         int from = before?.Lane ?? Middle;
         int reach = song.TimeOf(step) - before?.End < 1.3 || course.Difficulty < 0.3f ? 2 : 3;
         int edge = course.Difficulty < 0.15f || piece is Piece.Pump or Piece.Hole or Piece.Step ? 1 : 0;
-        int[] lanes = [.. Enumerable.Range(edge, Layouts.Lanes - 2 * edge).Where(lane => lane != from && Math.Abs(lane - from) <= reach)];
+        int[] lanes =
+            [.. Enumerable.Range(edge, Layouts.Lanes - 2 * edge).Where(lane => lane != from && Math.Abs(lane - from) <= reach)];
         return lanes[random.Next(lanes.Length)];
     }
 

@@ -53,7 +53,9 @@ static class Layouts
         from y in Enumerable.Range(0, height(Math.Abs(x - lane)))
         select new Cell(x, y, 0, "Obstacle");
 
-    /// <summary>A box that swings from the track's edge up to the safe lane, or bobs where there is only one lane for it.</summary>
+    /// <summary>
+    /// A box that swings from the track's edge up to the safe lane, or bobs where there is only one lane for it.
+    /// </summary>
     static IEnumerable<Cell> Swinging(int edge, int last, int look, int inwards = 1)
     {
         int range = last - edge, speed = 3 + look;

@@ -29,7 +29,8 @@ sealed partial class LevelWriter
             case Piece.Toll when price > 0:
                 AddToll(feature, price);
                 break;
-            case Piece.Gate or Piece.Hurdle when price > 1 && !course.IsForgiving && feature.Start - lastPaid > LongestWithoutToll:
+            case Piece.Gate or Piece.Hurdle when price > 1 && !course.IsForgiving
+                && feature.Start - lastPaid > LongestWithoutToll:
                 AddToll(feature, price - 1);
                 break;
             case Piece.Step when !course.Climbs && highestHeight + Math.Max(price, 1) > HighEndAbove - 1:

@@ -10,6 +10,9 @@ sealed partial class LevelWriter(Course course, Arrangement song)
     const double FirstPickup = 2;
     const double ClosestPickups = 0.2, ClosestHeels = 0.4;
 
+    // A player who is already in a pickup's lane sets off for the next one this many seconds early.
+    const double HeadStart = 0.15;
+
     // A pickup in lane 0 would land in a random lane.
     const int LeftmostPickup = 1;
 
@@ -84,14 +87,17 @@ sealed partial class LevelWriter(Course course, Arrangement song)
             if (isHeel)
                 GainHeel(time, placed);
 
-            // A run of pickups in one lane is one long target, so it counts as time to move on from its middle.
-            (laneSince, lane, clearFrom) = (placed == lane ? Math.Max(laneSince, time - 0.15) : time, placed, time + ClosestPickups);
+            laneSince = placed == lane ? Math.Max(laneSince, time - HeadStart) : time;
+            (lane, clearFrom) = (placed, time + ClosestPickups);
         }
     }
 
-    void GainHeel(double time, int inLane) => (stands, idleStands, lastHeel) = (stands + 1, idleStands + (inLane == Middle ? 1 : 0), time);
+    void GainHeel(double time, int inLane) =>
+        (stands, idleStands, lastHeel) = (stands + 1, idleStands + (inLane == Middle ? 1 : 0), time);
 
-    /// <summary>The pickups trace the tune: low notes to the left, high ones to the right, among those of the bars around.</summary>
+    /// <summary>
+    /// The pickups trace the tune: low notes to the left, high ones to the right, among those of the bars around.
+    /// </summary>
     int LaneOfPitch(Note note)
     {
         var around = melody.Where(other => Math.Abs(other.Step - note.Step) <= Bar.Steps).ToList();

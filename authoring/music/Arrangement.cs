@@ -1,6 +1,8 @@
 namespace Tarvello.Authoring;
 
-/// <summary>A score written out for one form: every note of every part. The recording and the level are both made from it.</summary>
+/// <summary>
+/// A score written out for one form: every note of every part. The recording and the level are both made from it.
+/// </summary>
 sealed partial class Arrangement
 {
     // An encoder smears a sound that starts on a file's first sample.

@@ -6,7 +6,8 @@ sealed record Chord(int Root, int[] Intervals)
     const int LowestBass = 33;
 
     /// <summary>The chord's notes within the octave above a pitch, so that one chord moves to the next by small steps.</summary>
-    public int[] Voiced(int lowest) => [.. Intervals.Skip(Intervals.Length > 4 ? 1 : 0).Select(up => Above(lowest, Root + up)).Order()];
+    public int[] Voiced(int lowest) =>
+        [.. Intervals.Skip(Intervals.Length > 4 ? 1 : 0).Select(up => Above(lowest, Root + up)).Order()];
 
     /// <summary>The note that a bass rhythm's sign stands for.</summary>
     public int Bass(char sign) => Above(LowestBass, Root) + sign switch

@@ -38,7 +38,8 @@ sealed class Studio(Arrangement song)
     {
         Tape mix = new(song.Seconds), send = new(song.Seconds);
         double[] kicks = [.. song.Notes.Where(note => note.Part == Part.Kick).Select(note => song.TimeOf(note.Step))];
-        Tape Ducked(Tape tape, float share) => tape.Duck(kicks, Math.Min(0.9f, share * score.Pump), (float)song.StepSeconds * 2.8f);
+        Tape Ducked(Tape tape, float share) =>
+            tape.Duck(kicks, Math.Min(0.9f, share * score.Pump), (float)song.StepSeconds * 2.8f);
 
         foreach (var strip in Desk)
         {
@@ -118,5 +119,6 @@ sealed class Studio(Arrangement song)
 
     /// <param name="Room">How much of it goes to the reverb.</param>
     /// <param name="Duck">Its share of the score's pump.</param>
-    sealed record Strip(Part[] Parts, float Loudness, float LowCut, float Room = 0, float Duck = 0, float Echo = 0, bool IsSwept = false);
+    sealed record Strip(Part[] Parts, float Loudness, float LowCut, float Room = 0, float Duck = 0,
+        float Echo = 0, bool IsSwept = false);
 }

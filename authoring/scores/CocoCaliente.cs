@@ -17,7 +17,8 @@ static partial class Songbook
             Room = 1.5f,
             Kit = Kit.Street,
             Band = new(
-                Lead: SteelPan.With(PanFlute, 0.35f), Tune: NylonGuitar, Keys: NylonGuitar, Pad: Choir, Arp: Marimba, Bass: BoomBass),
+                Lead: SteelPan.With(PanFlute, 0.35f), Tune: NylonGuitar,
+                Keys: NylonGuitar, Pad: Choir, Arp: Marimba, Bass: BoomBass),
             Form = [Intro(2), Verse(6), Lift(2), Chorus(8), Break(4), Finale(6), Outro(2)],
             Verse = new(
                 "i iv VII III",

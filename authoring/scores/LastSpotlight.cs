@@ -17,7 +17,8 @@ static partial class Songbook
             Room = 3.5f,
             Kit = Kit.Festival,
             Band = new(
-                Lead: SawWall.With(SawWall, 0.5f, octaves: -1), Tune: Piano, Keys: Pluck, Pad: Strings, Arp: Pluck, Bass: SawBass),
+                Lead: SawWall.With(SawWall, 0.5f, octaves: -1), Tune: Piano,
+                Keys: Pluck, Pad: Strings, Arp: Pluck, Bass: SawBass),
             Form = [Intro(4), Verse(8), Lift(4), Chorus(8), Break(4), Lift(4), Finale(8), Outro(2)],
             Verse = new(
                 "i i VI iv",

@@ -17,7 +17,8 @@ static partial class Songbook
             Room = 1.6f,
             Kit = Kit.Disco,
             Band = new(
-                Lead: Brass.With(Brass, 0.4f, octaves: -1), Tune: ElectricPiano, Keys: FunkGuitar, Pad: Strings, Arp: Bell, Bass: FingerBass),
+                Lead: Brass.With(Brass, 0.4f, octaves: -1), Tune: ElectricPiano,
+                Keys: FunkGuitar, Pad: Strings, Arp: Bell, Bass: FingerBass),
             Form = [Intro(2), Verse(8), Lift(4), Chorus(8), Break(4), Finale(8), Outro(2)],
             Verse = new(
                 "i7 i7 iv7 v7",

@@ -18,7 +18,8 @@ static partial class Songbook
             Room = 2.8f,
             Kit = Kit.House,
             Band = new(
-                Lead: Diva.With(Droplet, 0.5f), Tune: Vibraphone, Keys: ElectricPiano, Pad: WarmPad, Arp: Droplet, Bass: OrganBass),
+                Lead: Diva.With(Droplet, 0.5f), Tune: Vibraphone,
+                Keys: ElectricPiano, Pad: WarmPad, Arp: Droplet, Bass: OrganBass),
             Form = [Intro(4), Verse(8), Lift(4), Chorus(8), Break(4), Finale(6), Outro(2)],
             LongForm =
             [

@@ -18,7 +18,8 @@ static partial class Songbook
             Room = 3.2f,
             Kit = Kit.Street,
             Band = new(
-                Lead: Bell.With(Diva, 0.7f, octaves: -1), Tune: Kalimba, Keys: Organ, Pad: GlassPad, Arp: MusicBox, Bass: GrowlBass),
+                Lead: Bell.With(Diva, 0.7f, octaves: -1), Tune: Kalimba,
+                Keys: Organ, Pad: GlassPad, Arp: MusicBox, Bass: GrowlBass),
             Form = [Intro(4), Verse(8), Lift(4), Chorus(8), Break(4), Verse(4), Lift(2), Finale(6), Outro(2)],
             Verse = new(
                 "i7 IIImaj7 VImaj7 v7",

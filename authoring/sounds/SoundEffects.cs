@@ -3,28 +3,35 @@ using static Tarvello.Authoring.Instruments;
 
 namespace Tarvello.Authoring;
 
-/// <summary>The sound effects. Those heard during a run have no clear pitch, or a very high one, so they suit every key.</summary>
+/// <summary>
+/// The sound effects. Those heard during a run have no clear pitch, or a very high one, so they suit every key.
+/// </summary>
 static class SoundEffects
 {
     public static void WriteAll()
     {
         Write("ButtonSound", 0.4f, new Tape(0.12).Add(Glide(0.09f, 520, 900, 0.022f)).Add(Drums.Wood(1400), gain: 0.25f));
-        Write("click_play", 0.5f, InRoom(Run(Marimba.With(Bell, 0.4f), 0.055, "G5 C6 G6", 0.8).Add(Swish(0.25f, 900, 6000), gain: 0.5f)));
+        Write("click_play", 0.5f,
+            InRoom(Run(Marimba.With(Bell, 0.4f), 0.055, "G5 C6 G6", 0.8).Add(Swish(0.25f, 900, 6000), gain: 0.5f)));
         Write("collectheels", 0.34f, HeelClick());
         Write("collectdiamond", 0.17f, Twinkle());
         Write("hitobstacle", 0.5f, Tumble());
         Write("death", 0.6f, InRoom(Tumble(1.5).Add(Glide(0.9f, 620, 70, 0.4f, Wave.Triangle), 0.05, 0.7f)));
         Write("death2", 0.55f, SadHorn());
-        Write("click_unlock", 0.5f, InRoom(Run(Bell, 0.07, "E5 B5 E6 G#6", 1.3, from: 0.09).Add(Drums.Wood(700)).Add(Drums.Wood(1100), 0.05)));
-        Write("after_random", 0.5f, InRoom(Run(MusicBox, 0.04, "C5 E5 G5 A5 C6 E6 G6 C7", 1.6).Add(Chord(Bell, "C5 G5 E6", 0.4f), 0.32, 0.6f)));
+        Write("click_unlock", 0.5f,
+            InRoom(Run(Bell, 0.07, "E5 B5 E6 G#6", 1.3, from: 0.09).Add(Drums.Wood(700)).Add(Drums.Wood(1100), 0.05)));
+        Write("after_random", 0.5f,
+            InRoom(Run(MusicBox, 0.04, "C5 E5 G5 A5 C6 E6 G6 C7", 1.6).Add(Chord(Bell, "C5 G5 E6", 0.4f), 0.32, 0.6f)));
         Write("SFXendgame", 0.62f, InRoom(Fanfare(Brass, "G4 C5 E5 G5", "C4 G4 E5 G5 C6")));
-        Write("SFXendgameYatch", 0.62f, InRoom(Fanfare(SteelPan, "C5 F5 A5 C6", "F4 C5 A5 F6").Add(Chord(ShipHorn, "F2 C3 A3", 0.9f), 1.2, 0.5f)));
+        Write("SFXendgameYatch", 0.62f,
+            InRoom(Fanfare(SteelPan, "C5 F5 A5 C6", "F4 C5 A5 F6").Add(Chord(ShipHorn, "F2 C3 A3", 0.9f), 1.2, 0.5f)));
         Write("slide_1", 0.3f, Grind(1400, 4200));
         Write("slide_2", 0.3f, Grind(4800, 1800));
         Write("slide_3", 0.3f, Grind(2200, 6500));
     }
 
-    static Instrument ShipHorn => new Analog(Wave.Saw) { Voices = 2, Detune = 0.06f, Cutoff = 800, Scoop = 1, Envelope = new(0.06f, 1, 1, 0.3f) };
+    static Instrument ShipHorn =>
+        new Analog(Wave.Saw) { Voices = 2, Detune = 0.06f, Cutoff = 800, Scoop = 1, Envelope = new(0.06f, 1, 1, 0.3f) };
 
     static void Write(string name, float peak, Tape tape)
     {
@@ -90,7 +97,8 @@ static class SoundEffects
     static Tape Glide(float seconds, float fromHertz, float toHertz, float decay, Wave wave = Wave.Sine)
     {
         var source = new Oscillator(wave);
-        return Tape.Mono(seconds, time => source.Next(fromHertz * MathF.Pow(toHertz / fromHertz, time / seconds)) * Fall(time, decay));
+        return Tape.Mono(seconds, time =>
+            source.Next(fromHertz * MathF.Pow(toHertz / fromHertz, time / seconds)) * Fall(time, decay));
     }
 
     static Tape Run(Instrument instrument, double apart, string pitches, double seconds, double from = 0)

@@ -58,7 +58,8 @@ static class Drums
     {
         var (skin, noise, band) = (new Oscillator(), new Noise(6), new Filter());
         return Tape.Mono(6 * seconds, t =>
-            skin.Next(hertz * (1 + 0.35f * Fall(t, seconds / 4))) * Fall(t, seconds) + band.Band(noise.Next(), 2200) * Fall(t, 0.006f));
+            skin.Next(hertz * (1 + 0.35f * Fall(t, seconds / 4))) * Fall(t, seconds)
+                + band.Band(noise.Next(), 2200) * Fall(t, 0.006f));
     }
 
     /// <summary>A rim shot or a wood block.</summary>

@@ -73,7 +73,10 @@ static class Effects
         return tape;
     }
 
-    /// <summary>Scales the tape so that its loud stretches have a loudness, in decibels below full scale as the ear weighs them.</summary>
+    /// <summary>
+    /// Scales the tape so that its loud stretches have a loudness, in decibels below full scale as the ear weighs
+    /// them.
+    /// </summary>
     public static Tape Level(this Tape tape, float loudness)
     {
         const int Block = Tape.Rate * 2 / 5;

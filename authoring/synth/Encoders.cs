@@ -36,7 +36,9 @@ static class Encoders
         return file.ToArray();
     }
 
-    /// <summary>The encoder writes to a file, not a pipe: only then does it record its own delay, which the game cuts off.</summary>
+    /// <summary>
+    /// The encoder writes to a file, not a pipe: only then does it record its own delay, which the game cuts off.
+    /// </summary>
     public static byte[] Mp3(Tape tape)
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -44,7 +46,8 @@ static class Encoders
         {
             string wav = Path.Combine(folder.FullName, "in.wav"), mp3 = Path.Combine(folder.FullName, "out.mp3");
             File.WriteAllBytes(wav, Wav(tape));
-            using var lame = Process.Start("lame", ["--quiet", "--abr", Kilobits, "--scale", "1", "--resample", "44.1", wav, mp3]);
+            using var lame =
+                Process.Start("lame", ["--quiet", "--abr", Kilobits, "--scale", "1", "--resample", "44.1", wav, mp3]);
             lame.WaitForExit();
             return lame.ExitCode == 0 ? File.ReadAllBytes(mp3) : throw new IOException($"lame ended with code {lame.ExitCode}.");
         }

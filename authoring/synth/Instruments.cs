@@ -25,32 +25,43 @@ static class Instruments
         new Struck(new(1, 1, 0.6f), new(3, 0.25f, 0.2f), new(5.4f, 0.2f, 0.08f), new(8.9f, 0.1f, 0.03f)) { Envelope = Ringing };
 
     public static readonly Instrument Piano =
-        Struck.String(0.12f, 1.1f, 0.22f, stiffness: 0.0003f) with { Envelope = Damped with { Release = 0.14f }, Beating = 0.002f };
+        Struck.String(0.12f, 1.1f, 0.22f, stiffness: 0.0003f)
+            with { Envelope = Damped with { Release = 0.14f }, Beating = 0.002f };
 
-    public static readonly Instrument FunkGuitar = Struck.String(0.07f, 0.22f, 0.06f) with { Envelope = Damped, Beating = 0.004f };
-    public static readonly Instrument NylonGuitar = Struck.String(0.19f, 0.8f, 0.4f) with { Envelope = Ringing, Beating = 0.001f };
+    public static readonly Instrument FunkGuitar =
+        Struck.String(0.07f, 0.22f, 0.06f) with { Envelope = Damped, Beating = 0.004f };
+    public static readonly Instrument NylonGuitar =
+        Struck.String(0.19f, 0.8f, 0.4f) with { Envelope = Ringing, Beating = 0.001f };
     public static readonly Instrument Koto = Struck.String(0.09f, 0.55f, 0.2f, 0.0001f) with { Envelope = Ringing, Knock = 0.5f };
     public static readonly Instrument ElectricPiano =
         new Fm(1, 2.2f, 0.25f) { Envelope = new(0.002f, 0.9f, 0.1f, 0.15f), Shimmer = 1.4f }.With(MusicBox, 0.12f, octaves: 1);
 
-    public static readonly Instrument Bell = new Fm(3.5f, 1.8f, 0.18f) { Envelope = new(0.001f, 0.45f, 0.1f, 0.45f), Shimmer = 2 };
+    public static readonly Instrument Bell =
+        new Fm(3.5f, 1.8f, 0.18f) { Envelope = new(0.001f, 0.45f, 0.1f, 0.45f), Shimmer = 2 };
     public static readonly Instrument Pluck =
         new Analog(Wave.Saw) { Voices = 3, Detune = 0.12f, Cutoff = 700, Sweep = 3.8f, SweepSeconds = 0.11f, Envelope = Plucked };
 
-    public static readonly Instrument Droplet =
-        new Analog(Wave.Square) { Voices = 2, Detune = 0.05f, Cutoff = 600, Sweep = 3.4f, SweepSeconds = 0.06f, Envelope = Plucked };
+    public static readonly Instrument Droplet = new Analog(Wave.Square)
+    { Voices = 2, Detune = 0.05f, Cutoff = 600, Sweep = 3.4f, SweepSeconds = 0.06f, Envelope = Plucked };
 
-    public static readonly Instrument Blip = new Analog(Wave.Pulse) { Cutoff = 6500, Envelope = new(0.001f, 0.09f, 0.25f, 0.04f) };
+    public static readonly Instrument Blip =
+        new Analog(Wave.Pulse) { Cutoff = 6500, Envelope = new(0.001f, 0.09f, 0.25f, 0.04f) };
 
     // Leads.
     public static readonly Instrument PanFlute = new Analog(Wave.Triangle)
     { Breath = 0.22f, Cutoff = 3200, Sweep = 1.5f, SweepSeconds = 0.04f, Scoop = 0.8f, Vibrato = 0.2f, Envelope = Sung };
 
     public static readonly Instrument Brass = new Analog(Wave.Saw)
-    { Voices = 3, Detune = 0.09f, Cutoff = 2300, Sweep = 1.6f, SweepSeconds = 0.16f, Scoop = 0.6f, Vibrato = 0.12f, Envelope = Sung };
+    {
+        Voices = 3, Detune = 0.09f, Cutoff = 2300, Sweep = 1.6f, SweepSeconds = 0.16f,
+        Scoop = 0.6f, Vibrato = 0.12f, Envelope = Sung,
+    };
 
     public static readonly Instrument Reed = new Analog(Wave.Square)
-    { Breath = 0.08f, Cutoff = 2200, Resonance = 1.5f, Sweep = 1.2f, Scoop = 1.2f, Vibrato = 0.28f, Drive = 1.2f, Envelope = Sung };
+    {
+        Breath = 0.08f, Cutoff = 2200, Resonance = 1.5f, Sweep = 1.2f,
+        Scoop = 1.2f, Vibrato = 0.28f, Drive = 1.2f, Envelope = Sung,
+    };
 
     public static readonly Instrument NeonLead = new Analog(Wave.Saw)
     { Voices = 2, Detune = 0.08f, Cutoff = 3000, Resonance = 1.3f, Sweep = 1.4f, Vibrato = 0.22f, Envelope = Sung };
@@ -66,14 +77,16 @@ static class Instruments
 
     public static readonly Instrument Diva = new Singer(Singer.Oo, Singer.Ah) { Scoop = 1.5f, Vibrato = 0.3f, Envelope = Sung };
     public static readonly Instrument Chirp = new Singer(Singer.Ee, Singer.Oh) { Scoop = 2, Vibrato = 0.2f, Envelope = Sung };
-    public static readonly Instrument TalkBox = new Singer(Singer.Oo, Singer.Eh) { Scoop = 2.5f, Vibrato = 0.4f, Envelope = Tight };
+    public static readonly Instrument TalkBox =
+        new Singer(Singer.Oo, Singer.Eh) { Scoop = 2.5f, Vibrato = 0.4f, Envelope = Tight };
 
     // Chords.
     public static readonly Instrument Organ =
         new Struck(new(1, 1, 9), new(2, 0.7f, 9), new(3, 0.6f, 0.4f), new(4, 0.3f, 9), new(6, 0.15f, 9), new(8, 0.12f, 9))
         { Envelope = Tight, Beating = 0.005f };
 
-    public static readonly Instrument WarmPad = new Analog(Wave.Saw) { Voices = 4, Detune = 0.13f, Cutoff = 1500, Envelope = Swelling };
+    public static readonly Instrument WarmPad =
+        new Analog(Wave.Saw) { Voices = 4, Detune = 0.13f, Cutoff = 1500, Envelope = Swelling };
     public static readonly Instrument Strings =
         new Analog(Wave.Saw) { Voices = 5, Detune = 0.15f, Cutoff = 4500, Vibrato = 0.08f, Envelope = Swelling };
 
@@ -88,12 +101,12 @@ static class Instruments
     public static readonly Instrument BoomBass =
         new Analog(Wave.Sine) { Scoop = -5, Drive = 2.4f, Envelope = new(0.002f, 0.6f, 0.4f, 0.05f) };
 
-    public static readonly Instrument SawBass =
-        new Analog(Wave.Saw) { Body = 0.45f, Cutoff = 380, Resonance = 1.2f, Sweep = 2.8f, SweepSeconds = 0.08f, Envelope = Tight };
+    public static readonly Instrument SawBass = new Analog(Wave.Saw)
+    { Body = 0.45f, Cutoff = 380, Resonance = 1.2f, Sweep = 2.8f, SweepSeconds = 0.08f, Envelope = Tight };
 
     public static readonly Instrument AcidBass = new Analog(Wave.Saw)
     { Body = 0.6f, Cutoff = 330, Resonance = 4, Sweep = 3, SweepSeconds = 0.1f, Drive = 2, Envelope = Tight };
 
-    public static readonly Instrument GrowlBass =
-        new Analog(Wave.Saw) { Voices = 3, Detune = 0.16f, Body = 1.3f, Cutoff = 650, Sweep = 1.8f, Drive = 1.8f, Envelope = Tight };
+    public static readonly Instrument GrowlBass = new Analog(Wave.Saw)
+    { Voices = 3, Detune = 0.16f, Body = 1.3f, Cutoff = 650, Sweep = 1.8f, Drive = 1.8f, Envelope = Tight };
 }

@@ -31,7 +31,8 @@ sealed record Struck(params Overtone[] Overtones) : Instrument
             Math.Exp(-Tape.Tick / overtone.Seconds), Math.Tau * hertz * overtone.Ratio * (1 + mistuning) * Tape.Tick);
 
         // Each overtone is a point that circles and spirals inwards, once for each side.
-        var turns = overtones.SelectMany(overtone => new[] { Turn(overtone, -Beating / 2), Turn(overtone, Beating / 2) }).ToArray();
+        var turns =
+            overtones.SelectMany(overtone => new[] { Turn(overtone, -Beating / 2), Turn(overtone, Beating / 2) }).ToArray();
         var points = overtones.SelectMany(overtone => new Complex[] { overtone.Gain, overtone.Gain }).ToArray();
         var (noise, filter) = (new Noise((int)hertz), new Filter());
 

@@ -17,7 +17,11 @@ public static class SoundObjects
     public static void Build()
     {
         var song = new SceneObject("AudioPlayer");
-        song.Add(new AudioPlayer { audioSource = song.Add<AudioSource>(), mixer = new AudioGroup(AudioPlayer.PitchShiftParameter) });
+        song.Add(new AudioPlayer
+        {
+            audioSource = song.Add<AudioSource>(),
+            mixer = new AudioGroup(AudioPlayer.PitchShiftParameter),
+        });
 
         new SceneObject("SoundManager").Add(new SoundManagerBase
         {
@@ -40,7 +44,8 @@ public static class SoundObjects
 
     public static AudioClip Clip(string name)
     {
-        var clip = Resources.Load<AudioClip>("sounds/" + name) ?? throw new FileNotFoundException($"The sound '{name}' is missing.");
+        var clip =
+            Resources.Load<AudioClip>("sounds/" + name) ?? throw new FileNotFoundException($"The sound '{name}' is missing.");
         clip.Name = name;
         return clip;
     }

@@ -176,7 +176,9 @@ public sealed class AudioChannel
             oneShots[i].Skip(frames, Pitch);
     }
 
-    /// <summary>Moves the heard position, given how far the mixer is ahead of the ear. False once the channel is silent.</summary>
+    /// <summary>
+    /// Moves the heard position, given how far the mixer is ahead of the ear. False once the channel is silent.
+    /// </summary>
     internal bool Follow(double leadSeconds)
     {
         if (status == Status.Playing)

@@ -32,7 +32,10 @@ struct Voice(AudioClip clip, float gain)
 
     public void Skip(long frames, float pitch) => Cursor += (double)frames * pitch / AudioMixer.SampleRate;
 
-    /// <summary>A cubic through four neighbours: a straight line would dull the highs whenever the cursor is between samples.</summary>
+    /// <summary>
+    /// A cubic through four neighbours: a straight line would dull the highs whenever the cursor is between
+    /// samples.
+    /// </summary>
     static float Interpolate(ReadOnlySpan<short> samples, int at, int stride, float t)
     {
         float a = At(samples, at - stride), b = At(samples, at), c = At(samples, at + stride), d = At(samples, at + 2 * stride);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using CsCheck;
 using static Tarvello.Game.Tests.OwnSongs;
 
@@ -18,8 +19,8 @@ public class ContentLoaderTests
             first,1,{audio},{box.WriteFile("first.json", EditorLevel)}
             second,2,{audio},{box.WriteFile("second.pq", InHouseLevel)}
             """.Replace(',', '\t'));
-        var document = System.Text.Json.Nodes.JsonNode.Parse(RemoteDocument.BuiltIn)!;
-        document["songDataUrl"] = System.Text.Json.Nodes.JsonNode.Parse($$"""{ "configs": [{ "version": "1.0", "value": "{{catalogue}}" }] }""");
+        var document = JsonNode.Parse(RemoteDocument.BuiltIn)!;
+        document["songDataUrl"] = JsonNode.Parse($$"""{ "configs": [{ "version": "1.0", "value": "{{catalogue}}" }] }""");
         box.Settings["remoteConfigUrl"] = box.WriteFile("remote.json", document.ToJsonString());
 
         box.Launch(game =>
@@ -94,7 +95,8 @@ public class ContentLoaderTests
         var time = Gen.Frequency((12, Gen.Int[0, 30].Select(tenths => $"{tenths}e-1")), (1, Gen.OneOf("-9", "1700", "1e9")));
         var lane = Gen.OneOf(0, 1, 2, 2, 2, 3, 4, -3, 9, 2000000000);
         var name = Gen.OneOf(
-            "pl", "slider", "br", "h1", "d1", "oc", "obstacle", "spike", "Hole", "Jump", "e1", "e2", "end1", "HighEnd", "endlessfinish", "?");
+            "pl", "slider", "br", "h1", "d1", "oc", "obstacle", "spike", "Hole", "Jump", "e1", "e2", "end1",
+            "HighEnd", "endlessfinish", "?");
         var code = Gen.Select(name, number.Array[0, 3], (first, rest) => string.Join('_', [first, .. rest]));
         var cell = Gen.Select(Gen.OneOf("Obstacle", "MovingObstacle_0_2_3", "Heel", "Diamond", "Hole", "Jump"), lane, lane, lane,
             (type, x, y, z) => $"{{type:'{type}',x:{x},y:{y},z:{z}}}");
@@ -108,7 +110,8 @@ public class ContentLoaderTests
 
         game.Host.FramesPerSecond = 30;
         game.BootForTrack(withRival: true);
-        foreach (var (text, extension) in Gen.Select(level, Gen.OneOf(".json", ".pq")).Array[40].Single(_ => true, "0N0XIzNsQ0O2"))
+        var files = Gen.Select(level, Gen.OneOf(".json", ".pq")).Array[40].Single(_ => true, seed: "0N0XIzNsQ0O2");
+        foreach (var (text, extension) in files)
         {
             GlobalServices.Instance.PlaySong(Write(text, extension, TestTone.Mp3), GameMode.NORMAL);
             game.Run(0.2f);

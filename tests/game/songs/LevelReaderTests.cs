@@ -6,9 +6,12 @@ namespace Tarvello.Game.Tests;
 
 public class LevelReaderTests
 {
-    /// <summary>Each note as index/id, time+duration, code@lane and its number of cells.</summary>
-    static string Read(string json, string address) => string.Join(", ", LevelContent.Read(Encoding.UTF8.GetBytes(json), address).notes
-        .Select(n => Invariant($"{n.index}/{n.noteID} {n.timeAppear}+{n.duration} {n.objectDefine}@{n.lane} {n.objectDefines?.Count}").Trim()));
+    static string Read(string json, string address) =>
+        string.Join(", ", LevelContent.Read(Encoding.UTF8.GetBytes(json), address).notes.Select(Describe));
+
+    /// <summary>Index/id, time+duration, code@lane and the number of cells.</summary>
+    static string Describe(LevelNote n) =>
+        Invariant($"{n.index}/{n.noteID} {n.timeAppear}+{n.duration} {n.objectDefine}@{n.lane} {n.objectDefines?.Count}").Trim();
 
     [Theory]
     [InlineData("{param:'h1'},{param:'h1',block:2},{param:'h1',block:2},{param:'h1',block:3}", "0/1 0+0 h1@2, 3/2 0+0 h1@3")]
@@ -22,7 +25,8 @@ public class LevelReaderTests
     [Theory]
     [InlineData("{metrics:[{type:'hole',x:1}]},{},{metrics:[{type:'Jump',x:-1}]}", "0/0 0+0 Hole_1_1@1, 1/1 0+0 Jump_140@-1")]
     [InlineData(
-        "{metrics:[{type:'Heel',x:3},{type:'Hole',x:0.5}],noteParams:[{key:'hole_0.5_x',value:'2'},{key:'hole_0.5_x',value:'9'}]}",
+        "{metrics:[{type:'Heel',x:3},{type:'Hole',x:0.5}],"
+        + "noteParams:[{key:'hole_0.5_x',value:'2'},{key:'hole_0.5_x',value:'9'}]}",
         "0/0 0+0 Hole_2_1@0, 1/0 0+0 h1@3 1")]
     [InlineData("{metrics:[{type:'Diamond',x:1},{type:'Heel',x:2}]}", "0/0 0+0 h1@0 2")]
     [InlineData("{metrics:[{type:'Heel'},{type:'Obstacle_tall'}],noteParams:[{key:'slider',value:'2'}]}", "0/0 0+0 obstacle@0 2")]

@@ -13,7 +13,8 @@ public class Mp3Tests
         var headers = Gen.OneOf<byte[]>([], [.. "ID3"u8], [.. "RIFF"u8], [.. "OggS"u8], [0xFF, 0xFB, 0x90]);
         var random = Gen.Select(headers, Gen.Byte.Array[1, 3000], (header, rest) => header.Concat(rest).ToArray());
         var source = new SceneObject("song").Add<AudioSource>();
-        Gen.OneOf(Damaged.Copy(TestTone.Mp3, Gen.Byte), random).Where(file => file.Length > 0).Sample(iter: 120, threads: 1, assert: file =>
+        var files = Gen.OneOf(Damaged.Copy(TestTone.Mp3, Gen.Byte), random).Where(file => file.Length > 0);
+        files.Sample(iter: 120, threads: 1, assert: file =>
         {
             int logged = game.Logged.Count;
             source.Clip = AudioClip.Read(file, "damaged");

@@ -6,7 +6,8 @@ namespace Tarvello.Game.Tests;
 static class OwnSongs
 {
     public const string EditorLevel =
-        "{BPM:90,notes:[{timeAppear:2,param:'h1',block:1},{timeAppear:3,param:'h1',block:3},{timeAppear:5,param:'pl_2'},{timeAppear:7,param:'d1'}]}";
+        "{BPM:90,notes:[{timeAppear:2,param:'h1',block:1},{timeAppear:3,param:'h1',block:3},"
+        + "{timeAppear:5,param:'pl_2'},{timeAppear:7,param:'d1'}]}";
 
     public const string InHouseLevel =
         "{bpm:90,notes:[{timeAppear:2,metrics:[{type:'Heel',x:4}]},{timeAppear:3,metrics:[{type:'Heel',x:2}]},"

@@ -6,8 +6,10 @@ sealed record Shipped(SongData Song, string AudioFile, string LevelFile, bool Is
     public static List<Shipped> All { get; } =
     [
         .. from catalogue in new[] { "songdata", "songdata_battleracing" }
-           from song in TinyReader.Load<SongData>(File.ReadAllText(Path.Combine(Host.AssetsFolder, "configs", catalogue + ".txt")), '\t')!
-           from version in new Shipped[] { new(song, song.mp3, song.content, false), new(song, song.mp3Full, song.contentFull, true) }
+           let table = File.ReadAllText(Path.Combine(Host.AssetsFolder, "configs", catalogue + ".txt"))
+           from song in TinyReader.Load<SongData>(table, '\t')!
+           from isLong in new[] { false, true }
+           let version = new Shipped(song, isLong ? song.mp3Full : song.mp3, isLong ? song.contentFull : song.content, isLong)
            where version.AudioFile != ""
            select version,
     ];

@@ -5,7 +5,7 @@ public class ShippedAudioTests
     const int Rate = AudioMixer.SampleRate;
 
     [Fact]
-    public void Every_song_is_evenly_loud_unclipped_and_in_time_with_its_level() => Sandbox.Run(_ => Assert.All(Shipped.All, version =>
+    public void Every_song_is_evenly_loud_and_in_time_with_its_level() => Sandbox.Run(_ => Assert.All(Shipped.All, version =>
     {
         var clip = AudioClip.Read(Shipped.Read(version.AudioFile))!;
         clip.Decode().Wait();
@@ -17,7 +17,8 @@ public class ShippedAudioTests
         int peak = 0;
         for (int i = 1; i < clip.Frames; i++)
         {
-            double now = (samples[2 * i] + samples[2 * i + 1]) / 65536.0, last = (samples[2 * i - 2] + samples[2 * i - 1]) / 65536.0;
+            double now = (samples[2 * i] + samples[2 * i + 1]) / 65536.0, last =
+                (samples[2 * i - 2] + samples[2 * i - 1]) / 65536.0;
             (power[i], sharpness[i]) = (power[i - 1] + now * now, sharpness[i - 1] + (now - last) * (now - last));
             peak = Math.Max(peak, Math.Max(Math.Abs((int)samples[2 * i]), Math.Abs((int)samples[2 * i + 1])));
         }

@@ -21,10 +21,12 @@ public class ShippedLevelTests
         foreach (var version in Shipped.All.OrderBy(version => version.IsLong))
         {
             game.Load(version.Song);
-            Assert.EndsWith(Path.GetFileName(version.AudioFile), Preferences.GetString(SoundInBackgroud.LAST_PATH_SONG_PLAYED, ""));
+            Assert.EndsWith(Path.GetFileName(version.AudioFile),
+                Preferences.GetString(SoundInBackgroud.LAST_PATH_SONG_PLAYED, ""));
             using var meter = new RunMeter(game);
             game.Win();
-            Assert.Equal((version.Song.ID, PerfectBonus, State.PerfectWin), (version.Song.ID, meter.Figures.Bonus, Player.Instance.CurrentState));
+            Assert.Equal((version.Song.ID, PerfectBonus, State.PerfectWin),
+                (version.Song.ID, meter.Figures.Bonus, Player.Instance.CurrentState));
             Assert.InRange(meter.Figures.NoteErrorMsP95, 0, 80);
         }
     });

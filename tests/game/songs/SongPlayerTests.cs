@@ -16,7 +16,7 @@ public class SongPlayerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_song_is_silent_until_the_start_and_goes_on_where_it_should_after_a_pause_and_a_revive(bool isNative) => Sandbox.Run(game =>
+    public void A_song_waits_silently_and_keeps_its_place_through_a_pause_and_a_revive(bool isNative) => Sandbox.Run(game =>
     {
         Boot(game, isNative, document => document.Classic());
         game.Load(new TestTrack(seconds: 9).Wall(6, height: 2).WithTone());

@@ -15,7 +15,8 @@ public class SoundTests
         game.BootForTrack(edit: inSoundTests ? document => document.Force("AB_SFX_DIE").Force("AB_ENDING_SFX") : null);
         Action[] effects =
         [
-            Effects.ButtonClick, Effects.ButtonClick_Play, Effects.Dead, Effects.Unlock, Effects.AfterRandom, Effects.CollectHeels,
+            Effects.ButtonClick, Effects.ButtonClick_Play, Effects.Dead, Effects.Unlock, Effects.AfterRandom,
+            Effects.CollectHeels,
             Effects.Win, Effects.DropHeels, Effects.CollectDiamond, .. Enumerable.Repeat(Effects.Slide, 7),
         ];
         float peak = 0;
@@ -44,7 +45,8 @@ public class SoundTests
         Manager.enableDebugButton = true;
         GameManager.enableSoundEffect = false;
         float plain = Recording.Of(game, 0.5f).Level;
-        void Expect(bool isChanged) => Assert.Equal(isChanged, Math.Abs(Recording.Of(game, 1).Level / plain - 1) is > 0.03f and < 3);
+        void Expect(bool isChanged) =>
+            Assert.Equal(isChanged, Math.Abs(Recording.Of(game, 1).Level / plain - 1) is > 0.03f and < 3);
 
         foreach (var kind in new[] { FilterEnum.LOWPASS, FilterEnum.ECHO, FilterEnum.CHORUS, FilterEnum.REVERB })
         {
@@ -79,7 +81,8 @@ public class SoundTests
             Assert.Equal(TestTone.Hertz, Recording.Of(game, 1).Hertz, 3f);
 
             List<string> outcomes = [];
-            void Preview(string address) => SongPreview.Preview(address, () => outcomes.Add(address), () => outcomes.Add("error"));
+            void Preview(string address) =>
+                SongPreview.Preview(address, () => outcomes.Add(address), () => outcomes.Add("error"));
             var songs = ConfigManager.Instance.Songs!.LevelSongs;
             Preview(songs[1].mp3);
             Preview(songs[2].mp3);

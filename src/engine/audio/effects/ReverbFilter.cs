@@ -2,7 +2,9 @@ namespace Tarvello.Engine;
 
 public enum ReverbPreset { Off, Room, Concerthall, Cave, User }
 
-/// <summary>A room around the sound. Levels are in hundredths of a decibel (0 leaves a signal as it is), times in seconds.</summary>
+/// <summary>
+/// A room around the sound. Levels are in hundredths of a decibel (0 leaves a signal as it is), times in seconds.
+/// </summary>
 public sealed class ReverbFilter : AudioFilter
 {
     const float LongestDelay = 0.3f;

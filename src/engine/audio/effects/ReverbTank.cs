@@ -15,7 +15,10 @@ public sealed class ReverbTank
 
     public ReverbTank() => Tune(decaySeconds: 1.5f, damping: 0.3f, diffusion: 1, size: 1);
 
-    /// <summary>Sets the time to fall by 60 dB, and from 0 to 1: how much sooner the highs die, the smearing, the room's size.</summary>
+    /// <summary>
+    /// Sets the time to fall by 60 dB, and from 0 to 1: how much sooner the highs die, the smearing, the room's
+    /// size.
+    /// </summary>
     public void Tune(float decaySeconds, float damping, float diffusion, float size)
     {
         this.size = Math.Clamp(size, 0.1f, 1);

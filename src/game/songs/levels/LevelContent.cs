@@ -57,7 +57,9 @@ public sealed class LevelContent
             throw Unusable();
         if (level.notes.Find(note => !(Math.Abs(note.timeAppear) + Math.Abs(note.duration) <= LatestTime)) is { } broken)
             throw new InvalidDataException($"note {broken.index} has a time that is not a number, or is hours away");
-        return level.bpm <= FastestTempo ? level : throw new InvalidDataException($"the tempo is above {FastestTempo} beats a minute");
+        if (level.bpm > FastestTempo)
+            throw new InvalidDataException($"the tempo is above {FastestTempo} beats a minute");
+        return level;
     }
 
     public LevelNote? GetLastNote() => notes?.LastOrDefault();

@@ -23,7 +23,8 @@ public sealed partial class ContentLoader
     public void DownloadData(string url, Action<byte[], string> callback, Action<string> error, Action<float>? progress) =>
         Download(url, (body, _) => body, callback, error, progress, stuckStep: "download_data");
 
-    public void DownloadAudioClip(string url, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress) =>
+    public void DownloadAudioClip(
+        string url, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress) =>
         Download(url, AudioRequest.Read, callback, error, progress, stuckStep: "download_audioclip");
 
     void Download<T>(

@@ -57,7 +57,8 @@ public sealed partial class ContentLoader : Component
         isLoading = true;
 
         bool isLong = ABRemakeSonglist.ShouldUseLongVersion(song.ID);
-        string Address(string? usual, string? full) => isLong && !string.IsNullOrEmpty(full) ? full : SongCache.Secure(usual ?? "");
+        string Address(string? usual, string? full) =>
+            isLong && !string.IsNullOrEmpty(full) ? full : SongCache.Secure(usual ?? "");
         FetchLevel(song, Address(song.content, song.contentFull));
         FetchAudio(song, Address(song.mp3, song.mp3Full));
     }

@@ -11,7 +11,8 @@ public static class LevelLoader
     public static void LoadContent(SongData songData, Action<byte[]> onDownloadSuccess)
     {
         string url = Prefixed(songData.content, BuiltInFolder);
-        DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadText, url, OnDone, null, TimeoutSeconds, false, Retries, 0);
+        DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadText, url, OnDone, null,
+            TimeoutSeconds, false, Retries, 0);
 
         void OnDone(DownloadedFile? file)
         {
@@ -30,7 +31,8 @@ public static class LevelLoader
         else
         {
             downloads.OnDownloadFileCheckCacheVersion(
-                type, url, songData.version, "mp3_" + SongCache.Normalize(songData.ID), OnDone, null, TimeoutSeconds, true, Retries, 0);
+                type, url, songData.version, "mp3_" + SongCache.Normalize(songData.ID),
+                OnDone, null, TimeoutSeconds, true, Retries, 0);
         }
 
         void OnDone(DownloadedFile? file)

@@ -32,7 +32,9 @@ static partial class SongCache
 
     /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
     public static string? FindOrUnpack(string address) => Find(address)
-        ?? (Resources.FindFile(RelativePath(address)) is { } builtIn ? Store(address, File.ReadAllBytes(builtIn)) ?? builtIn : null);
+        ?? (Resources.FindFile(RelativePath(address)) is { } builtIn
+            ? Store(address, File.ReadAllBytes(builtIn)) ?? builtIn
+            : null);
 
     /// <summary>
     /// Fetches a file, from its local copy when one is given, and hands over what <paramref name="read"/> makes of it

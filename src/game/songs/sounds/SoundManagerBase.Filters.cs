@@ -29,7 +29,8 @@ public partial class SoundManagerBase
 
     public void ApplyReverb(int channelId, ReverbParam to) => SetReverb(channelId, to with { reverbPreset = ReverbPreset.User });
 
-    public void ApplyReverb(int channelId, ReverbPreset preset) => SetReverb(channelId, new ReverbParam { reverbPreset = preset });
+    public void ApplyReverb(int channelId, ReverbPreset preset) =>
+        SetReverb(channelId, new ReverbParam { reverbPreset = preset });
 
     public void RemoveFilter(int channelId, FilterEnum filterEnum)
     {
