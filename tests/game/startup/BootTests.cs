@@ -109,6 +109,32 @@ public class BootTests
     });
 
     [Fact]
+    public void Without_analytics_the_boot_goes_on_at_once_with_the_built_in_document() => Sandbox.Run(game =>
+    {
+        Resources.Register("ServiceConfigurations", () => """{"configs":[{"name":"VyxFirebase_Dotnet4","enable":false}]}""");
+        game.BootServices();
+        Assert.False(FirebaseManager.Instance.IsFirebaseAnalyticInitSuccess);
+        Assert.InRange(Clock.RealTime, 0, 1.5f);
+        game.PlayTo(1);
+    });
+
+    [Theory]
+    [InlineData("03/02/2030", true)]
+    [InlineData("03/04/2030", false)]
+    public void A_returning_player_gets_the_opening_ad_from_its_day_on(string firstPlayed, bool isShown) => Sandbox.Run(game =>
+    {
+        Preferences.SetString(UserDataService.DAY_USER_PLAYED, firstPlayed);
+        game.SetRecord();
+        game.SetRemote(document => document.config.fsInOpenGame = new() { enable = true, daydiff = 2 });
+        game.BootServices();
+
+        Assert.Equal(isShown, game.TryUntil(() => AdCard.Current != null, 5));
+        if (isShown)
+            game.CloseAd();
+        game.Until(() => game.CanStart);
+    });
+
+    [Fact]
     public void The_record_is_written_every_few_seconds_but_never_during_a_run() => Sandbox.Run(game =>
     {
         game.SetOverrides(overrides => overrides.immortal = true);

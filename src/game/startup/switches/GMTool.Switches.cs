@@ -43,6 +43,8 @@ public partial class GMTool
 
     public static string DefaultHeels => Override?.useRedBunny == true ? RedBunnyHeels : ABNewGameController.DefaultHeels;
 
+    public static NativeAdsConfigTool NativeAdsConfigTool => NativeAdsTool.NativeAdsConfigTool;
+
     // For development only: off for every player without an override record.
     public static bool DebugMode => Override?.debugMode == true;
     public static bool ShowNoteIndex => Override?.showNoteIndex == true;

@@ -61,5 +61,17 @@ public sealed partial class DevTool
         new("Mixer", _ => AudioPlayer.Instance.IsUseMixer, (_, isOn) => AudioPlayer.Instance.OnGMMixer(isOn), IsStored: false),
     ];
 
+    // Working a control from code has the same effect as a touch.
+    public void ToggleRandomLane(bool isOn) => Turn("Random lane", isOn);
+    public void ToggleDebugMode(bool isOn) => Turn("Debug mode", isOn);
+    public void ToggleImmortalMode(bool isOn) => Turn("Immortal", isOn);
+    public void ToggleNoteIndex(bool isOn) => Turn("Note index", isOn);
+    public void ToggleEndless(bool isOn) => Turn("Endless", isOn);
+    public void SliderDragSensitiveChanged(float value) => sliders[DragSensitive].Slider.Value = value;
+    public void SliderBalanceSensitiveChanged(float value) => sliders[BalanceSensitive].Slider.Value = value;
+    public void SliderBalanceForceChanged(float value) => sliders[BalanceForce].Slider.Value = value;
+
+    void Turn(string name, bool isOn) => toggles[Switches.First(setting => setting.Name == name)].IsOn = isOn;
+
     static Switch Stored(string name, RecordField<bool> field) => new(name, record => field(record), (record, isOn) => field(record) = isOn);
 }
