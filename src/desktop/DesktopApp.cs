@@ -92,8 +92,9 @@ public sealed class DesktopApp : IDisposable
 
     void Open(LaunchOptions options)
     {
-        var settings = AppSettings.Load(options.SettingsFile);
         var folder = Keep(DataFolder.Hold(options.DataFolder));
+        folder.SpeedUpStarts();
+        var settings = AppSettings.Load(options.SettingsFile);
         Keep(new LogFile(Path.Combine(folder.Path, "logs", "game.log")));
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
             Keep(PosixSignalRegistration.Create(signal, context => context.Cancel = signalled = true));

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tarvello.Desktop;
 
 /// <summary>The folder that the game writes to, held by one process at a time.</summary>
@@ -32,6 +34,15 @@ sealed class DataFolder : IDisposable
             Console.Error.WriteLine($"Cannot write to {path}, so progress will not be saved: {problem.Message}");
             return new DataFolder(path, null);
         }
+    }
+
+    /// <summary>Half of a start is spent compiling. The runtime notes what one start needed, and compiles it ahead in the next.</summary>
+    public void SpeedUpStarts()
+    {
+        if (hold is null)
+            return;
+        ProfileOptimization.SetProfileRoot(Path);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     public void Dispose() => hold?.Dispose();
