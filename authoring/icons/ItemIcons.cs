@@ -3,7 +3,7 @@ using Tarvello.Desktop;
 
 namespace Tarvello.Authoring;
 
-/// <summary>Photographs every character, shoe and pair of wings for the shop's cells.</summary>
+/// <summary>Photographs every character, shoe and pair of wings for the shop's cells, and the window's icon.</summary>
 static class ItemIcons
 {
     public static void WriteAll()
@@ -13,10 +13,13 @@ static class ItemIcons
         {
             using var app = DesktopApp.Start(new LaunchOptions { DataFolder = scratch.FullName, PausesInBackground = false });
             var booth = new PhotoBooth();
+            Texture Photograph(string shoe) => booth.StillLife(span: 2, turn: 68, stage => Shoe(stage, shoe));
+
+            Assets.Write("pictures/window-icon.png", WindowIcon.Around(Photograph(WindowIcon.Shoe)).EncodePng());
             foreach (string id in Figure.Ids)
                 Write("Characters", id, booth.Portrait(stage => Figure.Build(stage, id).Animator.Play("ShopStand", 0.6f)));
             foreach (string id in ShoeArt.Ids)
-                Write("Heels", id, booth.StillLife(span: 2, turn: 68, stage => Shoe(stage, id)));
+                Write("Heels", id, Photograph(id));
             foreach (var wings in CastTemplates.Catalogue.wings)
                 Write("Wings", wings.id, booth.StillLife(span: 10, turn: 180, stage => (wings.prefab ?? NoWings).Spawn(stage)));
         }

@@ -11,13 +11,15 @@ sealed class DeviceTexture : IDisposable
     readonly Texture texture;
     readonly uint handle;
 
-    public DeviceTexture(GL gl, Texture texture, bool isSoftware)
+    public DeviceTexture(GL gl, Texture texture, GraphicsAdapter adapter)
     {
         this.gl = gl;
         this.texture = texture;
         handle = Create(gl, InternalFormat.Rgba8, texture.Width, texture.Height);
         if (texture.Mipmapped)
-            Set(gl, GLEnum.TextureMinFilter, isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+            Set(gl, GLEnum.TextureMinFilter, adapter.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        if (texture is { Mipmapped: true, Repeats: true } && adapter.Anisotropy > 1)
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, adapter.Anisotropy);
         if (texture.Repeats)
             Wrap(gl, GLEnum.Repeat);
         texture.MarkChanged();

@@ -24,7 +24,7 @@ sealed class GlDevice : IGraphicsDevice
     {
         this.gl = gl;
         Adapter = new GraphicsAdapter(gl);
-        textures = new TextureStore(gl, Adapter.IsSoftware);
+        textures = new TextureStore(gl, Adapter);
         painter = new ViewPainter(gl, textures);
         overlay = new OverlayPainter(gl, textures);
         shadowMap = new ShadowMap(gl);

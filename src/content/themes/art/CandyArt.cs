@@ -16,8 +16,16 @@ public static class CandyArt
 
     public static Mesh Stick => field ??= Join(Post(0.55f, StickHeight, 6).Paint(Cream), Gumdrops(1)).ToMesh();
 
-    /// <summary>Swirled discs, centred, that face back along the track.</summary>
-    public static Mesh[] Lollipops => field ??= [Swirl(Strawberry, Cream), Swirl(Blueberry, Cream, Grape, Cream), Swirl(Cherry, Lemon, Mint, Cream)];
+    /// <summary>The disc of a lollipop, centred, facing back along the track. One of the <see cref="Swirls"/> colours it.</summary>
+    public static Mesh Lolly => field ??= Lathe([new(0, -0.24f), new(0.86f, -0.16f), new(1, 0), new(0.86f, 0.16f), new(0, 0.24f)], 26)
+        .Smooth()
+        .Turn(90, 0, 0)
+        .Edit(vertex => vertex with { Uv = vertex.Position.XY / 2 + new Vector2(0.5f) })
+        .Scale(7)
+        .ToMesh();
+
+    public static Material[] Swirls => field ??=
+        [Swirl(Strawberry, Cream), Swirl(Blueberry, Cream, Grape, Cream), Swirl(Strawberry, Lemon, Mint, Cream)];
 
     public static Mesh Cane => field ??= CandyCane().Turn(0, 15, -6).Add(Gumdrops(3)).ToMesh();
 
@@ -38,6 +46,10 @@ public static class CandyArt
         Lathe([new(5, 0), new(7, 7)], 16).Segments(16, Blueberry, 0xA8E2FF),
         Lathe(Spline.Profile(8, new(6.8f, 6.8f), new(7.8f, 8.6f), new(5.4f, 10.6f), new(5.4f, 12.4f), new(2.8f, 14), new(0, 16.5f)), 10).Fade(0xFFA3C9, Cream),
         Sphere(1.7f, 7).Paint(Cherry).Move(0, 17, 0)).ToMesh();
+
+    public static Mesh Floss => field ??= Join(
+        Sphere(10, 10), Sphere(7.5f, 9).Move(-10, -2.5f, -2), Sphere(8, 9).Move(10, -2, 1))
+        .Gradient(Color.Hex(0xFFA8D4, 0.45f), Color.Hex(0xFFF4FA, 0.45f)).ToMesh();
 
     public static Mesh Gumdrop => field ??= Dome(2.8f, 4.4f, 8).ToMesh();
 
@@ -121,17 +133,19 @@ public static class CandyArt
             .MinBy(i => Vector3.Distance(at, (path[i - 1] + path[i]) / 2)) % 2 == 0 ? Cherry : Cream));
     }
 
-    static Mesh Swirl(params int[] colors)
+    static Material Swirl(params int[] colors) => new()
     {
-        const int arms = 8;
-        const float radius = 7;
-        var face = Join(Enumerable.Range(0, arms).Select(arm => Surface(2, 5, (u, v) =>
+        Gloss = 0.8f,
+        Rim = 0.25f,
+        Texture = Texture.Paint(160, 160, (u, v) =>
         {
-            float outward = MathF.Sin(v * MathF.PI / 2), angle = (arm + u) * MathF.Tau / arms + outward * 1.9f;
-            return new Vector3(MathF.Sin(angle) * outward * radius, MathF.Cos(angle) * outward * radius, -1.5f * MathF.Cos(v * MathF.PI / 2));
-        }).Paint(colors[arm % colors.Length]))).Smooth();
-        return face.Add(Dome(radius, 1.5f, 16, 1).Paint(colors[0]).Turn(90, 0, 0)).ToMesh();
-    }
+            const int arms = 8;
+            float outward = new Vector2(u - 0.5f, v - 0.5f).Length();
+            float arm = Maths.Repeat(MathF.Atan2(v - 0.5f, u - 0.5f) / MathF.Tau + outward * 0.9f, 1) * arms;
+            var (own, next) = (colors[(int)arm % colors.Length], colors[((int)arm + 1) % colors.Length]);
+            return Color.Lerp(Color.Hex(next), Color.Hex(own), (1 - arm % 1) * outward * 45);
+        }),
+    };
 
     static Color SugarAt(float u, float v)
     {

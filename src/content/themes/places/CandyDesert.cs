@@ -20,7 +20,7 @@ sealed class CandyDesert : Theme
             Bounce = Color.Hex(0xFFD3C4),
         },
         Haze = Blush,
-        Fog = (150, 800),
+        Fog = (170, 1000),
     };
 
     static Mesh Sands => field ??= Dunes(Plot.Length);
@@ -28,10 +28,13 @@ sealed class CandyDesert : Theme
     public override void Furnish(Plot plot)
     {
         plot.Root.Prop(Sands, Sugar, Vector3.Back * Plot.Behind);
-        plot.Line((30, 40), spacing: 72, Lollipop, Sweet(Cactus), Sweet(Cane), Sweet(Cupcake), Lollipop, Sweet(Doughnut), Sweet(Cactus));
+        plot.Line((30, 40), spacing: 90, Lollipop, Sweet(Cactus), Sweet(Cane), Sweet(Cupcake), Lollipop, Sweet(Doughnut), Sweet(Cactus));
         plot.Line((17, 22), spacing: 60, site => site.Put(Gumdrop, material: Glazed).Tinted(Flavour(site.Number)).Pulsing(new Vector3(0.9f, 1.5f, 0.9f)));
-        plot.Line((85, 115), spacing: 360, site => site.Put(site.OneOf(Mesas)));
-        plot.ExtraLine((52, 66), spacing: 90, Sweet(Cactus), Lollipop, Sweet(Doughnut));
+
+        // Some songs climb high above the desert; these are what is left to see from there.
+        plot.Line((56, 72), spacing: 120, Giant(Lollipop, 4.2f), FlossCloud, Giant(Sweet(Cane), 3.2f), Giant(Lollipop, 3), FlossCloud);
+        plot.Line((100, 140), spacing: 180, site => site.Put(site.OneOf(Mesas)).Scaled(1.2f + site.Number % 3 * 0.25f));
+        plot.ExtraLine((70, 90), spacing: 90, Sweet(Cactus), Lollipop, Sweet(Doughnut));
     }
 
     public override void Paint(Horizon horizon)
@@ -59,11 +62,16 @@ sealed class CandyDesert : Theme
         site.Root.Shade(size: 22);
     };
 
+    static Action<Site> Giant(Action<Site> piece, float size) => site =>
+        piece(site with { Root = site.Root.AddChild("Giant", Vector3.Right * (3 * size)).Scaled(size) });
+
+    static void FlossCloud(Site site) => site.Put(Floss, Vector3.Up * (75 + site.Number % 3 * 30)).Bobbing();
+
     static void Lollipop(Site site)
     {
         var stick = site.Put(Stick).Turned(0, 0, site.Number % 2 * 12 - 6);
-        stick.Prop(site.OneOf(Lollipops), Glazed, new Vector3(0, StickHeight, -0.3f))
-            .Pulsing(1.16f)
+        stick.Prop(Lolly, site.OneOf(Swirls), new Vector3(0, StickHeight, -0.3f))
+            .Pulsing(1.1f)
             .Add(new Turntable { DegreesASecond = Vector3.Forward * 40 });
         site.Root.Shade(size: 16);
     }

@@ -40,13 +40,13 @@ sealed class NeonRooftops : Theme
     {
         plot.Line((31, 33), spacing: 60, Billboard, PoolDeck, Meter, Billboard, Searchlights, Billboard, Heliport);
         plot.Line((74, 88), spacing: 60, Tower);
-        plot.Line((125, 150), spacing: 90, Tower);
+        plot.Line((120, 140), spacing: 90, Tower, Skyscraper, Tower);
         plot.ExtraLine((180, 220), spacing: 90, Tower);
     }
 
     public override void Paint(Horizon horizon)
     {
-        horizon.Stars(lowestDegrees: 7);
+        horizon.Stars(lowestDegrees: 11);
         Mesh skyline = Skyline(seed: 1), downtown = Skyline(seed: 5);
         horizon.Around(skyline, count: 13, halfWidth: 1.2f, height: 1, material: FarWindows);
         horizon.Put(skyline, bearing: -17, halfWidth: 0.9f, height: 0.9f, material: FarWindows);
@@ -65,9 +65,7 @@ sealed class NeonRooftops : Theme
     static void Billboard(Site site)
     {
         var roof = Rooftop(site);
-        var (sign, color) = site.OneOf(Signs);
-        roof.Prop(SignLegs, at: new Vector3(-3, 0, 8));
-        roof.Prop(sign, at: new Vector3(-3, 24, 8)).Pulsing(1.18f).Halo(color, size: 30, Vector3.Forward, strength: 0.45f);
+        AddSign(roof.AddChild("Sign", new Vector3(-3, 0, 8)), site);
         roof.Prop(Vents, at: new Vector3(-8, 0, -13));
         roof.Prop(WaterTank, at: new Vector3(9, 0, -6));
     }
@@ -102,6 +100,21 @@ sealed class NeonRooftops : Theme
                 randomColors = [.. Neons.Select(neon => Color.Hex(neon, 0.26f))],
             });
         }
+    }
+
+    /// <summary>Tall enough to stand beside the songs that climb highest.</summary>
+    static void Skyscraper(Site site)
+    {
+        var roof = site.Put(site.OneOf(TowerWalls), new Vector3(-15, 140 + site.Number % 2 * 28, 0), material: Windows);
+        roof.Prop(site.OneOf(TowerRoofs));
+        AddSign(roof.AddChild("Sign").Scaled(1.7f), site);
+    }
+
+    static void AddSign(SceneObject place, Site site)
+    {
+        var (sign, color) = site.OneOf(Signs);
+        place.Prop(SignLegs);
+        place.Prop(sign, at: Vector3.Up * 24).Pulsing(1.18f).Halo(color, size: 30, Vector3.Forward, strength: 0.45f);
     }
 
     static void Tower(Site site)
