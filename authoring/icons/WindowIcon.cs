@@ -12,7 +12,8 @@ static class WindowIcon
         var fromMiddle = new Vector2(u - 0.5f, v - 0.5f);
         var sky = Color.Lerp(Color.Hex(0x2F9BFF), Color.Hex(0x7FEBF0), v);
         var tile = Color.Lerp(sky, Color.White, 0.85f * Maths.SmoothStep(1, 0, fromMiddle.Length() / 0.55f));
-        float outside = Vector2.Max(Vector2.Abs(fromMiddle) - new Vector2(0.5f - CornerRadius), Vector2.Zero).Length() - CornerRadius;
+        float outside =
+            Vector2.Max(Vector2.Abs(fromMiddle) - new Vector2(0.5f - CornerRadius), Vector2.Zero).Length() - CornerRadius;
 
         var at = Vector2.Clamp(fromMiddle / ShoeSize + new Vector2(0.5f), Vector2.Zero, Vector2.One) * (shoe.Width - 2);
         Color Over(int right, int down)

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvello.Desktop;
 
-/// <summary>The engine running in a window, with sound and input, in real time. Disposing it pauses and then quits the game.</summary>
+/// <summary>
+/// The engine running in a window, with sound and input, in real time. Disposing it pauses and then quits the game.
+/// </summary>
 public sealed class DesktopApp : IDisposable
 {
     readonly Stack<IDisposable> parts = [];
@@ -64,7 +66,9 @@ public sealed class DesktopApp : IDisposable
         EndFrame();
     }
 
-    /// <summary>For a caller that runs the world itself: waits, takes in the events and gives the seconds since the last frame.</summary>
+    /// <summary>
+    /// For a caller that runs the world itself: waits, takes in the events and gives the seconds since the last frame.
+    /// </summary>
     public float BeginFrame()
     {
         var seconds = pacer.WaitForFrame();

@@ -53,6 +53,7 @@ public sealed class LaunchArguments
         return null;
 
         static int? Side(string text) =>
-            int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+            int.TryParse(text, CultureInfo.InvariantCulture, out var side)
+                && side is >= SmallestSide and <= LargestSide ? side : null;
     }
 }

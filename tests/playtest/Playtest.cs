@@ -19,7 +19,8 @@ static class Playtest
         }
         catch (Exception problem)
         {
-            Console.Error.WriteLine(problem is LaunchException or SettingsException or DriverException ? problem.Message : problem);
+            var isForeseen = problem is LaunchException or SettingsException or DriverException;
+            Console.Error.WriteLine(isForeseen ? problem.Message : problem);
             return 1;
         }
     }

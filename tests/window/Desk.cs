@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvello.Window.Tests;
 
-/// <summary>The mouse, keyboard and screen of a <see cref="VirtualDisplay"/>. Pixels count from the screen's top left corner.</summary>
+/// <summary>
+/// The mouse, keyboard and screen of a <see cref="VirtualDisplay"/>. Pixels count from the screen's top left corner.
+/// </summary>
 public sealed record Desk(string Name, string Folder)
 {
     public const int Width = 1280, Height = 1100;
@@ -22,7 +24,8 @@ public sealed record Desk(string Name, string Folder)
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public string Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start =
+            new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
@@ -33,7 +36,7 @@ public sealed record Desk(string Name, string Folder)
 
     public Texture Capture()
     {
-        // The server keeps its screen in a file: a header of big-endian words, a colour map, then rows of blue, green, red, padding.
+        // The screen is a file: a header of big-endian words, a colour map, then rows of blue, green, red and padding.
         const int headerSizeWord = 0, colourCountWord = 19, bytesPerColour = 12;
         var file = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"));
         int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4 * index));

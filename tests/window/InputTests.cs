@@ -9,7 +9,7 @@ public sealed class InputTests(VirtualDisplay display) : IClassFixture<VirtualDi
     [InlineData(540, 960, "")]
     [InlineData(1200, 700, "")]
     [InlineData(360, 640, "500 1000")]
-    public void A_button_takes_every_click_where_it_is_drawn_and_none_beside_it(int width, int height, string resizedTo) => display.Run(_ =>
+    public void A_button_takes_every_click_where_it_is_drawn(int width, int height, string resizedTo) => display.Run(_ =>
     {
         using var window = new OpenWindow(width, height);
         var (game, clicks, red) = (window.Game, 0, new Color(1, 0, 0));

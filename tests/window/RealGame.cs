@@ -16,7 +16,8 @@ sealed class RealGame : IDisposable
     {
         DataFolder = dataFolder;
         var program = Path.Combine(AppContext.BaseDirectory, "Tarvello.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments]) { RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments]) { RedirectStandardError = true };
         foreach (var (name, value) in Desk.Variables(desk?.Name ?? ""))
             start.Environment[name] = value;
         process = Process.Start(start)!;
@@ -32,7 +33,8 @@ sealed class RealGame : IDisposable
     public string Log => Read("logs/game.log");
 
     /// <summary>The text of a file in the data folder; empty while there is none.</summary>
-    public string Read(string name) => Path.Combine(DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Read(string name) =>
+        Path.Combine(DataFolder, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public bool HasSent(string analyticsEvent) => Read("outbox/analytics.jsonl").Contains($"\"{analyticsEvent}\"");
 

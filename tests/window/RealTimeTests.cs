@@ -11,7 +11,7 @@ public sealed class RealTimeTests(VirtualDisplay display) : IClassFixture<Virtua
         game.Load(new TestTrack(seconds: 4).Heels(1, count: 3));
         game.Run(2);
 
-        // The runners look ahead a few times a second, which does allocate; so these frames are short however slow the machine is.
+        // The runners look ahead a few times a second, which does allocate; so keep the frames short on any machine.
         var quietFrames = Enumerable.Range(0, 40).Count(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();

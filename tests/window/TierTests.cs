@@ -33,5 +33,6 @@ public sealed class TierTests(VirtualDisplay display) : IClassFixture<VirtualDis
         Assert.InRange(Darkened(mirrored, soft), 100, int.MaxValue);
     });
 
-    static int Darkened(Texture before, Texture after) => before.Pixels.Zip(after.Pixels).Count(pair => pair.First - pair.Second > 12);
+    static int Darkened(Texture before, Texture after) =>
+        before.Pixels.Zip(after.Pixels).Count(pair => pair.First - pair.Second > 12);
 }

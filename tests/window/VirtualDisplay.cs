@@ -9,7 +9,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         var folder = Directory.CreateTempSubdirectory("tarvello-display-").FullName;
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Desk.Width}x{Desk.Height}x24", "-noreset", "-fbdir", folder];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Desk = new Desk($":{server.StandardOutput.ReadLine()}", folder);
     }

@@ -23,7 +23,8 @@ sealed class Horizon(SceneObject root)
             .Scaled(new Vector3(halfWidth, height, 0.1f));
 
     /// <summary>Puts a piece in the sky, at its own proportions. A negative size mirrors it.</summary>
-    public SceneObject Float(Mesh mesh, float bearing, float above, float size) => Put(mesh, bearing, size, MathF.Abs(size), above);
+    public SceneObject Float(Mesh mesh, float bearing, float above, float size) =>
+        Put(mesh, bearing, size, MathF.Abs(size), above);
 
     /// <summary>Fills the rest of the circle, which only the start's and the endings' cameras see.</summary>
     public void Around(Mesh mesh, int count, float halfWidth, float height, float above = 0, Material? material = null)
@@ -39,7 +40,8 @@ sealed class Horizon(SceneObject root)
     public void Stars(float lowestDegrees) => root.Prop(HorizonArt.Stars(900, lowestDegrees), NextCoat(null)).Scaled(Distance);
 
     /// <summary>Spreads a surface out to the horizon.</summary>
-    public SceneObject Floor(Material material, float below = 0) => root.Prop(Meshes.Floor, material, Vector3.Down * below).Scaled(FloorSide);
+    public SceneObject Floor(Material material, float below = 0) =>
+        root.Prop(Meshes.Floor, material, Vector3.Down * below).Scaled(FloorSide);
 
     Material NextCoat(Material? original)
     {

@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>How one of the game's places looks. <see cref="ThemeCatalogue"/> makes the theme's record and templates from it.</summary>
+/// <summary>
+/// How one of the game's places looks. <see cref="ThemeCatalogue"/> makes the theme's record and templates from it.
+/// </summary>
 abstract class Theme
 {
     public required string Id { get; init; }
@@ -20,7 +22,9 @@ abstract class Theme
     public int Ambient { get; init; } = 0xFFFFFF;
     public float Halo { get; init; } = 0.5f;
 
-    /// <summary>The way the light falls. It comes from behind the camera in every theme, or the runner would be a silhouette.</summary>
+    /// <summary>
+    /// The way the light falls. It comes from behind the camera in every theme, or the runner would be a silhouette.
+    /// </summary>
     public Vector3 SunAngles { get; init; } = new(48, 40, 0);
 
     /// <summary>Null in a dry theme.</summary>
@@ -34,7 +38,8 @@ abstract class Theme
     /// <summary>What drifts through the air in front of the camera; null for clear air.</summary>
     public virtual ParticleEmitter? Motes() => null;
 
-    protected static Vector3 Towards(float bearing, float elevation) => Quaternion.Euler(-elevation, bearing, 0) * Vector3.Forward;
+    protected static Vector3 Towards(float bearing, float elevation) =>
+        Quaternion.Euler(-elevation, bearing, 0) * Vector3.Forward;
 
     protected static Material Sea(int color, int ripples, float glitter) =>
         new() { Shading = Shading.Water, Color = Color.Hex(color), Emission = Color.Hex(ripples), Gloss = glitter, Order = 3 };

@@ -7,15 +7,15 @@ public static class ThemeCatalogue
 {
     const float Reflectivity = 0.62f;
 
-    public static ThemeCollectionAsset Collection => field ??= new()
-    {
-        themes = [.. new Theme[] { Lagoon.Theme, Marina.Theme, NeonRooftops.Theme, CandyDesert.Theme, MoonlitBay.Theme }.Select(Register)],
-    };
+    public static ThemeCollectionAsset Collection => field ??= new() { themes = [.. All.Select(Register)] };
+
+    static Theme[] All => [Lagoon.Theme, Marina.Theme, NeonRooftops.Theme, CandyDesert.Theme, MoonlitBay.Theme];
 
     /// <summary>For a scene without a run, whose theme controller would otherwise do this.</summary>
     internal static void SetAir(Theme theme)
     {
-        (Atmosphere.Sky, Atmosphere.FogColor, Atmosphere.AmbientColor) = (theme.Sky, Color.Hex(theme.Haze), Color.Hex(theme.Ambient));
+        (Atmosphere.Sky, Atmosphere.FogColor, Atmosphere.AmbientColor) =
+            (theme.Sky, Color.Hex(theme.Haze), Color.Hex(theme.Ambient));
         (Atmosphere.FogStart, Atmosphere.FogEnd, Atmosphere.HaloStrength) = (theme.Fog.Start, theme.Fog.End, theme.Halo);
     }
 
@@ -106,7 +106,8 @@ public static class ThemeCatalogue
         // Left behind in the world, so that the runner passes through them.
         root.LocalPosition = new Vector3(0, 12, 130);
         (motes.Loop, motes.WorldSpace, motes.Box, motes.Lifetime) = (true, true, new Vector3(110, 60, 120), 3);
-        motes.ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.25f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0)));
+        motes.ColorOverLife =
+            new Gradient((0, Color.White.WithAlpha(0)), (0.25f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0)));
         root.Add(motes);
     }
 }

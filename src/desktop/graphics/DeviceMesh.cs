@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Tarvello.Desktop;
 
-/// <summary>A mesh's buffers. Its vertex arrays lie end to end in one buffer, so they are uploaded without being repacked.</summary>
+/// <summary>
+/// A mesh's buffers. Its vertex arrays lie end to end in one buffer, so they are uploaded without being repacked.
+/// </summary>
 sealed unsafe class DeviceMesh(GL gl, Mesh mesh) : IDisposable
 {
     const uint PositionSlot = 0, NormalSlot = 1, ColorSlot = 2, UvSlot = 3;

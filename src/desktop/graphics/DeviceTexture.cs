@@ -65,7 +65,8 @@ sealed class DeviceTexture : IDisposable
                 pixels[channel] = (byte)((source[channel] * alpha + 127) / 255);
         }
         gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, 0, firstRow, (uint)texture.Width, (uint)rows,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         ArrayPool<byte>.Shared.Return(pixels);
         if (texture.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);

@@ -20,7 +20,9 @@ sealed class GraphicsAdapter(GL gl)
 
     public bool IsSoftware { get; } = NamesSoftware(gl.GetStringS(StringName.Renderer));
 
-    /// <summary>How many samples keep a floor's pattern sharp into the distance; 1 where that is not offered, or too dear.</summary>
+    /// <summary>
+    /// How many samples keep a floor's pattern sharp into the distance; 1 where that is not offered, or too dear.
+    /// </summary>
     public float Anisotropy => !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic")
         ? Math.Min(8, gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy))
         : 1;
@@ -28,5 +30,6 @@ sealed class GraphicsAdapter(GL gl)
     public int MemoryMb => IsSoftware ? 0
         : Math.Max(UsualMemoryMb, gl.IsExtensionPresent("NVX_gpu_memory_info") ? gl.GetInteger(VideoMemoryKb) / 1024 : 0);
 
-    static bool NamesSoftware(string renderer) => SoftwareNames.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    static bool NamesSoftware(string renderer) =>
+        SoftwareNames.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 }

@@ -30,7 +30,8 @@ static class PixelReader
     static byte[] Read(GL gl, PixelArea area)
     {
         var pixels = new byte[area.Width * area.Height * 4];
-        gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            pixels.AsSpan());
         return pixels;
     }
 }

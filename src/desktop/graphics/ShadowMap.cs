@@ -26,7 +26,8 @@ sealed class ShadowMap(GL gl)
         texture = DeviceTexture.Create(gl, InternalFormat.DepthComponent16, side, side);
         DeviceTexture.Set(gl, GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

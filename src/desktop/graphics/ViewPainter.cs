@@ -17,7 +17,8 @@ sealed unsafe class ViewPainter(GL gl, TextureStore textures)
     public void Paint(Shot shot, View view, bool withSky, bool upsideDown = false)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBlock);
-        gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [new ViewBlock(shot, view, upsideDown)], BufferUsageARB.StreamDraw);
+        gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [new ViewBlock(shot, view, upsideDown)],
+            BufferUsageARB.StreamDraw);
         instances.Fill(view);
         var isMirror = view.Kind == ViewKind.Mirror;
         var flipped = upsideDown != isMirror;

@@ -36,7 +36,9 @@ sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Half of a start is spent compiling. The runtime notes what one start needed, and compiles it ahead in the next.</summary>
+    /// <summary>
+    /// Half of a start is spent compiling. The runtime notes what one start needed, and compiles it ahead in the next.
+    /// </summary>
     public void SpeedUpStarts()
     {
         if (hold is null)

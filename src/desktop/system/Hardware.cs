@@ -52,7 +52,8 @@ static class Hardware
     {
         try
         {
-            var line = File.Exists(file) ? File.ReadLines(file).FirstOrDefault(l => l.StartsWith(label, StringComparison.Ordinal)) : null;
+            var lines = File.Exists(file) ? File.ReadLines(file) : [];
+            var line = lines.FirstOrDefault(l => l.StartsWith(label, StringComparison.Ordinal));
             return double.TryParse(line?.Split(':')[^1], CultureInfo.InvariantCulture, out var figure) ? figure : null;
         }
         catch (Exception problem) when (AtomicFile.IsDiskFailure(problem))

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tarvello.Desktop;
 
-/// <summary>Keeps the log on disk, with one older file beside it. When the disk fails, the serious entries go to the terminal.</summary>
+/// <summary>
+/// Keeps the log on disk, with one older file beside it. When the disk fails, the serious entries go to the terminal.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     const long LargestSize = 1 << 20;
@@ -28,7 +30,8 @@ sealed class LogFile : IDisposable
 
     void Write(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {entry.Message}\n");
+        var line = string.Create(CultureInfo.InvariantCulture,
+            $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level} {entry.Message}\n");
         lock (gate)
         {
             if (!failed)

@@ -67,7 +67,8 @@ sealed class WindowEvents(GameWindow window, AudioOutput audio)
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.QueueTouch(0, e.button.down ? TouchPhase.Began : TouchPhase.Ended, window.FromMouse(e.button.x, e.button.y));
+                Input.QueueTouch(0, e.button.down ? TouchPhase.Began : TouchPhase.Ended,
+                    window.FromMouse(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.QueueTouch(0, TouchPhase.Moved, window.FromMouse(e.motion.x, e.motion.y));

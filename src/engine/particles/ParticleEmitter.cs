@@ -42,7 +42,9 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Particles start this far along their direction.</summary>
     public float Radius { get; set; }
 
-    /// <summary>Degrees between a particle's direction and the object's up axis: (0, 180) is a ball, 90 a ring, (0, 20) a jet.</summary>
+    /// <summary>
+    /// Degrees between a particle's direction and the object's up axis: (0, 180) is a ball, 90 a ring, (0, 20) a jet.
+    /// </summary>
     public Spread Angle { get; set; } = (0, 180);
 
     public Spread Speed { get; set; } = 5;

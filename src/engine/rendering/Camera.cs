@@ -92,5 +92,5 @@ public sealed class Camera : Component
     protected override void OnDisable() => Running.Remove(this);
 
     Vector2 HalfViewAt(float distance) =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Maths.DegToRad / 2));
 }

@@ -39,7 +39,9 @@ public static class Graphics
         return Device?.Read(null);
     }
 
-    /// <summary>Draws a camera's target now, even with the camera switched off, and returns its pixels; null without a device.</summary>
+    /// <summary>
+    /// Draws a camera's target now, even with the camera switched off, and returns its pixels; null without a device.
+    /// </summary>
     public static Texture? Photograph(Camera camera)
     {
         if (Device == null || camera.Target == null)

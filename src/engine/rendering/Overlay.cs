@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvello.Engine;
 
-/// <summary>The flat picture over the scene, in screen pixels with y up. It is painted anew for every frame, back to front.</summary>
+/// <summary>
+/// The flat picture over the scene, in screen pixels with y up. It is painted anew for every frame, back to front.
+/// </summary>
 public static class Overlay
 {
     static readonly List<OverlayVertex> VertexList = [];

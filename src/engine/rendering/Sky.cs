@@ -1,6 +1,8 @@
 namespace Tarvello.Engine;
 
-/// <summary>A gradient from the fog's colour at the horizon, through <paramref name="Middle"/>, to <paramref name="Top"/>.</summary>
+/// <summary>
+/// A gradient from the fog's colour at the horizon, through <paramref name="Middle"/>, to <paramref name="Top"/>.
+/// </summary>
 public sealed record Sky(Color Top, Color Middle)
 {
     public static readonly Sky Day = new(Color.Hex(0x2F8DF5), Color.Hex(0x7FD0FF));

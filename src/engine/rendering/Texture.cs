@@ -3,7 +3,9 @@ using StbImageWriteSharp;
 
 namespace Tarvello.Engine;
 
-/// <summary>A picture: four bytes a pixel (red, green, blue, straight alpha), top row first. UV (0, 0) is its top left corner.</summary>
+/// <summary>
+/// A picture: four bytes a pixel (red, green, blue, straight alpha), top row first. UV (0, 0) is its top left corner.
+/// </summary>
 public class Texture
 {
     const int LargestSide = 8192;
@@ -25,7 +27,9 @@ public class Texture
     /// <summary>Tiles outside 0..1 instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Keeps smaller copies, for a picture that is drawn much smaller than it is. Costs time on a software renderer.</summary>
+    /// <summary>
+    /// Keeps smaller copies, for a picture that is drawn much smaller than it is. Costs time on a software renderer.
+    /// </summary>
     public bool Mipmapped { get; set; }
 
     public Color this[int x, int y]
@@ -53,7 +57,8 @@ public class Texture
     {
         try
         {
-            if (ImageInfo.FromStream(new MemoryStream(file)) is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
+            var info = ImageInfo.FromStream(new MemoryStream(file));
+            if (info is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide })
                 return null;
             var image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
             return new Texture(image.Width, image.Height, image.Data) { Mipmapped = true };
@@ -89,5 +94,7 @@ public class Texture
     }
 }
 
-/// <summary>A picture that a <see cref="Camera"/> draws. Its pixels live on the device: see <see cref="Graphics.Photograph"/>.</summary>
+/// <summary>
+/// A picture that a <see cref="Camera"/> draws. Its pixels live on the device: see <see cref="Graphics.Photograph"/>.
+/// </summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height, []);

@@ -84,7 +84,8 @@ public class DrawListTests
     public void A_burst_lives_out_its_time_and_a_stream_keeps_to_its_rate_and_limit() => Sandbox.Run(game =>
     {
         var burst = new SceneObject("Burst").Add(new ParticleEmitter { Burst = 12, Duration = 0.1f, Lifetime = 0.5f });
-        var stream = new SceneObject("Stream").Add(new ParticleEmitter { Rate = 20, Loop = true, Lifetime = 9, MaxParticles = 30 });
+        var stream =
+            new SceneObject("Stream").Add(new ParticleEmitter { Rate = 20, Loop = true, Lifetime = 9, MaxParticles = 30 });
 
         game.Step(25);
         Assert.Equal((12, 8), (burst.Count, stream.Count));
@@ -92,7 +93,8 @@ public class DrawListTests
         Assert.Equal((false, 30), (burst.IsPlaying, stream.Count));
     });
 
-    static MeshRenderer Put(Vector3 at, Material? material = null) => new SceneObject("Thing") { Position = at }.Show(Meshes.Quad, material);
+    static MeshRenderer Put(Vector3 at, Material? material = null) =>
+        new SceneObject("Thing") { Position = at }.Show(Meshes.Quad, material);
 
     static Shot Take(Camera camera)
     {

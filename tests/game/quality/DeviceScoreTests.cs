@@ -18,12 +18,12 @@ public class DeviceScoreTests
     [InlineData(true, 0, 524288, ProfileRange.VeryLow)]
     [InlineData(false, 1024, 4096, ProfileRange.High)]
     [InlineData(false, 8192, 16384, ProfileRange.VeryHigh)]
-    public void The_graphics_decide_a_machine_s_class(bool isSoftware, int gpuMb, int memoryMb, ProfileRange profile) => Sandbox.Run(game =>
+    public void The_graphics_decide_the_class(bool isSoftware, int gpuMb, int memoryMb, ProfileRange rated) => Sandbox.Run(game =>
     {
         game.Host.Hardware = Machine with { IsSoftwareRenderer = isSoftware, GpuMemoryMb = gpuMb, MemoryMb = memoryMb };
         HardwareRig.Build();
         game.Step();
-        Assert.Equal(profile, DeviceProfile.GetDeviceProfile());
+        Assert.Equal(rated, DeviceProfile.GetDeviceProfile());
 
         game.Host.Hardware = Machine with { Platform = DevicePlatform.Other };
         Assert.Equal(ProfileRange.Unknow, DeviceProfile.GetDeviceProfile());
@@ -97,5 +97,6 @@ public class DeviceScoreTests
         }
     });
 
-    static DeviceInfo Machine => new() { GpuMemoryMb = 1024, MaxTextureSize = 16384, MemoryMb = 8192, ProcessorCount = 4, ProcessorMhz = 2000 };
+    static DeviceInfo Machine =>
+        new() { GpuMemoryMb = 1024, MaxTextureSize = 16384, MemoryMb = 8192, ProcessorCount = 4, ProcessorMhz = 2000 };
 }

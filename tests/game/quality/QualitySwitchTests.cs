@@ -67,7 +67,8 @@ public class QualitySwitchTests
         var shown = new SceneObject("Shown");
         new SceneObject("Switch") { Position = new(0, 0, 200) }.Add(new ActiveByDistance { targetObject = shown });
 
-        foreach (var (z, wait, isShown) in new[] { (99.5f, 1.1f, false), (100, 0.2f, false), (101, 1.1f, true), (900, 1.1f, true) })
+        (float, float, bool)[] moves = [(99.5f, 1.1f, false), (100, 0.2f, false), (101, 1.1f, true), (900, 1.1f, true)];
+        foreach (var (z, wait, isShown) in moves)
         {
             game.Run(wait);
             runner.Position = new(0, 0, z);

@@ -71,7 +71,7 @@ public class BeatTests
     [Theory]
     [InlineData(2000, true)]
     [InlineData(500, false)]
-    public void Only_a_sound_in_the_middle_of_the_spectrum_changes_the_element_shown(int hertz, bool changes) => Sandbox.Run(game =>
+    public void Only_a_middle_frequency_changes_the_element_shown(int hertz, bool changes) => Sandbox.Run(game =>
     {
         var root = new SceneObject("React");
         var source = root.Add(new AudioSource { Clip = Tone(2, time => float.SinPi(2 * hertz * time) / 2), PlayOnWake = true });

@@ -46,7 +46,8 @@ public class ThemeTests
         Assert.Equal((CameraClear.Color, Color.Hex(color)), (camera.Clear, camera.Background));
         Assert.True(Layers.Includes(camera.CullingMask, Player.Instance.Owner.Layer));
         Assert.DoesNotContain(
-            scenery.decorationObjects.Append(scenery.Owner).SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true)),
+            scenery.decorationObjects.Append(scenery.Owner)
+                .SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true)),
             part => Layers.Includes(camera.CullingMask, part.Owner.Layer));
     });
 
@@ -54,7 +55,8 @@ public class ThemeTests
     public void Chunks_leapfrog_in_both_directions() => Sandbox.Run(game =>
     {
         var target = new SceneObject("Target");
-        var chunks = Enumerable.Range(0, 3).Select(_ => new SceneObject("Chunk").Add(new Scenery.Environment { size = 100 })).ToList();
+        var chunks =
+            Enumerable.Range(0, 3).Select(_ => new SceneObject("Chunk").Add(new Scenery.Environment { size = 100 })).ToList();
         new SceneObject("Ring").Add(new EnvironmentManager { environments = chunks, startPosition = new(1, 2, 50) }).Init(target);
 
         foreach (var (z, places) in new (float, float[])[] { (100, [0, 100, 200]), (101, [300, 100, 200]), (99, [0, 100, 200]) })

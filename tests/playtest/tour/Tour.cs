@@ -33,7 +33,8 @@ sealed class Tour(SessionOptions options, string shotsFolder, string? language) 
     public void Shoot(string name, float afterSeconds = 0, Camera? through = null)
     {
         Game.Run(afterSeconds);
-        var path = Path.Combine(Directory.CreateDirectory(shotsFolder).FullName, language is null ? $"{name}.png" : $"{name}-{language}.png");
+        Directory.CreateDirectory(shotsFolder);
+        var path = Path.Combine(shotsFolder, language is null ? $"{name}.png" : $"{name}-{language}.png");
         Texture Take() => (through is null ? Graphics.Screenshot() : Graphics.Photograph(through))!;
         File.WriteAllBytes(path, (fastWindow?.Picture(Take) ?? Take()).EncodePng());
         Console.WriteLine(path);

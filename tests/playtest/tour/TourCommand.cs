@@ -32,7 +32,7 @@ static class TourCommand
     {
         var stops = TourStopAttribute.All.Keys.Where(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
         if (stops.Count == 0)
-            throw new DriverException($"No stop is named like '{filter}'. There are: {string.Join(", ", TourStopAttribute.All.Keys)}.");
+            throw new DriverException($"No stop is named like '{filter}': {string.Join(", ", TourStopAttribute.All.Keys)}.");
 
         var takesTurns = options.InWindow || options.Launch.DataFolder is not null;
         var atOnce = takesTurns ? 1 : Math.Max(1, Environment.ProcessorCount / CoresPerStop);

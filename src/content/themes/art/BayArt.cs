@@ -46,11 +46,14 @@ public static class BayArt
 
     /// <summary>Hangs from its origin.</summary>
     public static Mesh PaperLantern => field ??= Join(
-        Ellipsoid(2.4f, 2.1f, 2.4f, 10).Paint(point => Color.Lerp(Color.Hex(0xFFE9A8, 0), Color.Hex(0xFF7A45, 0), MathF.Abs(point.Y) / 2)),
+        Ellipsoid(2.4f, 2.1f, 2.4f, 10)
+            .Paint(point => Color.Lerp(Color.Hex(0xFFE9A8, 0), Color.Hex(0xFF7A45, 0), MathF.Abs(point.Y) / 2)),
         Post(1, 4.8f, 6).Paint(Lacquer).Move(0, -2.4f, 0)).Move(0, -2.2f, 0).ToMesh();
 
-    public static Mesh Lotus => field ??= Join(Petal(3.8f, 1.8f).Around(7), Petal(2.3f, 3.4f).Turn(0, 25, 0).Around(5), Dome(0.9f, 1.4f, 5, 1).Lit(Flame))
-        .Move(0, 0.3f, 0).ToMesh();
+    public static Mesh Lotus => field ??= Join(
+        Petal(3.8f, 1.8f).Around(7),
+        Petal(2.3f, 3.4f).Turn(0, 25, 0).Around(5),
+        Dome(0.9f, 1.4f, 5, 1).Lit(Flame)).Move(0, 0.3f, 0).ToMesh();
 
     public static Mesh LilyPads => field ??= Join(
         Pad(5), Pad(3).Turn(0, 120, 0).Move(6, 0, 6), Pad(2.4f).Turn(0, 230, 0).Move(-3, 0, -8)).ToMesh();
@@ -71,10 +74,11 @@ public static class BayArt
     }
 
     static MeshBuilder Crag(float radius, float height, int seed) =>
-        Lathe([new(radius, 0), new(radius * 0.8f, height * 0.35f), new(radius * 0.84f, height * 0.7f), new(radius * 0.6f, height * 0.95f), new(0, height)], 7)
+        Lathe([new(1, 0), new(0.8f, 0.35f), new(0.84f, 0.7f), new(0.6f, 0.95f), new(0, 1)], 7)
+            .Paint(at => at.Y > 0.9f ? Color.Hex(Moss) : Color.Lerp(Color.Hex(DeepRock), Color.Hex(Rock), at.Y * 1.3f))
+            .Scale(radius, height, radius)
             .Lumpy(0.1f, seed)
-            .Faceted()
-            .Paint(point => point.Y > height * 0.9f ? Color.Hex(Moss) : Color.Lerp(Color.Hex(DeepRock), Color.Hex(Rock), point.Y / height * 1.3f));
+            .Faceted();
 
     static MeshBuilder Blossom(float radius) =>
         Ellipsoid(radius, radius * 0.72f, radius, 9).Gradient(Color.Hex(0xD95FC0, 0.6f), Color.Hex(0xFFD1F0, 0.6f));
@@ -91,8 +95,10 @@ public static class BayArt
 
     static MeshBuilder Storey(float side) => Join(
         Block(side, 9, side).Paint(Lacquer),
-        Quad(side * 0.22f, 5).Lit(Flame).Move(-side * 0.28f, 4.5f, -side / 2 - 0.15f).Repeat(3, Vector3.Right * (side * 0.28f)).Around(4),
-        Lathe([new(0, 8), new(side * 1.2f, 8.8f), new(side * 0.8f, 10), new(side * 0.4f, 13.5f), new(0, 14)], 4).Faceted().Paint(Tile).Turn(0, 45, 0));
+        Quad(side * 0.22f, 5).Lit(Flame).Move(-side * 0.28f, 4.5f, -side / 2 - 0.15f)
+            .Repeat(3, Vector3.Right * (side * 0.28f)).Around(4),
+        Lathe([new(0, 8), new(side * 1.2f, 8.8f), new(side * 0.8f, 10), new(side * 0.4f, 13.5f), new(0, 14)], 4).Faceted()
+            .Paint(Tile).Turn(0, 45, 0));
 
     static MeshBuilder Petal(float reach, float height)
     {

@@ -16,13 +16,16 @@ public static class CandyArt
 
     public static Mesh Stick => field ??= Join(Post(0.55f, StickHeight, 6).Paint(Cream), Gumdrops(1)).ToMesh();
 
-    /// <summary>The disc of a lollipop, centred, facing back along the track. One of the <see cref="Swirls"/> colours it.</summary>
-    public static Mesh Lolly => field ??= Lathe([new(0, -0.24f), new(0.86f, -0.16f), new(1, 0), new(0.86f, 0.16f), new(0, 0.24f)], 26)
-        .Smooth()
-        .Turn(90, 0, 0)
-        .Edit(vertex => vertex with { Uv = vertex.Position.XY / 2 + new Vector2(0.5f) })
-        .Scale(7)
-        .ToMesh();
+    /// <summary>
+    /// The disc of a lollipop, centred, facing back along the track. One of the <see cref="Swirls"/> colours it.
+    /// </summary>
+    public static Mesh Lolly => field ??=
+        Lathe([new(0, -0.24f), new(0.86f, -0.16f), new(1, 0), new(0.86f, 0.16f), new(0, 0.24f)], 26)
+            .Smooth()
+            .Turn(90, 0, 0)
+            .Edit(vertex => vertex with { Uv = vertex.Position.XY / 2 + new Vector2(0.5f) })
+            .Scale(7)
+            .ToMesh();
 
     public static Material[] Swirls => field ??=
         [Swirl(Strawberry, Cream), Swirl(Blueberry, Cream, Grape, Cream), Swirl(Strawberry, Lemon, Mint, Cream)];
@@ -39,12 +42,14 @@ public static class CandyArt
     public static Mesh Doughnut => field ??= Join(
         Torus(8.5f, 4.2f, 16, 8).Paint(point => Color.Hex(point.Y > 1 ? Strawberry : Sponge)),
         Join(Enumerable.Range(0, 16).Select(i =>
-            Plane(0.6f, 2).Paint(i % 3 == 0 ? Cream : Flavours[i % 4 + 1]).Turn(0, i * 67, 0).Move(7.6f + i % 3 * 0.9f, 4.3f, 0).Turn(0, i * 22.5f, 0))))
+            Plane(0.6f, 2).Paint(i % 3 == 0 ? Cream : Flavours[i % 4 + 1]).Turn(0, i * 67, 0).Move(7.6f + i % 3 * 0.9f, 4.3f, 0)
+                .Turn(0, i * 22.5f, 0))))
         .Turn(-72, 20, 0).Move(0, 9, 0).Scale(0.8f).ToMesh();
 
     public static Mesh Cupcake => field ??= Join(
         Lathe([new(5, 0), new(7, 7)], 16).Segments(16, Blueberry, 0xA8E2FF),
-        Lathe(Spline.Profile(8, new(6.8f, 6.8f), new(7.8f, 8.6f), new(5.4f, 10.6f), new(5.4f, 12.4f), new(2.8f, 14), new(0, 16.5f)), 10).Fade(0xFFA3C9, Cream),
+        Lathe(Spline.Profile(8, new(7, 7), new(7.8f, 8.6f), new(5.4f, 10.6f), new(5.4f, 12.4f), new(3, 14), new(0, 16.5f)), 10)
+            .Fade(0xFFA3C9, Cream),
         Sphere(1.7f, 7).Paint(Cherry).Move(0, 17, 0)).ToMesh();
 
     public static Mesh Floss => field ??= Join(
@@ -54,7 +59,8 @@ public static class CandyArt
     public static Mesh Gumdrop => field ??= Dome(2.8f, 4.4f, 8).ToMesh();
 
     /// <summary>Layer cakes the size of table mountains.</summary>
-    public static Mesh[] Mesas => field ??= [Mesa(Strawberry, Sponge, Cream).ToMesh(), Mesa(Cream, Chocolate, Strawberry).ToMesh()];
+    public static Mesh[] Mesas => field ??=
+        [Mesa(Strawberry, Sponge, Cream).ToMesh(), Mesa(Cream, Chocolate, Strawberry).ToMesh()];
 
     public static Color Flavour(int number) => Color.Hex(Flavours[number % Flavours.Length]);
 
@@ -63,7 +69,8 @@ public static class CandyArt
         {
             float side = 2 * u - 1, x = side * (90 + 330 * side * side);
             float wave = MathF.Sin(v * 2 * MathF.Tau + x * 0.035f) * 0.5f + 0.5f;
-            return new Vector3(x, wave * 15 * Maths.InverseLerp(45, 130, MathF.Abs(x)) * Maths.InverseLerp(420, 300, MathF.Abs(x)), v * length);
+            float height = 15 * Maths.InverseLerp(45, 130, MathF.Abs(x)) * Maths.InverseLerp(420, 300, MathF.Abs(x));
+            return new Vector3(x, wave * height, v * length);
         })
         .Edit(vertex => vertex with
         {
@@ -90,7 +97,8 @@ public static class CandyArt
             return new Vector3(x, float.Lerp(MathF.Min(drips, Scoop(x)), Scoop(x) + 0.02f, v), 0);
         }).Paint(sauce),
         Flat(Outlines.Circle(0.1f, 16)).Fade(Cherry, 0xFF7A8C).Move(0, 1.08f, 0))
-        .Edit(vertex => vertex with { Color = vertex.Color * Color.Lerp(Color.White, Color.Hex(0xE6CCEB), vertex.Position.X * 1.5f + 0.3f) })
+        .Edit(vertex =>
+            vertex with { Color = vertex.Color * Color.Lerp(Color.White, Color.Hex(0xE6CCEB), vertex.Position.X * 1.5f + 0.3f) })
         .Hazed(haze, 0.6f).ToMesh();
 
     static float Scoop(float x) => (1 - x * x) * (1 - 0.6f * x * x);
@@ -98,8 +106,9 @@ public static class CandyArt
     static MeshBuilder Mesa(int icing, int sponge, int filling)
     {
         MeshBuilder Tier(float radius, float height) => Join(
-            Lathe([.. Enumerable.Range(0, 6).Select(i => new Vector2(radius, height * i / 5))], 12).Bands(height / 5, sponge, filling, sponge, filling, sponge),
-            Lathe([new(radius + 0.6f, height - 2), new(radius + 0.8f, height), new(radius - 1.5f, height + 1.6f), new(0, height + 1.8f)], 24)
+            Lathe([.. Enumerable.Range(0, 6).Select(i => new Vector2(radius, height * i / 5))], 12)
+                .Bands(height / 5, sponge, filling, sponge, filling, sponge),
+            Lathe([new(radius + 0.6f, -2), new(radius + 0.8f, 0), new(radius - 1.5f, 1.6f), new(0, 1.8f)], 24).Move(0, height, 0)
                 .Paint(icing).Edit(vertex => Drip(vertex, height - 1, 3)));
 
         return Join(Tier(26, 28), Tier(16, 20).Move(2, 29, 0), Sphere(4.5f, 8).Paint(Cherry).Move(2, 54.5f, 0));
@@ -159,6 +168,7 @@ public static class CandyArt
         var from = new Vector2(u * cells - column - 0.5f + cos * 0.2f, v * cells - row - 0.5f + sin * sin * 0.2f);
         var along = new Vector2(sin, cos);
         float distance = (from - along * Math.Clamp(Vector2.Dot(from, along), -0.13f, 0.13f)).Length();
-        return draw > 6 ? sand : Color.Lerp(draw == 6 ? Color.White : Flavour(draw), sand, Maths.InverseLerp(0.05f, 0.09f, distance));
+        var sprinkle = draw > 6 ? sand : draw == 6 ? Color.White : Flavour(draw);
+        return Color.Lerp(sprinkle, sand, Maths.InverseLerp(0.05f, 0.09f, distance));
     }
 }

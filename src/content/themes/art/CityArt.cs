@@ -3,7 +3,9 @@ using static Tarvello.Content.MeshBuilder;
 
 namespace Tarvello.Content;
 
-/// <summary>Towers and what stands on their roofs. A tower's roof is at its origin, and its walls reach down to the street.</summary>
+/// <summary>
+/// Towers and what stands on their roofs. A tower's roof is at its origin, and its walls reach down to the street.
+/// </summary>
 public static class CityArt
 {
     public const int Cyan = 0x2BF0FF, Magenta = 0xFF4FD8, Amber = 0xFFD24D, Violet = 0xA877FF;
@@ -16,7 +18,8 @@ public static class CityArt
 
     static readonly Vector2 WindowSpacing = new(5, 7);
 
-    public static Material Windows => field ??= new() { Shading = Shading.Unlit, Texture = Texture.Paint(128, 128, WindowAt, repeats: true) };
+    public static Material Windows => field ??=
+        new() { Shading = Shading.Unlit, Texture = Texture.Paint(128, 128, WindowAt, repeats: true) };
 
     public static Material FarWindows => field ??= new()
     {
@@ -86,7 +89,8 @@ public static class CityArt
             bool isSide = MathF.Abs(vertex.Normal.X) > 0.5f;
             var onWall = new Vector2(isSide ? vertex.Position.Z + depth / 2 : vertex.Position.X + width / 2, -vertex.Position.Y);
             var shade = isSide ? new Color(0.72f, 0.68f, 0.9f) : Color.White;
-            return vertex with { Uv = (onWall / WindowSpacing + new Vector2(seed * 3, seed * 5)) / WindowsARepeat, Color = shade };
+            var inWindows = onWall / WindowSpacing + new Vector2(seed * 3, seed * 5);
+            return vertex with { Uv = inWindows / WindowsARepeat, Color = shade };
         });
 
     /// <summary>A flat roof inside a parapet with a strip of neon along it.</summary>
@@ -101,7 +105,8 @@ public static class CityArt
             .Paint(point => Color.Lerp(Color.Hex(Slate), Color.Hex(neon), point.Y < 0.015f ? 0.35f : 0))
             .Add(Plane(width - 12, depth - 12).Paint(Slate).Move(0, 0.02f, 0))
             .Edit(vertex => vertex with { Color = vertex.Color.WithAlpha(0) });
-        return floor.Add(Loft([Ring(-0.15f, -0.1f), Ring(-0.15f, 0.45f), Ring(0.55f, 0.45f), Ring(0.55f, 0)], capped: false).Lit(neon)).ToMesh();
+        return floor.Add(Loft([Ring(-0.15f, -0.1f), Ring(-0.15f, 0.45f), Ring(0.55f, 0.45f), Ring(0.55f, 0)], capped: false)
+            .Lit(neon)).ToMesh();
     }
 
     /// <summary>A row of far towers, 400 wide, that stands on y = 0.</summary>

@@ -2,13 +2,16 @@ using static Tarvello.Content.MeshBuilder;
 
 namespace Tarvello.Content;
 
-/// <summary>Shapes and finishes that the scenery of several themes is made from. Scenery is many, so all are few triangles.</summary>
+/// <summary>
+/// Shapes and finishes that the scenery of several themes is made from. Scenery is many, so all are few triangles.
+/// </summary>
 public static class Forms
 {
     /// <summary>Paints a shape so that it shines by its own light.</summary>
     public static MeshBuilder Lit(this MeshBuilder shape, int rgb) => shape.Paint(Color.Hex(rgb, alpha: 0));
 
-    public static MeshBuilder Fade(this MeshBuilder shape, int bottom, int top) => shape.Gradient(Color.Hex(bottom), Color.Hex(top));
+    public static MeshBuilder Fade(this MeshBuilder shape, int bottom, int top) =>
+        shape.Gradient(Color.Hex(bottom), Color.Hex(top));
 
     /// <summary>Paints the colours in turn on slices around the y axis.</summary>
     public static MeshBuilder Segments(this MeshBuilder shape, int count, params int[] colors) => shape.PaintFaces(point =>
@@ -32,7 +35,8 @@ public static class Forms
         Box(width, height, depth).Without((_, normal) => normal.Y < -0.5f).Move(0, height / 2, 0);
 
     /// <summary>An open-ended rod that stands on y = 0.</summary>
-    public static MeshBuilder Post(float radius, float height, int sides = 5) => Lathe([new(radius, 0), new(radius, height)], sides);
+    public static MeshBuilder Post(float radius, float height, int sides = 5) =>
+        Lathe([new(radius, 0), new(radius, height)], sides);
 
     public static MeshBuilder Rod(Vector3 from, Vector3 to, float radius, int sides = 3) =>
         Post(radius, Vector3.Distance(from, to), sides).Aim(to - from).Move(from);

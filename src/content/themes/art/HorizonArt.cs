@@ -2,7 +2,9 @@ using static Tarvello.Content.MeshBuilder;
 
 namespace Tarvello.Content;
 
-/// <summary>What stands at the edge of the world. Light and haze are painted on, and each piece faces a viewer looking along +z.</summary>
+/// <summary>
+/// What stands at the edge of the world. Light and haze are painted on, and each piece faces a viewer looking along +z.
+/// </summary>
 public static class HorizonArt
 {
     /// <summary>A heap of round puffs on a flat base, about 2 wide and 0.7 high.</summary>
@@ -10,7 +12,10 @@ public static class HorizonArt
     {
         var dice = new Random(seed);
         (float X, float Y, float Radius)[] puffs =
-            [(-0.1f, 0.36f, 0.36f), (0.34f, 0.25f, 0.28f), (-0.52f, 0.17f, 0.27f), (0.72f, 0.08f, 0.2f), (-0.86f, 0.04f, 0.16f), (0.08f, 0.05f, 0.3f)];
+        [
+            (-0.1f, 0.36f, 0.36f), (0.34f, 0.25f, 0.28f), (-0.52f, 0.17f, 0.27f),
+            (0.72f, 0.08f, 0.2f), (-0.86f, 0.04f, 0.16f), (0.08f, 0.05f, 0.3f),
+        ];
         return Join(puffs.Select((puff, i) => Flat(Outlines.Circle(puff.Radius * (0.9f + 0.3f * dice.NextSingle()), 22))
             .Move(puff.X, puff.Y, 0)
             .Edit(vertex => vertex with { Position = vertex.Position.WithY(MathF.Max(vertex.Position.Y, 0)) })
@@ -34,13 +39,17 @@ public static class HorizonArt
 
     /// <summary>Rolling hills, 2 wide and 1 high.</summary>
     public static Mesh Hills(int top, int haze, int seed) => Surface(20, 1, (u, v) =>
-            new Vector3(2 * u - 1, v * MathF.Sin(u * MathF.PI) * (0.75f + 0.18f * MathF.Sin(u * 11 + seed) + 0.07f * MathF.Sin(u * 23 + seed)), 0))
+        {
+            float crest = 0.75f + 0.18f * MathF.Sin(u * 11 + seed) + 0.07f * MathF.Sin(u * 23 + seed);
+            return new Vector3(2 * u - 1, v * float.SinPi(u) * crest, 0);
+        })
         .Paint(point => Color.Lerp(Color.Hex(haze), Color.Hex(top), point.Y * 1.6f))
         .ToMesh();
 
     /// <summary>A half ring of radius 1 that fades into the haze at its feet.</summary>
     public static Mesh Rainbow(int haze, params int[] colors) => Join(colors.Select((color, band) =>
-            Surface(28, 1, (u, v) => new Vector3(-float.CosPi(u), float.SinPi(u), 0) * (1 - 0.045f * (band + 1 - v))).Paint(color)))
+            Surface(28, 1, (u, v) => new Vector3(-float.CosPi(u), float.SinPi(u), 0) * (1 - 0.045f * (band + 1 - v)))
+                .Paint(color)))
         .Hazed(haze, 0.7f)
         .ToMesh();
 
@@ -60,7 +69,8 @@ public static class HorizonArt
     /// <summary>A full moon of radius 1 with its seas.</summary>
     public static Mesh Moon()
     {
-        (float X, float Y, float Radius)[] seas = [(-0.35f, 0.3f, 0.26f), (0.3f, -0.35f, 0.2f), (0.42f, 0.35f, 0.12f), (-0.3f, -0.45f, 0.1f), (0.02f, 0.68f, 0.08f)];
+        (float X, float Y, float Radius)[] seas =
+            [(-0.35f, 0.3f, 0.26f), (0.3f, -0.35f, 0.2f), (0.42f, 0.35f, 0.12f), (-0.3f, -0.45f, 0.1f), (0.02f, 0.68f, 0.08f)];
         return Flat(Outlines.Circle(1, 40)).Fade(0xF6EBC8, 0xFFFDF0)
             .Add(seas.Select(sea => Flat(Outlines.Circle(sea.Radius, 16)).Fade(0xEFE4C6, 0xE6DABD).Move(sea.X, sea.Y, 0)))
             .ToMesh();

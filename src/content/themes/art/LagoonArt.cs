@@ -22,7 +22,8 @@ public static class LagoonArt
         Islet(13, seed: 2),
         Palm(30, lean: 6).Turn(0, -20, 0).Move(5, 1, 4),
         Parasol(Coral).Turn(-8, 0, 8).Move(-3, 1.5f, -1),
-        Plane(3, 6, 1, 5).PaintFaces(at => Color.Hex(Maths.RoundToInt(at.Z / 1.2f) % 2 == 0 ? Teal : White)).Turn(-6, 25, 0).Move(-2, 2.5f, -5),
+        Plane(3, 6, 1, 5).PaintFaces(at => Color.Hex(Maths.RoundToInt(at.Z / 1.2f) % 2 == 0 ? Teal : White)).Turn(-6, 25, 0)
+            .Move(-2, 2.5f, -5),
         Surfboard(Lemon).Turn(6, 20, -8).Move(4, 1.4f, -5),
         Surfboard(Pink).Turn(6, -10, -16).Move(6.6f, 1, -4)).ToMesh();
 
@@ -47,13 +48,14 @@ public static class LagoonArt
 
     public static Mesh Flamingo => field ??= Join(
         Torus(3.3f, 1.4f, 12, 6).Paint(Pink).Move(0, 0.8f, 0),
-        Tube(Spline.Through(7, new(-3.3f, 1, 0), new(-4.2f, 4, 0), new(-3.2f, 7, 0), new(-4.4f, 8.8f, 0)), along => 1.15f - 0.35f * along, 6).Paint(Pink),
+        Tube(Spline.Through(7, new(-3.3f, 1, 0), new(-4.2f, 4, 0), new(-3.2f, 7, 0), new(-4.4f, 8.8f, 0)), 1, 6).Paint(Pink),
         Sphere(1.3f, 8).Paint(Pink).Move(-4.6f, 8.8f, 0),
         Cone(0.75f, 2.4f, 6).Fade(White, 0x33264D).Turn(0, 0, 125).Move(-5.4f, 8.7f, 0),
         Sphere(0.25f, 4).Paint(0x33264D).Move(-4.9f, 9.2f, -1.15f),
         Cone(1.2f, 3, 6).Paint(0xFF5CA0).Turn(0, 0, -45).Move(3.8f, 1.2f, 0)).ToMesh();
 
-    public static Mesh BeachBall => field ??= Sphere(2.6f, 12).Segments(6, Coral, White, Lemon, White, 0x3D8BFF, White).Turn(-35, 0, 20).Move(0, 2, 0).ToMesh();
+    public static Mesh BeachBall => field ??=
+        Sphere(2.6f, 12).Segments(6, Coral, White, Lemon, White, 0x3D8BFF, White).Turn(-35, 0, 20).Move(0, 2, 0).ToMesh();
 
     public static Mesh SwimRing => field ??= Torus(2.8f, 1.1f, 12, 6).Segments(6, Lemon, White).Move(0, 0.6f, 0).ToMesh();
 
@@ -61,15 +63,16 @@ public static class LagoonArt
 
     /// <summary>A hot-air balloon, about 2 high, for the sky.</summary>
     public static Mesh Balloon(params int[] colors) => Join(
-        Lathe(Spline.Profile(8, new(0.18f, 0.35f), new(0.55f, 0.85f), new(0.76f, 1.35f), new(0.55f, 1.85f), new(0, 2.05f)), 12).Segments(12, colors),
+        Lathe(Spline.Profile(8, new(0.18f, 0.35f), new(0.55f, 0.85f), new(0.76f, 1.35f), new(0.55f, 1.85f), new(0, 2.05f)), 12)
+            .Segments(12, colors),
         Rod(new(0.1f, 0.15f, 0), new(0.17f, 0.36f, 0), 0.012f).Paint(Timber).Mirror(),
         Block(0.24f, 0.18f, 0.24f).Paint(Timber)).Shaded(0xC9CCF0).ToMesh();
 
     public static MeshBuilder Palm(float height, float lean)
     {
         var top = new Vector3(-lean, height, 0);
-        var trunk = Tube(Spline.Through(5, Vector3.Zero, new(-lean * 0.22f, height * 0.5f, 0), top), along => 1.25f - 0.55f * along, 5)
-            .Fade(0xB0703F, 0xE6B070);
+        var spine = Spline.Through(5, Vector3.Zero, new(-lean * 0.22f, height * 0.5f, 0), top);
+        var trunk = Tube(spine, along => 1.25f - 0.55f * along, 5).Fade(0xB0703F, 0xE6B070);
         float reach = 6 + height * 0.17f;
         var crown = Join(Frond(reach, rise: 0.5f).Around(6), Frond(reach * 0.8f, rise: 1.15f).Turn(0, 30, 0).Around(3));
         var nuts = Sphere(0.9f, 4).Paint(0x8A5230).Move(0.9f, -0.9f, 0).Around(3);
@@ -102,6 +105,6 @@ public static class LagoonArt
     static MeshBuilder Surfboard(int color) => Ellipsoid(1.2f, 4.2f, 0.3f, 6).Paint(color).Move(0, 3, 0);
 
     static MeshBuilder Thatch(float radius, float topRadius, float height) =>
-        Lathe([new(radius * 0.7f, 0), new(radius, 0), new((radius + topRadius) * 0.46f, height * 0.5f), new(topRadius, height)], 10)
+        Lathe([new(radius * 0.7f, 0), new(radius, 0), new((radius + topRadius) * 0.46f, height / 2), new(topRadius, height)], 10)
             .Fade(0xDB9B45, 0xFFD884);
 }

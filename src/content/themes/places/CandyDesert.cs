@@ -28,11 +28,13 @@ sealed class CandyDesert : Theme
     public override void Furnish(Plot plot)
     {
         plot.Root.Prop(Sands, Sugar, Vector3.Back * Plot.Behind);
-        plot.Line((30, 40), spacing: 90, Lollipop, Sweet(Cactus), Sweet(Cane), Sweet(Cupcake), Lollipop, Sweet(Doughnut), Sweet(Cactus));
-        plot.Line((17, 22), spacing: 60, site => site.Put(Gumdrop, material: Glazed).Tinted(Flavour(site.Number)).Pulsing(new Vector3(0.9f, 1.5f, 0.9f)));
+        plot.Line((30, 40), spacing: 90,
+            Lollipop, Sweet(Cactus), Sweet(Cane), Sweet(Cupcake), Lollipop, Sweet(Doughnut), Sweet(Cactus));
+        plot.Line((17, 22), spacing: 60, Jelly);
 
         // Some songs climb high above the desert; these are what is left to see from there.
-        plot.Line((56, 72), spacing: 120, Giant(Lollipop, 4.2f), FlossCloud, Giant(Sweet(Cane), 3.2f), Giant(Lollipop, 3), FlossCloud);
+        plot.Line((56, 72), spacing: 120,
+            Giant(Lollipop, 4.2f), FlossCloud, Giant(Sweet(Cane), 3.2f), Giant(Lollipop, 3), FlossCloud);
         plot.Line((100, 140), spacing: 180, site => site.Put(site.OneOf(Mesas)).Scaled(1.2f + site.Number % 3 * 0.25f));
         plot.ExtraLine((70, 90), spacing: 90, Sweet(Cactus), Lollipop, Sweet(Doughnut));
     }
@@ -41,11 +43,14 @@ sealed class CandyDesert : Theme
     {
         var floss = HorizonArt.Cloud(0xFFFFFF, 0xFFB8DC, seed: 3);
         horizon.Around(floss, count: 11, halfWidth: 110, height: 110, above: 230);
-        horizon.Float(HorizonArt.Rainbow(Blush, 0xFF8FAE, 0xFFBE8A, 0xFFF09E, 0x9EF0C4, 0x8FD3FF, 0xC0A3FF), bearing: 0, above: 0, size: 270);
+        var rainbow = HorizonArt.Rainbow(Blush, 0xFF8FAE, 0xFFBE8A, 0xFFF09E, 0x9EF0C4, 0x8FD3FF, 0xC0A3FF);
+        horizon.Float(rainbow, bearing: 0, above: 0, size: 270);
         horizon.Float(floss, bearing: -11, above: 170, size: 85);
         horizon.Float(floss, bearing: 13, above: 255, size: -70);
 
-        Mesh mint = Sundae(0x9EEBD0, 0xB87563, Blush), berry = Sundae(0xFF9EC4, 0xFFFBF2, Blush), grape = Sundae(0xC4A8FF, 0xFFFBF2, Blush);
+        var mint = Sundae(0x9EEBD0, sauce: 0xB87563, Blush);
+        var berry = Sundae(0xFF9EC4, sauce: 0xFFFBF2, Blush);
+        var grape = Sundae(0xC4A8FF, sauce: 0xFFFBF2, Blush);
         horizon.Around(berry, count: 12, halfWidth: 170, height: 130);
         horizon.Put(grape, bearing: -7, halfWidth: 85, height: 70);
         horizon.Put(berry, bearing: -14, halfWidth: 140, height: 125);
@@ -64,6 +69,9 @@ sealed class CandyDesert : Theme
 
     static Action<Site> Giant(Action<Site> piece, float size) => site =>
         piece(site with { Root = site.Root.AddChild("Giant", Vector3.Right * (3 * size)).Scaled(size) });
+
+    static void Jelly(Site site) =>
+        site.Put(Gumdrop, material: Glazed).Tinted(Flavour(site.Number)).Pulsing(new Vector3(0.9f, 1.5f, 0.9f));
 
     static void FlossCloud(Site site) => site.Put(Floss, Vector3.Up * (75 + site.Number % 3 * 30)).Bobbing();
 

@@ -25,7 +25,8 @@ sealed class Lagoon : Theme
     public override void Furnish(Plot plot)
     {
         plot.Line((33, 40), spacing: 90, site => Ashore(site, PalmIslet, 12), Village, site => Ashore(site, BeachIslet, 13));
-        plot.Line((19, 23), spacing: 72, site => Afloat(site, BeachBall), site => Afloat(site, Flamingo), site => Afloat(site, SwimRing));
+        plot.Line((19, 23), spacing: 72,
+            site => Afloat(site, BeachBall), site => Afloat(site, Flamingo), site => Afloat(site, SwimRing));
         plot.Line((95, 125), spacing: 360, site => Ashore(site, Jungle, 34));
         plot.ExtraLine((62, 72), spacing: 120, Village, site => Ashore(site, PalmIslet, 12));
     }

@@ -65,7 +65,8 @@ sealed class Marina : Theme
 
     static void Town(Site site) => site.Put(site.OneOf(Quays), turn: -12);
 
-    static void Headland(Site site) => site.Put(Lighthouse).Halo(Lamplight, size: 30, Vector3.Up * LighthouseLamp, strength: 0.9f).Pulsing(1.6f);
+    static void Headland(Site site) =>
+        site.Put(Lighthouse).Halo(Lamplight, size: 30, Vector3.Up * LighthouseLamp, strength: 0.9f).Pulsing(1.6f);
 
     static void Fairground(Site site)
     {

@@ -34,7 +34,7 @@ sealed class MoonlitBay : Theme
     {
         plot.Line((32, 40), spacing: 90, site => site.Put(BlossomIsle), site => site.Put(PineRock), Lantern);
         plot.Line((18, 24), spacing: 60, LotusPond, Lanterns, Lantern);
-        plot.Line((80, 110), spacing: 180, site => site.Put(SeaStack, turn: site.Number * 40), Temple, site => site.Put(SeaStack));
+        plot.Line((80, 110), spacing: 180, Stack, site => site.Put(Pagoda), Stack);
         plot.ExtraLine((56, 66), spacing: 120, site => site.Put(BlossomIsle), MistBank);
     }
 
@@ -66,7 +66,8 @@ sealed class MoonlitBay : Theme
 
     static void Lantern(Site site)
     {
-        site.Put(LanternPost, Vector3.Right * 4).Prop(PaperLantern, at: Hook).Bobbing().Pulsing(1.25f).Halo(Flame, size: 15, Vector3.Down * 2.2f);
+        site.Put(LanternPost, Vector3.Right * 4).Prop(PaperLantern, at: Hook).Bobbing().Pulsing(1.25f)
+            .Halo(Flame, size: 15, Vector3.Down * 2.2f);
         site.Root.Spill(Flame, size: 14);
     }
 
@@ -85,7 +86,7 @@ sealed class MoonlitBay : Theme
         }
     }
 
-    static void Temple(Site site) => site.Put(Pagoda);
+    static void Stack(Site site) => site.Put(SeaStack, turn: site.Number * 40);
 
     static void MistBank(Site site)
     {

@@ -89,7 +89,8 @@ sealed class NeonRooftops : Theme
     {
         var roof = Rooftop(site);
         roof.Prop(Vents, at: new Vector3(-6, 0, -3));
-        List<SceneObject> beams = [roof.Prop(Beam, BeamLight, new Vector3(-6, 2, -3)), roof.Prop(Beam, BeamLight, new Vector3(-6, 2, 3))];
+        List<SceneObject> beams =
+            [roof.Prop(Beam, BeamLight, new Vector3(-6, 2, -3)), roof.Prop(Beam, BeamLight, new Vector3(-6, 2, 3))];
         roof.Add(new BeatSyncRotation { targets = beams, width = 1.6f, duration = 0.45f });
         foreach (var beam in beams)
         {

@@ -19,5 +19,5 @@ public readonly record struct Lighting(
     }
 
     internal static Lighting OfStudio(Camera camera) => new(
-        Vector3.Transform(StudioToLamp, camera.Owner.Rotation), Color.White, Color.White, Sky.Day, Color.White, NoFog, NoFog * 2, 0);
+        camera.Owner.Rotation * StudioToLamp, Color.White, Color.White, Sky.Day, Color.White, NoFog, NoFog * 2, 0);
 }

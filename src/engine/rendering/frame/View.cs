@@ -16,7 +16,9 @@ public sealed class View(ViewKind kind)
     const int OrderShift = 55;
     const ulong BlendedBit = 1UL << 63;
 
-    /// <summary>Opaque draws go roughly from near to far, so that hidden pixels are not shaded; finer bands would split batches.</summary>
+    /// <summary>
+    /// Opaque draws go roughly from near to far, so that hidden pixels are not shaded; finer bands would split batches.
+    /// </summary>
     const float OpaqueBandDepth = 120;
 
     readonly Frustum frustum = new();
@@ -52,7 +54,7 @@ public sealed class View(ViewKind kind)
 
     /// <summary>The matrix of an object whose -z side is turned to this view.</summary>
     public Matrix4x4 Facing(Vector3 position, Vector3 scale) => Matrix4x4.Create(
-        new Vector4(Right * scale.X, 0), new Vector4(Up * scale.Y, 0), new Vector4(Forward * scale.Z, 0), new Vector4(position, 1));
+        new(Right * scale.X, 0), new(Up * scale.Y, 0), new(Forward * scale.Z, 0), new Vector4(position, 1));
 
     internal void Gather(in Matrix4x4 view, in Matrix4x4 projection, int layers)
     {

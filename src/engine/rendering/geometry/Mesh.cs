@@ -16,7 +16,9 @@ public sealed class Mesh
     public Vector3[] Positions { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];
 
-    /// <summary>Alpha is opacity under a blended material. Under an opaque one, the lower it is, the more the vertex glows.</summary>
+    /// <summary>
+    /// Alpha is opacity under a blended material. Under an opaque one, the lower it is, the more the vertex glows.
+    /// </summary>
     public Color[] Colors { get; set; } = [];
 
     /// <summary>(0, 0) is the top left corner of a texture.</summary>

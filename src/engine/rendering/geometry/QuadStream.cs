@@ -8,7 +8,9 @@ public sealed class QuadStream
 
     public void Clear() => count = 0;
 
-    /// <summary>The corners run clockwise from the texture's top left; a and b take the first colour, c and d the second.</summary>
+    /// <summary>
+    /// The corners run clockwise from the texture's top left; a and b take the first colour, c and d the second.
+    /// </summary>
     public void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color top, Color bottom)
     {
         if (count * 4 == mesh.Positions.Length)

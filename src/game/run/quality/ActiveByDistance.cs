@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>Keeps an object switched off until the <see cref="ActiveByDistanceTarget"/> is near. What is passed is left alone.</summary>
+/// <summary>
+/// Keeps an object switched off until the <see cref="ActiveByDistanceTarget"/> is near. What is passed is left alone.
+/// </summary>
 public sealed class ActiveByDistance : Component
 {
     public float MinDistance = 100;

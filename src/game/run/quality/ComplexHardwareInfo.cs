@@ -36,8 +36,10 @@ public sealed class ComplexHardwareInfo
         var figures = new SimpleHardwareInfo();
         figures.SetFromCurrentConfig();
         (deviceType, gpuDeviceType, gpuMemory) = (figures.deviceType, figures.gpuDeviceType, figures.gpuMemory);
-        (gpuMultiThread, gpuShaderLevel, maxTextureSize) = (figures.gpuMultiThread, figures.gpuShaderLevel, figures.maxTextureSize);
-        (processorCount, processorFrequency, systemMemory) = (figures.processorCount, figures.processorFrequency, figures.systemMemory);
+        (gpuMultiThread, gpuShaderLevel, maxTextureSize) =
+            (figures.gpuMultiThread, figures.gpuShaderLevel, figures.maxTextureSize);
+        (processorCount, processorFrequency, systemMemory) =
+            (figures.processorCount, figures.processorFrequency, figures.systemMemory);
         (supportsComputeShaders, supportsShadows) = (figures.supportsComputeShaders, figures.supportsShadows);
 
         var device = Device.Info;

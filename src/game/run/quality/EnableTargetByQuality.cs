@@ -64,7 +64,8 @@ public sealed class EnableTargetByQuality : Component
     }
 
     IEnumerable<SceneObject> TargetsUpTo(int tier) =>
-        qualityGroup.Where(group => (int)group.quality <= tier).SelectMany(group => group.targets).Where(target => target.Exists());
+        qualityGroup.Where(group => (int)group.quality <= tier).SelectMany(group => group.targets)
+            .Where(target => target.Exists());
 
     IEnumerator RevealOneByOne(int tier)
     {

@@ -60,9 +60,9 @@ public sealed partial class HardwareInfo : SingletonMono<HardwareInfo>
 
         var user = userConfiguration = new SimpleHardwareInfo();
         user.SetFromCurrentConfig();
-        userHardware += $"{user.deviceType}\n{user.gpuDeviceType}\n{user.gpuMemory}\n{user.gpuMultiThread}\n{user.gpuShaderLevel}\n"
-            + $"{user.maxTextureSize}\n{user.processorCount}\n{user.processorFrequency}\n{user.supportsComputeShaders}\n"
-            + $"{user.supportsShadows}\n{user.systemMemory}\n";
+        userHardware += $"{user.deviceType}\n{user.gpuDeviceType}\n{user.gpuMemory}\n{user.gpuMultiThread}\n"
+            + $"{user.gpuShaderLevel}\n{user.maxTextureSize}\n{user.processorCount}\n{user.processorFrequency}\n"
+            + $"{user.supportsComputeShaders}\n{user.supportsShadows}\n{user.systemMemory}\n";
 
         complexUserConfiguration = useComplexHardwareData ? new() : null;
         complexUserConfiguration?.SetFromCurrentConfig();

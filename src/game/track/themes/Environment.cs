@@ -1,7 +1,9 @@
 // A namespace of its own, so that the name hides System.Environment from nobody.
 namespace Tarvello.Game.Scenery;
 
-/// <summary>One chunk of scenery. It asks to be moved on once its target has passed it, or back when that is far behind.</summary>
+/// <summary>
+/// One chunk of scenery. It asks to be moved on once its target has passed it, or back when that is far behind.
+/// </summary>
 public sealed class Environment : Component
 {
     /// <summary>The length along the track.</summary>
