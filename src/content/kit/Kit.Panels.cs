@@ -5,12 +5,7 @@ public static partial class Kit
     const float PanelRadius = 64, RibbonHeight = 136;
 
     /// <summary>Twelve rays that fade outwards.</summary>
-    static Sprite Rays => field ??= new(Texture.Paint(256, 256, (u, v) =>
-    {
-        var point = new Vector2(u, v) * 2 - Vector2.One;
-        var ray = Maths.Clamp01(0.5f + MathF.Sin(12 * MathF.Atan2(point.Y, point.X)) * point.Length() * 5);
-        return Color.White.WithAlpha(ray * Maths.Clamp01(1.6f * (1 - point.Length())));
-    }));
+    static Sprite Rays => field ??= new(PaintRays());
 
     /// <summary>Covers the screen with the menus' sky, and stops all touches.</summary>
     public static SceneObject Backdrop(this SceneObject screen)
@@ -131,6 +126,20 @@ public static partial class Kit
         var lit = socket.Icon(Icons.Star, size).Hidden().Owner.PopsIn();
         return socket.Add<StateSwitcher>().ShowOnlyIn(lit, "1", "on")
             .Define("0", static () => { }).Define("off", static () => { });
+    }
+
+    static Texture PaintRays()
+    {
+        var rays = Texture.Paint(256, 256, (u, v) =>
+        {
+            var point = new Vector2(u, v) * 2 - Vector2.One;
+            var ray = Maths.Clamp01(0.5f + MathF.Sin(12 * MathF.Atan2(point.Y, point.X)) * point.Length() * 5);
+            return Color.White.WithAlpha(ray * Maths.Clamp01(1.6f * (1 - point.Length())));
+        });
+
+        // They cover much of a screen, and smaller copies would only slow a software renderer.
+        rays.Mipmapped = false;
+        return rays;
     }
 
     static SceneObject Sheet(SceneObject panel, float radius)

@@ -45,7 +45,7 @@ public static class Palette
     public static readonly Color Glass = Color.Hex(0x2A1257, 0.5f);
 
     /// <summary>Between a popup and what lies under it.</summary>
-    public static readonly Color Veil = Color.Hex(0x1D0B42, 0.72f);
+    public static readonly Color Veil = Color.Hex(0x260B6B, 0.78f);
 
     public static readonly Color Shade = Color.Hex(0x2A0F5C, 0.3f);
 

@@ -68,7 +68,7 @@ public class LocalizationTests
     }
 
     [Fact]
-    public void Every_key_that_the_sources_name_is_in_the_table()
+    public void Every_key_that_the_sources_and_the_remote_document_name_is_in_the_table()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Tarvello.slnx")))
@@ -81,6 +81,7 @@ public class LocalizationTests
             """, RegexOptions.IgnorePatternWhitespace);
         var used = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => use.Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value).ToHashSet();
+        used.UnionWith(Regex.Matches(RemoteDocument.BuiltIn, "\"localizeKey\": \"(.+?)\"").Select(match => match.Groups[1].Value));
         var known = BuiltInRows.Select(row => row[0]);
 
         Assert.Contains("SETTINGS", used);

@@ -6,7 +6,7 @@ public sealed class KitButton(SceneObject body) : Button
     const float PressedScale = 0.92f, SpringRate = 28;
 
     /// <summary>The share of the height that the lip under the face has, and that the label keeps clear at each end.</summary>
-    const float Lip = 0.08f, Padding = 0.22f;
+    const float Lip = 0.08f, Padding = 0.26f;
 
     Tone? painted;
 

@@ -36,13 +36,6 @@ public static partial class Icons
         (Box(41, 30, 18, 64) | Stroke("M50 29 C40 2 16 10 28 24 Q34 30 50 29 C60 2 84 10 72 24 Q66 30 50 29", 8), Tone.Pink.Face))
     { Name = nameof(Gift) };
 
-    public static Sprite Crown => field ??= new(
-        (Fill("M12 32 L33 52 L50 22 L67 52 L88 32 L80 78 H20 Z").Grown(4) | Circle(11, 29, 8) | Circle(50, 17, 9)
-            | Circle(89, 29, 8),
-            Blend(0xFFF078, 0xFFA81A)),
-        (Box(15, 73, 70, 15, 7), Blend(0xF59A12, 0xE07A08)),
-        (Fill("M50 46 L58 57 L50 68 L42 57 Z").Grown(1), Tone.Pink.Face)) { Name = nameof(Crown) };
-
     public static Sprite Trophy => field ??= new(
         (Stroke("M27 21 H11 C9 42 20 50 34 52 M73 21 H89 C91 42 80 50 66 52", 8) | Box(43, 58, 14, 24), Color.Hex(0xF59A12)),
         (Fill("M26 11 H74 C76 44 66 62 50 63 C34 62 24 44 26 11 Z").Grown(3) | Box(27, 78, 46, 15, 6), Blend(0xFFF078, 0xFFA81A)),

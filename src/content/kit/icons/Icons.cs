@@ -25,15 +25,11 @@ public static partial class Icons
         + "L52 78 C38 90 16 88 12 72 Z").Grown(2);
 
     public static readonly Sprite Play = Plain(PlayShape);
-    public static readonly Sprite Pause = Plain(Box(20, 14, 23, 72, 9) | Box(57, 14, 23, 72, 9));
     public static readonly Sprite Skip = Plain(PlayShape.Scaled(0.86f).Moved(-12, 0) | Box(72, 17, 16, 66, 8));
     public static readonly Sprite Back = Plain(BackShape);
     public static readonly Sprite Forward = Plain(BackShape.Mirrored());
-    public static readonly Sprite Up = Plain(BackShape.Turned(90));
     public static readonly Sprite Down = Plain(BackShape.Turned(-90));
     public static readonly Sprite Close = Plain(CrossShape);
-    public static readonly Sprite Plus = Plain(CrossShape.Turned(45));
-    public static readonly Sprite Minus = Plain(Stroke("M14 50 H86", 19));
     public static readonly Sprite Check = Plain(Stroke("M17 53 L40 75 L83 27", 19));
     public static readonly Sprite Dot = Plain(Circle(50, 50, 46));
     public static readonly Sprite Ring = Plain(Circle(50, 50, 43).Rim(10));
@@ -43,16 +39,10 @@ public static partial class Icons
     public static readonly Sprite Shoe = Plain(ShoeShape);
     public static readonly Sprite Wing = Plain(WingShape);
     public static readonly Sprite Search = Plain(Circle(42, 42, 27).Rim(13) | Stroke("M64 64 L85 85", 16));
-    public static readonly Sprite Clock = Plain(Circle(50, 50, 39).Rim(11) | Stroke("M50 28 V52 L65 61", 10));
-    public static readonly Sprite Bolt = Plain(Fill("M58 7 L22 56 H46 L40 93 L78 42 H53 Z").Grown(3));
-    public static readonly Sprite Flag = Plain(
-        Stroke("M22 10 V90", 10) | Fill("M24 14 C44 4 58 28 84 16 V54 C58 66 44 42 24 52 Z").Grown(2));
-    public static readonly Sprite Arrow = Plain(Fill("M12 41 H52 V20 L88 50 L52 80 V59 H12 Z").Grown(5));
     public static readonly Sprite Video = Plain(Box(4, 16, 92, 68, 18) - PlayShape.Scaled(0.5f));
     public static readonly Sprite Mail = Plain(Box(6, 18, 88, 64, 13) - Stroke("M18 32 L50 56 L82 32", 8));
     public static readonly Sprite Picture = Plain(
         Box(10, 16, 80, 68, 12).Rim(9) | Fill("M14 78 L38 48 L54 66 L65 55 L86 78 Z") | Circle(67, 36, 8));
-    public static readonly Sprite List = Plain(Stroke("M38 24 H86 M38 50 H86 M38 76 H86 M14 24 H15 M14 50 H15 M14 76 H15", 15));
     public static readonly Sprite Settings = Plain((Circle(50, 50, 34) | Box(39, 4, 22, 24, 6).Around(8)) - Circle(50, 50, 15));
 
     public static readonly Sprite Home =
@@ -80,8 +70,9 @@ public static partial class Icons
         Circle(50, 50, 40).Rim(9) | Stroke("M50 10 C24 30 24 70 50 90 C76 70 76 30 50 10 M14 37 H86 M14 63 H86", 7));
 
     public static readonly Sprite Person = Plain(
-        Circle(50, 20, 14) | Fill("M42 41 H58 L57 56 L76 86 Q50 96 24 86 L43 56 Z").Grown(4)
-            | Stroke("M41 43 L25 60 M59 43 L75 60", 9));
+        Circle(50, 12, 9) | Stroke("M56 6 Q68 6 66 22", 6) | Stroke("M50 18 V28", 6)
+        | Fill("M41 27 H59 L55 43 C62 50 68 58 72 67 Q50 74 28 67 C32 58 38 50 45 43 Z").Grown(1.5f)
+        | Stroke("M41 28 L29 39 L42 46 M59 28 L70 38 L80 29", 5) | Stroke("M45 68 L48 95 L43 96 M56 68 L58 81 L54 95 L59 96", 6));
 
     public static readonly Sprite Shop = Plain(
         (Fill("M23 38 H77 L82 86 H18 Z").Grown(7) | Stroke("M35 34 C35 2 65 2 65 34", 9))

@@ -22,17 +22,13 @@ public static class MainMenuScreen
         screen.songList = SongCards.Tray(area, "SONGS", StageTop + StageHeight);
     });
 
-    static Mesh Podium => field ??= MeshBuilder.Join(
-        MeshBuilder.Cylinder(1.1f, 0.16f, 48, 0.05f).Paint(0xFFFFFF).Move(0, -0.08f, 0),
-        MeshBuilder.Cylinder(1.26f, 0.16f, 48, 0.05f).Paint(0xFF5FA8).Move(0, -0.22f, 0)).ToMesh();
-
     static void Stage(MainMenu screen, SceneObject frame)
     {
         frame.Sunburst(1100, Color.White.WithAlpha(0.2f));
         frame.Glow(640, Color.White.WithAlpha(0.45f));
         var preview = frame.Preview();
         preview.Frame(new(0, CastTemplates.PreviewHeight * 0.5f, 0), CastTemplates.PreviewHeight * 1.42f);
-        preview.Stage.AddChild("Podium").Show(Podium);
+        preview.Stage.AddChild("Podium").Show(Podium.Disc);
 
         var turntable = preview.Stage.AddChild("Turntable");
         screen.playerCharacter = CastTemplates.Holder(turntable, gameplay: false);

@@ -28,12 +28,16 @@ static class MenuStops
         GUIManager.instance.ShowGUI(GUIName.GUI_LoadingHandler, new Loading.Data { GetProgress = () => 0.6f });
         tour.ShootScreen<Loading>();
 
-        var song = ConfigManager.Instance.Songs!.records[1];
+        // A built-in song loads too fast to catch, so its screen is brought back.
+        game.Load(ConfigManager.Instance.Songs!.records[0]);
+        GameManager.Instance.contentLoader.loadingCanvas.SetActive(true);
+        tour.ShootScreen<ContentLoader>();
+
+        var song = ConfigManager.Instance.Songs.records[1];
         song.mp3 = RemoteConfig.ContentUrl("missing.mp3");
         GlobalServices.Instance.PlaySong(song);
-        tour.ShootScreen<ContentLoader>(afterSeconds: 0);
         game.Until(() => game.FindControl("Retry") is not null, 60);
-        tour.Shoot("screen-ContentLoader-failed");
+        tour.Shoot("screen-ContentLoader-failed", afterSeconds: 0.5f);
     }
 
     static void Walk(Tour tour, string language)
