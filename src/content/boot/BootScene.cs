@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>The first scene. Its objects are the long-lived managers, which wake and start in the order in which they are made.</summary>
+/// <summary>
+/// The first scene. Its objects are the long-lived managers, which wake and start in the order in which they are made.
+/// </summary>
 public static class BootScene
 {
     public const string Name = "Boot";

@@ -8,6 +8,7 @@ public static class NoteLabels
 
     static void Label(SceneObject root) => root.Add(new DebugNumber
     {
-        label = root.AddChild("Label", new(0, Height, 0)).Add(new WorldText { Value = "?", Size = 1.8f, Outline = new(Palette.Ink, 0.12f) }),
+        label = root.AddChild("Label", new(0, Height, 0))
+            .Add(new WorldText { Value = "?", Size = 1.8f, Outline = new(Palette.Ink, 0.12f) }),
     });
 }

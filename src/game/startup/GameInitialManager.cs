@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Tarvello.Game;
 
-/// <summary>The boot scene's earliest work: the build settings, the remote-configuration client and, soon after, the ads.</summary>
+/// <summary>
+/// The boot scene's earliest work: the build settings, the remote-configuration client and, soon after, the ads.
+/// </summary>
 public class GameInitialManager : SingletonMono<GameInitialManager>
 {
     const float ServiceDelay = 0.1f;

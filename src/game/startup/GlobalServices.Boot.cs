@@ -201,5 +201,6 @@ public partial class GlobalServices
     }
 
     static SongData FirstSong() =>
-        ConfigManager.Instance.Songs?.GetSongFirstSongData() ?? throw new InvalidOperationException("The song catalogue is empty.");
+        ConfigManager.Instance.Songs?.GetSongFirstSongData()
+            ?? throw new InvalidOperationException("The song catalogue is empty.");
 }

@@ -88,7 +88,8 @@ public class BootTests
 
         Assert.Contains(tag, Assert.Single(game.SentEvents().Named("loading_start_stuck")).ToJsonString());
         Assert.Equal((0, 1), (User.UserData.diamond, User.GetLevel()));
-        Assert.Equal(key == UserDataService.USER_DATA_PREF ? torn : "", Preferences.GetString(UserDataService.USER_DATA_PREF_UNREADABLE));
+        Assert.Equal(
+            key == UserDataService.USER_DATA_PREF ? torn : "", Preferences.GetString(UserDataService.USER_DATA_PREF_UNREADABLE));
     });
 
     [Fact]
@@ -149,6 +150,7 @@ public class BootTests
         World.SetPaused(true);
         Assert.InRange(StoredDiamonds(), 1007, 1100);
 
-        static int StoredDiamonds() => (int)JsonNode.Parse(Preferences.GetString(UserDataService.USER_DATA_PREF, """{"diamond":0}"""))!["diamond"]!;
+        static int StoredDiamonds() =>
+            (int)JsonNode.Parse(Preferences.GetString(UserDataService.USER_DATA_PREF, """{"diamond":0}"""))!["diamond"]!;
     });
 }

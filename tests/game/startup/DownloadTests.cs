@@ -8,7 +8,8 @@ public class DownloadTests
     {
         var downloads = Scenes.Find<DownloadFileUtil>() ?? new SceneObject("downloads").Add<DownloadFileUtil>();
         List<DownloadedFile?> results = [];
-        downloads.OnDownloadFileCheckCacheVersion(DownloadFileType.DownloadText, url, version, cacheName, results.Add, secondTimeout: 30);
+        downloads.OnDownloadFileCheckCacheVersion(
+            DownloadFileType.DownloadText, url, version, cacheName, results.Add, secondTimeout: 30);
         game.Until(() => results.Count > 0, 60);
         game.Run(1);
         return Assert.Single(results)?.Text;
@@ -64,6 +65,7 @@ public class DownloadTests
         ResourceLoaderManager.Instance.DownloadSprite(FileUtilities.FileUrl("wide.png"), sprites.Add);
         ResourceLoaderManager.Instance.DownloadSprite(FileUtilities.FileUrl("wide.png"), sprites.Add);
         game.Run(1);
-        Assert.Equal([2, 3, 2, 3], Assert.Single(sprites).Texture!.Pixels.Where((_, index) => index % 4 == 0).Select(red => (int)red));
+        Assert.Equal(
+            [2, 3, 2, 3], Assert.Single(sprites).Texture!.Pixels.Where((_, index) => index % 4 == 0).Select(red => (int)red));
     });
 }

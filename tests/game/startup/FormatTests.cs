@@ -18,8 +18,10 @@ public class FormatTests
     public void Xml_comes_back_as_it_was_written_and_may_not_name_entities()
     {
         var bone = new RagdollJoint { boneName = "épaule <gauche>" };
-        Assert.Equal(bone.boneName, XMLSerializer.DeserializeObject<RagdollJoint>(XMLSerializer.SerializeObject(bone)!)!.boneName);
-        Assert.Null(XMLSerializer.DeserializeObject<RagdollJoint>("""<!DOCTYPE x [<!ENTITY e "hip">]><RagdollJoint boneName="&e;" />"""));
+        Assert.Equal(
+            bone.boneName, XMLSerializer.DeserializeObject<RagdollJoint>(XMLSerializer.SerializeObject(bone)!)!.boneName);
+        Assert.Null(
+            XMLSerializer.DeserializeObject<RagdollJoint>("""<!DOCTYPE x [<!ENTITY e "hip">]><RagdollJoint boneName="&e;" />"""));
     }
 
     [Theory]
@@ -27,7 +29,8 @@ public class FormatTests
     [InlineData("ID\tunknown\tindex\r\ns1\t?\t7\r\n", "s1||7|THEME_01")]
     [InlineData("ID\tindex\ttheme\ns1\t7a\t\ns2\n\n", "s1||0| s2||0|THEME_01 ||0|THEME_01")]
     public void The_table_reader_matches_cells_to_headers(string table, string rows) => Assert.Equal(
-        rows, string.Join(' ', TinyReader.Load<SongData>(table, '\t')!.Select(song => $"{song.ID}|{song.songName}|{song.index}|{song.theme}")));
+        rows, string.Join(
+            ' ', TinyReader.Load<SongData>(table, '\t')!.Select(song => $"{song.ID}|{song.songName}|{song.index}|{song.theme}")));
 
     [Fact]
     public void The_level_order_is_stable_and_leaves_out_blank_rows_and_songs_that_are_always_there()

@@ -9,7 +9,8 @@ public class PlayerRecordTests
     [InlineData("MC_F4", "", "MC_F4")]
     [InlineData("Withdrawn", "MC_F4", "MC_F4")]
     [InlineData("Withdrawn", "", "MC_F2_RED")]
-    public void A_start_moves_the_player_off_a_former_default_or_a_withdrawn_character(string worn, string lastOwned, string after) =>
+    public void A_start_moves_the_player_off_a_former_default_or_a_withdrawn_character(
+        string worn, string lastOwned, string after) =>
         Sandbox.Run(game =>
         {
             game.SetRecord(edit: record =>
@@ -69,6 +70,7 @@ public class PlayerRecordTests
         Assert.Equal(order[Constants.Configs.RANDOM_SONG_INDEX_FROM..], Draws().OrderBy(order.IndexOf));
 
         List<SongData> Draws() =>
-            [.. Enumerable.Range(0, 50).Select(_ => ABRemakeController.GetSongDataByLevel(order.Count + 1, true, true)!).Distinct()];
+            [.. Enumerable.Range(0, 50)
+                .Select(_ => ABRemakeController.GetSongDataByLevel(order.Count + 1, true, true)!).Distinct()];
     });
 }

@@ -65,7 +65,8 @@ public class RemoteTests
     [InlineData("slow", 10 + 3 * 5 + 1.5f)]
     public void A_bad_server_leaves_a_working_game_on_the_built_in_data(string trouble, float limit)
     {
-        using var server = new LoopbackServer { Otherwise = new(ErrorPage, trouble == "500" ? 500 : 200, trouble == "slow" ? 120 : 0) };
+        using var server =
+            new LoopbackServer { Otherwise = new(ErrorPage, trouble == "500" ? 500 : 200, trouble == "slow" ? 120 : 0) };
         using var box = Against(server);
         if (trouble == "down")
             server.Dispose();
@@ -110,11 +111,14 @@ public class RemoteTests
     public void A_document_is_laid_over_the_defaults_record_by_record() => Sandbox.Run(_ =>
     {
         var config = Json.Read<RemoteConfig>("""
-            { "Config": { "newGameConfig": { "enableNPC": true }, "balanceConfig": {}, "comboValues": [2], "tabConfig": null, "x": 1 } }
+            { "Config": { "newGameConfig": { "enableNPC": true }, "balanceConfig": {},
+                          "comboValues": [2], "tabConfig": null, "x": 1 } }
             """)!.config;
 
-        Assert.Equal((true, 0, ""), (config.newGameConfig.enableNPC, config.newGameConfig.npcDistance, config.newGameConfig.endingType));
-        Assert.Equal((5, 15, 2), (config.balanceConfig.balanceSensitive, config.InterstitialInterval, config.tabConfig.tabs.Count));
+        Assert.Equal(
+            (true, 0, ""), (config.newGameConfig.enableNPC, config.newGameConfig.npcDistance, config.newGameConfig.endingType));
+        Assert.Equal(
+            (5, 15, 2), (config.balanceConfig.balanceSensitive, config.InterstitialInterval, config.tabConfig.tabs.Count));
         Assert.Equal([2], config.comboValues);
     });
 

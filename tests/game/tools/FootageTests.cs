@@ -73,7 +73,8 @@ public class FootageTests
         };
         game.PlayUntil(() => looks.Count == 25);
 
-        Assert.All(looks.Zip(looks.Skip(1)), pair => Assert.True(pair.First.Character != pair.Second.Character && pair.First.Heels != pair.Second.Heels));
+        Assert.All(looks.Zip(looks.Skip(1)),
+            pair => Assert.True(pair.First.Character != pair.Second.Character && pair.First.Heels != pair.Second.Heels));
         Assert.Equal(GameItemDatabase.Instance.GetAllCharacters().Count, looks.DistinctBy(look => look.Character).Count());
         Assert.DoesNotContain(looks, look => look.State == "Idle");
     });

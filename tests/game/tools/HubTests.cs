@@ -139,7 +139,8 @@ public class HubTests
             game.Press(clear);
         });
 
-        string[] kept = [.. Json.Read<Dictionary<string, object>>(File.ReadAllText(Path.Combine(box.DataFolder, "preferences.json")))!.Keys];
+        string[] kept =
+            [.. Json.Read<Dictionary<string, object>>(File.ReadAllText(Path.Combine(box.DataFolder, "preferences.json")))!.Keys];
         bool appliesList = panel == "A/B tests";
         Assert.Equal(appliesList ? [GM_ABTest.GM_AB_TEST_CONFIG, GM_ABTest.MANUAL_SET_AB_TEST_CONFIG] : [], kept.Order());
         Assert.Equal(appliesList, Directory.GetFileSystemEntries(files).Length == 0);
@@ -166,7 +167,8 @@ public class HubTests
         game.Press(game.ScrollTo("Save"));
         game.UseTool("Billboards", "Reset to defaults", "Close");
         var stored = Json.Read<NativeAdsConfigTool>(Preferences.GetString(NativeAdsTool.ConfigKey))!;
-        Assert.Equal((1, 60.5f, 2.5f, 1.8f), (saves, stored.distanceAds, stored.boardTypeDic[0].width, stored.boardTypeDic[1].width));
+        Assert.Equal(
+            (1, 60.5f, 2.5f, 1.8f), (saves, stored.distanceAds, stored.boardTypeDic[0].width, stored.boardTypeDic[1].width));
         Assert.Equal(60, NativeAdsTool.NativeAdsConfigTool.distanceAds);
     });
 }

@@ -23,8 +23,10 @@ public class OverrideTests
             new("Buckets", Plain.Wall(2, height: 1), _ => Run.themeController.ObstacleBoxName),
             new("Beach balls", Plain, game => game.Shows<Ball>()),
             new("Note index", Plain, _ => Scenes.FindAll<DebugNumber>().Count),
-            new("Random obstacles", Enumerable.Range(1, 4).Aggregate(Plain, (track, time) => track.Coded(time + 0.7f, "oc_0_0_1")),
-                _ => string.Join(' ', Scenes.FindAll<ObstacleItem>().Select(block => $"{block.Owner.Position}{block.height}").Order())),
+            new("Random obstacles",
+                Enumerable.Range(1, 4).Aggregate(Plain, (track, time) => track.Coded(time + 0.7f, "oc_0_0_1")),
+                _ => string.Join(
+                    ' ', Scenes.FindAll<ObstacleItem>().Select(block => $"{block.Owner.Position}{block.height}").Order())),
             new("Coin effect", new TestTrack(seconds: 6).Diamond(1), game =>
                 game.PlayUntil(() => ScoreController.Instance.Diamond > 0) && game.Shows<Diamond>()),
         ],
@@ -37,9 +39,11 @@ public class OverrideTests
             new("Swap on beat", Plain, _ => Runner.Owner.GetAllInChildren<CharacterRenderer>(includeInactive: true).Count > 2),
             new("Drag", Plain, game => AfterDrag(game, () => Runner.Owner.Position.X)),
             new("Balance force", Bridged, game => OnBridge(game, () => MathF.Round(MathF.Abs(Tilt), 1))),
-            new("Balance sensitive", Bridged, game => OnBridge(game, () => AfterDrag(game, () => MathF.Round(Tilt), side: -Maths.Sign(Tilt)))),
+            new("Balance sensitive", Bridged,
+                game => OnBridge(game, () => AfterDrag(game, () => MathF.Round(Tilt), side: -Maths.Sign(Tilt)))),
             new("Balance speed ratio", Bridged, game => game.Find<Bridge>().EndPosition.Z),
-            new("Balance tutorial", Bridged, game => OnBridge(game, () => Scenes.Find<BalanceUI>()?.targetRenderer.ActiveSelf == true)),
+            new("Balance tutorial", Bridged,
+                game => OnBridge(game, () => Scenes.Find<BalanceUI>()?.targetRenderer.ActiveSelf == true)),
             new("Mixer", Plain, _ => AudioPlayer.Instance.IsUseMixer),
         ],
         ["screens"] =
@@ -175,14 +179,16 @@ public class OverrideTests
     {
         using var box = new Sandbox();
         Dictionary<string, object?> Switches() => typeof(GMTool).GetProperties()
-            .Where(property => property.GetMethod!.IsStatic && property.Name is not (nameof(GMTool.FPS) or nameof(GMTool.EnableLog)))
+            .Where(property => property.GetMethod!.IsStatic
+                && property.Name is not (nameof(GMTool.FPS) or nameof(GMTool.EnableLog)))
             .Where(property => property.PropertyType.IsValueType || property.Name == nameof(GMTool.DefaultCharacter))
             .ToDictionary(property => property.Name, property => property.GetValue(null));
 
         string flipped = "";
         box.Launch(game =>
         {
-            game.SetRemote(document => (document.config.newGameConfig.defaultCharacter, document.config.battleRacingConfig.enable) = ("MC_F1", false));
+            game.SetRemote(document =>
+                (document.config.newGameConfig.defaultCharacter, document.config.battleRacingConfig.enable) = ("MC_F1", false));
             game.Boot();
             game.UseTool("Overrides");
 

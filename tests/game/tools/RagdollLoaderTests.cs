@@ -10,12 +10,14 @@ public class RagdollLoaderTests
             <rigidbodySettings mass="3.5" />
           </ragdollJoints>
           <ragdollJoints boneName="thigh">
-            <characterJointSettings connectedBody="hips" anchor="0,0,0" axis="0,-1,0" connectedAnchor="(0.3, -0.5, 0)" swingAxis="1,0,0"
+            <characterJointSettings connectedBody="hips" anchor="0,0,0" axis="0,-1,0"
+              connectedAnchor="(0.3, -0.5, 0)" swingAxis="1,0,0"
               lowTwistLimit_Limit="-20" highTwistLimit_Limit="20" swing1Limit_Limit="70" swing2Limit_Limit="40" />
             <capsuleColliderSettings center="0,-0.7,0" height="1.2" radius="0.2" direction="1" />
           </ragdollJoints>
           <ragdollJoints boneName="foot">
-            <characterJointSettings connectedBody="thigh" anchor="0,0,0" axis="0,-1,0" connectedAnchor="0,-1.5,0" swingAxis="1,0,0"
+            <characterJointSettings connectedBody="thigh" anchor="0,0,0" axis="0,-1,0"
+              connectedAnchor="0,-1.5,0" swingAxis="1,0,0"
               lowTwistLimit_Limit="-20" highTwistLimit_Limit="20" swing1Limit_Limit="70" swing2Limit_Limit="40" />
             <sphereColliderSettings center="0,-0.3,0.2" radius="0.25" />
           </ragdollJoints>
@@ -40,7 +42,8 @@ public class RagdollLoaderTests
 
         Assert.True(game.HasLogged("Ragdoll Loader: 3 joints processed"));
         Assert.Equal([3.5f, 1, 1], hips.GetAllInChildren<Body>().Select(body => body.Mass));
-        Assert.Equal([typeof(BoxCollider), typeof(CapsuleCollider), typeof(SphereCollider)], hips.GetAllInChildren<Collider>().Select(part => part.GetType()));
+        Assert.Equal([typeof(BoxCollider), typeof(CapsuleCollider), typeof(SphereCollider)],
+            hips.GetAllInChildren<Collider>().Select(part => part.GetType()));
         Assert.Equal(2, hips.GetAllInChildren<BallJoint>().Count);
 
         game.Run(6);

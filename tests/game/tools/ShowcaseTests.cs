@@ -11,7 +11,8 @@ public class ShowcaseTests
     [InlineData("The choice", "Right", 14, "Cry Dance_Disco Dance_Disco", false)]
     [InlineData("Dance-off", "Left", 14, "Dance_Disco Dance_Disco", false)]
     [InlineData("All aboard", "Heroine", 8, "Win Win", true)]
-    public void A_scene_plays_stops_recasts_and_returns_to_a_working_game(string scene, string role, float seconds, string finale, bool sails) =>
+    public void A_scene_plays_stops_recasts_and_returns_to_a_working_game(
+        string scene, string role, float seconds, string finale, bool sails) =>
         Sandbox.Run(game =>
         {
             game.Boot();
@@ -45,7 +46,8 @@ public class ShowcaseTests
                 game.Tap(Display.Size / 2);
                 game.Press("Stop");
                 Assert.Equal(resting, States);
-                Assert.Equal(places.OrderBy(place => place.X), Cast.Select(actor => actor.Owner.Position).OrderBy(place => place.X));
+                Assert.Equal(
+                    places.OrderBy(place => place.X), Cast.Select(actor => actor.Owner.Position).OrderBy(place => place.X));
             }
         });
 

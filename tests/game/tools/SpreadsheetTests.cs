@@ -17,7 +17,8 @@ public class SpreadsheetTests
     [InlineData(Password, true, "Values: [[1,2]]", 2)]
     [InlineData(Password, false, "HTTP 401", 1)]
     [InlineData("wrong-word", true, "key file", 0)]
-    public void The_sample_signs_in_with_its_key_and_logs_the_values_but_no_secret(string password, bool isKnownKey, string logged, int requests)
+    public void The_sample_signs_in_with_its_key_and_logs_the_values_but_no_secret(
+        string password, bool isKnownKey, string logged, int requests)
     {
         using RSA key = RSA.Create(2048), stranger = RSA.Create(2048);
         using var server = new LoopbackServer();
@@ -31,9 +32,12 @@ public class SpreadsheetTests
             ? new Answer($$"""{ "access_token": "{{AccessToken}}" }""")
             : new Answer("", 401));
         server.Serve("/v4/spreadsheets/tarvello/values/PI!A1:AB2200", request =>
-            request.Headers.GetValueOrDefault("Authorization") == "Bearer " + AccessToken ? new Answer("[[1,2]]") : new Answer("", 403));
+            request.Headers.GetValueOrDefault("Authorization") == "Bearer " + AccessToken
+                ? new Answer("[[1,2]]")
+                : new Answer("", 403));
         box.Settings["spreadsheet"] =
-            new JsonObject { ["keyFile"] = keyFile, ["keyPassword"] = password, ["tokenUrl"] = tokenUrl, ["valuesHost"] = server.Url };
+            new JsonObject { ["keyFile"] = keyFile, ["keyPassword"] = password, ["tokenUrl"] = tokenUrl,
+                ["valuesHost"] = server.Url };
 
         box.Launch(game =>
         {
@@ -49,11 +53,13 @@ public class SpreadsheetTests
     static bool Grants(Request request, RSA key, string audience)
     {
         var form = HttpUtility.ParseQueryString(request.Body);
-        if (form["grant_type"] != "urn:ietf:params:oauth:grant-type:jwt-bearer" || form["assertion"]?.Split('.') is not [var head, var body, var signature])
+        if (form["grant_type"] != "urn:ietf:params:oauth:grant-type:jwt-bearer"
+            || form["assertion"]?.Split('.') is not [var head, var body, var signature])
             return false;
 
         var claims = JsonNode.Parse(Base64Url.DecodeFromChars(body))!;
         return (long)claims["exp"]! - (long)claims["iat"]! == 3600 && (string?)claims["aud"] == audience && key.VerifyData(
-            Encoding.ASCII.GetBytes($"{head}.{body}"), Base64Url.DecodeFromChars(signature), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+            Encoding.ASCII.GetBytes($"{head}.{body}"), Base64Url.DecodeFromChars(signature), HashAlgorithmName.SHA256,
+                RSASignaturePadding.Pkcs1);
     }
 }

@@ -41,6 +41,7 @@ public static class RemoteDocument
         }
 
         /// <summary>The main menu with its song list, in place of levels.</summary>
-        public RemoteConfig Classic() => document.Drop(ABName.AB_STAGE_PROGRESSION).Force(ABName.AB_REMAKE, option: ClassicOption);
+        public RemoteConfig Classic() =>
+            document.Drop(ABName.AB_STAGE_PROGRESSION).Force(ABName.AB_REMAKE, option: ClassicOption);
     }
 }

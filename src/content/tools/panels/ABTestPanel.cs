@@ -22,7 +22,8 @@ static class ABTestPanel
         }
 
         column.Section("Each option's");
-        column.Actions(Tone.Sky, ("Data", editor.OnListData_Click), ("Event", editor.OnListEvent_Click), ("Percent", editor.OnListPercent_Click));
+        column.Actions(Tone.Sky, ("Data", editor.OnListData_Click), ("Event", editor.OnListEvent_Click),
+            ("Percent", editor.OnListPercent_Click));
         for (int option = 0; option < MostOptions; option++)
         {
             var field = column.Field().Named($"Entry {option}");

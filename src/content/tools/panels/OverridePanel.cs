@@ -16,7 +16,8 @@ static class OverridePanel
         var panel = tool.ToolScreen("Overrides").Add<DevTool>();
         var column = panel.Owner.ToolSheet("Overrides", panel.OnCloseClick, 1840);
         panel.pauseText = column
-            .Actions(Tone.Violet, ("PAUSE", panel.OnPauseClick), ("RESTART", panel.OnRestart), ("MENU", panel.OnMenuClick))[0].Label!;
+            .Actions(
+                Tone.Violet, ("PAUSE", panel.OnPauseClick), ("RESTART", panel.OnRestart), ("MENU", panel.OnMenuClick))[0].Label!;
 
         foreach (var dial in DevTool.Dials)
             panel.sliders[dial] = column.SliderRow(dial.Name, Ranges[dial].Min, Ranges[dial].Max);

@@ -24,7 +24,8 @@ static class ToolKit
         return column;
     }
 
-    public static Text Section(this SceneObject column, string title) => column.Label(title, 38, Palette.SoftInk).Aligned(Anchor.Left);
+    public static Text Section(this SceneObject column, string title) =>
+        column.Label(title, 38, Palette.SoftInk).Aligned(Anchor.Left);
 
     /// <summary>A row of buttons that share its width.</summary>
     public static KitButton[] Actions(this SceneObject column, Tone tone, params (string Text, Action OnClick)[] actions)
@@ -42,7 +43,8 @@ static class ToolKit
         return button;
     }
 
-    public static SceneObject ToolRow(this SceneObject column, string caption) => column.SettingRow(null, caption, RowHeight + 12);
+    public static SceneObject ToolRow(this SceneObject column, string caption) =>
+        column.SettingRow(null, caption, RowHeight + 12);
 
     public static TextField FieldRow(this SceneObject column, string caption, bool isNumeric = true)
     {

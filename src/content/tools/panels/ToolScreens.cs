@@ -23,7 +23,9 @@ public static class ToolScreens
         entry.Owner.Add<Button>().Clicked += entry.OnButtonClick;
     }
 
-    /// <summary>Lets taps in the bottom right corner hide these parts. Without the developer's switch the corner is not there.</summary>
+    /// <summary>
+    /// Lets taps in the bottom right corner hide these parts. Without the developer's switch the corner is not there.
+    /// </summary>
     public static void AddHideUiButton(this SceneObject screen, params SceneObject[] parts)
     {
         screen.Add(new HideUIHandler { targets = [.. parts] });

@@ -8,8 +8,10 @@ static class ChoiceScene
     static readonly Sequence Story = new(
         Seconds,
         new("Stage", new SequenceCue(0, "Scene", 0)),
-        new("NPC1Animator", new(0, "Walk"), new(2, "Dance_Vogue"), new(5.5f, "Idle"), new(10, "Cheer_03"), new(12, "Dance_Disco")),
-        new("NPC2Animator", new(0, "Walk"), new(2, "Idle"), new(5.5f, "Dance_Kick"), new(9, "Idle"), new(10.5f, "Angry"), new(13, "Cry")),
+        new("NPC1Animator", new(0, "Walk"), new(2, "Dance_Vogue"), new(5.5f, "Idle"), new(10, "Cheer_03"),
+            new(12, "Dance_Disco")),
+        new("NPC2Animator", new(0, "Walk"), new(2, "Idle"), new(5.5f, "Dance_Kick"), new(9, "Idle"), new(10.5f, "Angry"),
+            new(13, "Cry")),
         new("BoyAnimator", new(2.5f, "Clap"), new(9, "Walk"), new(10.2f, "Dance_Flex"), new(12, "Dance_Disco")));
 
     public static void Build()
@@ -31,9 +33,12 @@ static class ChoiceScene
             boy = { targetParent = root.AddChild("Boy") },
         });
         manager.playbleDirector!.Bind("Stage", root.Cutscene(new AnimationClip("Scene", Seconds)
-            .Blocking("Left", new(0, -4.5f, 5, 180), new(2, -4, -3, 180), new(9.5f, -4, -3, 170), new(10.2f, -4, -3, 120), new(12, -4, -3, 175))
-            .Blocking("Right", new(0, 4.5f, 5, 180), new(2, 4, -3, 180), new(10, 4, -3, 190), new(10.5f, 4.6f, -2, 235), new(13, 4.6f, -2, 195))
-            .Blocking("Boy", new(0, 0, 1, 180), new(2.5f, 0, 1, 215), new(5.3f, 0, 1, 215), new(6, 0, 1, 145), new(8.6f, 0, 1, 145),
+            .Blocking("Left", new(0, -4.5f, 5, 180), new(2, -4, -3, 180), new(9.5f, -4, -3, 170), new(10.2f, -4, -3, 120),
+                new(12, -4, -3, 175))
+            .Blocking("Right", new(0, 4.5f, 5, 180), new(2, 4, -3, 180), new(10, 4, -3, 190), new(10.5f, 4.6f, -2, 235),
+                new(13, 4.6f, -2, 195))
+            .Blocking("Boy", new(0, 0, 1, 180), new(2.5f, 0, 1, 215), new(5.3f, 0, 1, 215), new(6, 0, 1, 145),
+                new(8.6f, 0, 1, 145),
                 new(9, 0, 1, 190), new(10.2f, -0.4f, -4, 185))
             .Swinging((0, 12, 0), (2, 8, 0), (5, 4, -20), (8.5f, 4, 20), (11, 8, 0), (Seconds, 14, -14))));
 

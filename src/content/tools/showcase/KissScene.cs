@@ -1,6 +1,8 @@
 namespace Tarvello.Content;
 
-/// <summary>A rival shoves the heroine aside to reach the boy first; he walks past her, and the yacht sails into the sunset.</summary>
+/// <summary>
+/// A rival shoves the heroine aside to reach the boy first; he walks past her, and the yacht sails into the sunset.
+/// </summary>
 static class KissScene
 {
     const float Seconds = 17;
@@ -43,7 +45,8 @@ static class KissScene
                 new(6.5f, -4.5f, 3, 50), new(7.6f, -4.5f, 3, 140))
             .Blocking("Set/Boy", new(0, 0, 11, 180), new(0.6f, 0, 11, 180), new(2.2f, 0, 7.5f, 180), new(6.7f, 0, 7.5f, 180),
                 new(9.2f, -1, -2.75f, 180))
-            .Swinging((0, 12, 196), (2.2f, 12, 205), (3.2f, 10, 236), (4.2f, 10, 236), (5.7f, 18, 188), (7, 18, 188), (9.2f, 6, 256), (11.5f, 6, 274), (15, 16, 205))
+            .Swinging((0, 12, 196), (2.2f, 12, 205), (3.2f, 10, 236), (4.2f, 10, 236), (5.7f, 18, 188), (7, 18, 188),
+                (9.2f, 6, 256), (11.5f, 6, 274), (15, 16, 205))
             .Reacting("Emoji", (3.8f, 6.5f, EmojiArt.Sad), (9.5f, Seconds, EmojiArt.Happy));
 
         var cutscene = root.Cutscene(clip, "EndgameIdle");

@@ -81,7 +81,8 @@ static class ShowcaseCast
     /// <summary>What every actor can do. "Start" is the walk with which a scene opens.</summary>
     static AnimationController Repertoire()
     {
-        string[] states = ["Idle", "Walk", "Win", "Angry", "Cry", "Cheer", "Cheer_03", "Clap", "Wave", "ShopStand", .. Moves.Dances];
+        string[] states =
+            ["Idle", "Walk", "Win", "Angry", "Cry", "Cheer", "Cheer_03", "Clap", "Wave", "ShopStand", .. Moves.Dances];
         var moves = new AnimationController(states.Select(Moves.Clip));
         moves.Add("Start", Moves.Clip("Walk"));
         return moves;

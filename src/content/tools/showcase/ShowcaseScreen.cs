@@ -31,7 +31,8 @@ static class ShowcaseScreen
     }
 
     /// <summary>Adds a role that is cast from a pair of lists of its own.</summary>
-    public static void AddRole(this CinematicManagerBase manager, SceneObject lists, SceneObject place, string character, string shoes) =>
+    public static void AddRole(
+        this CinematicManagerBase manager, SceneObject lists, SceneObject place, string character, string shoes) =>
         manager.characterList.Add(new()
         {
             targetParent = place,

@@ -30,7 +30,8 @@ static class Staging
     public static SceneObject CameraHolder(this SceneObject parent, float distance, float wide = 0)
     {
         var holder = parent.AddChild(TriggerEnding.CameraRigName);
-        holder.AddChild(Swing, Vector3.Up * EyeLevel).AddChild(Lens, Vector3.Back * distance).Add(new Camera { FieldOfView = 56 });
+        holder.AddChild(Swing, Vector3.Up * EyeLevel)
+            .AddChild(Lens, Vector3.Back * distance).Add(new Camera { FieldOfView = 56 });
 
         const string lens = $"{Swing}/{Lens}";
         var views = new AnimationController(
@@ -64,7 +65,8 @@ static class Staging
         var look = DeckLook.All.First(deck => deck.Id == theme.Ground);
         var surface = DeckArt.Surface(look);
         surface.Tiling = new(1, runway / deckRepeat);
-        new SceneObject("Runway").Prop(DeckArt.Tile(look), surface, Vector3.Back * (runway - stern)).Scaled(new Vector3(1, 1, runway));
+        new SceneObject("Runway")
+            .Prop(DeckArt.Tile(look), surface, Vector3.Back * (runway - stern)).Scaled(new Vector3(1, 1, runway));
     }
 
     extension(AnimationClip clip)
@@ -81,7 +83,8 @@ static class Staging
 
         /// <summary>Swings the camera: it looks down by the pitch, and along the heading.</summary>
         public AnimationClip Swinging(params (float Time, float Pitch, float Heading)[] keys) => clip.Rotation(
-            $"{TriggerEnding.CameraRigName}/{Swing}", [.. keys.Select(key => (key.Time, new Vector3(key.Pitch, key.Heading, 0)))]);
+            $"{TriggerEnding.CameraRigName}/{Swing}",
+                [.. keys.Select(key => (key.Time, new Vector3(key.Pitch, key.Heading, 0)))]);
 
         /// <summary>Pops faces up over a <see cref="Reaction{T}"/>, one after another.</summary>
         public AnimationClip Reacting(string path, params (float From, float To, Material Face)[] moods) =>

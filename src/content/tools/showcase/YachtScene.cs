@@ -6,7 +6,8 @@ sealed class YachtScene : CinematicManagerBase
     const float StepPerFrame = 0.2f;
 
     static readonly Vector3 Start = new(-1.8f, 0, -55);
-    static readonly Vector2[] Guests = [new(-7.5f, -4), new(7.5f, -4), new(-7.5f, 1), new(7.5f, 1), new(-5.5f, 6), new(5.5f, 6), new(0, 9.5f)];
+    static readonly Vector2[] Guests =
+        [new(-7.5f, -4), new(7.5f, -4), new(-7.5f, 1), new(7.5f, 1), new(-5.5f, 6), new(5.5f, 6), new(0, 9.5f)];
 
     SceneObject carrier = null!;
     SceneObject yacht = null!;
@@ -32,7 +33,8 @@ sealed class YachtScene : CinematicManagerBase
 
         var lists = ShowcaseScreen.Build(new Cinematic2UI(), scene, listsHeight: 1680);
         scene.AddRole(lists, carrier.AddChild(TriggerEnding.HeroineName), "MC_F1", "Heels_1");
-        scene.AddRole(lists, scene.yacht.AddChild(TriggerEnding.BoyName, new(2.2f, 0, 2)).Turned(0, 200, 0), "HotMuscleBoyV1", "Heels_1");
+        scene.AddRole(
+            lists, scene.yacht.AddChild(TriggerEnding.BoyName, new(2.2f, 0, 2)).Turned(0, 200, 0), "HotMuscleBoyV1", "Heels_1");
     }
 
     // The deck is wet, and the heroine's steps splash.

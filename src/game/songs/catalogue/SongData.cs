@@ -31,7 +31,9 @@ public enum SongLocationType
     RESULT,
 }
 
-/// <summary>One row of a song catalogue; the field names are its column headers. A tuning value of 0 means the usual one.</summary>
+/// <summary>
+/// One row of a song catalogue; the field names are its column headers. A tuning value of 0 means the usual one.
+/// </summary>
 public class SongData
 {
     public string ID = "";

@@ -26,7 +26,8 @@ public static class TinyReader
             .Select(fields.GetValueOrDefault)
             .ToList();
 
-        return [.. lines.Skip(1).Select(line => ReadRecord<T>(line.Split(separateChar, StringSplitOptions.TrimEntries), columns))];
+        return [.. lines.Skip(1)
+            .Select(line => ReadRecord<T>(line.Split(separateChar, StringSplitOptions.TrimEntries), columns))];
     }
 
     /// <summary>One text as a value of a type. An empty text gives false, whatever the type; a bad number gives 0.</summary>

@@ -59,7 +59,9 @@ public static class ABRemakeController
         }
     }
 
-    /// <summary>A song for a level past the end of the list: a skipped one while any is left, then one of the later songs.</summary>
+    /// <summary>
+    /// A song for a level past the end of the list: a skipped one while any is left, then one of the later songs.
+    /// </summary>
     public static SongData? GetRandomSongs()
     {
         var songs = LevelSongs;
@@ -87,7 +89,9 @@ public static class ABRemakeController
         return position >= 0 && Level > position;
     }
 
-    /// <summary>The catalogue address that the level-mode test asks for; <paramref name="abName"/> is empty when it asks for none.</summary>
+    /// <summary>
+    /// The catalogue address that the level-mode test asks for; <paramref name="abName"/> is empty when it asks for none.
+    /// </summary>
     public static string GetABTestSongDataUrl(string defaultUrl, out string abName)
     {
         string url = IsActive ? ABTestManagerBase.GetABTestData(ABName.AB_REMAKE) : "";

@@ -22,7 +22,8 @@ public class ABTestManagerBase : Component
     public static bool IsNewUser => Preferences.GetInt(CHECK_NEW_USER_FOR_AB_TEST, -1) == -1;
 
     /// <summary>The player's option in a test; -1 outside it, and before the boot has assigned the variants.</summary>
-    public static int GetABTestOption(string name) => instance is { isEnabled: true } ? instance.InForce(name)?.focusOpIdx ?? -1 : -1;
+    public static int GetABTestOption(string name) =>
+        instance is { isEnabled: true } ? instance.InForce(name)?.focusOpIdx ?? -1 : -1;
 
     /// <summary>The payload of the player's option in a test; empty when there is none.</summary>
     public static string GetABTestData(string name) =>

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Corvanta.Utils;
 
-/// <summary>Fetches files with progress, a time-out and retries. Never throws: a download that failed calls back with null.</summary>
+/// <summary>
+/// Fetches files with progress, a time-out and retries. Never throws: a download that failed calls back with null.
+/// </summary>
 public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 {
     sealed record Download(
@@ -22,7 +24,9 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         StartRoutine(Fetch(new(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait), null));
     }
 
-    /// <summary>A download served from the cache file when that is at least <paramref name="curVerNum"/>, else refilling it.</summary>
+    /// <summary>
+    /// A download served from the cache file when that is at least <paramref name="curVerNum"/>, else refilling it.
+    /// </summary>
     public void OnDownloadFileCheckCacheVersion(
         DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<DownloadedFile?>? resultCallback,
         Action<float>? processCallback = null, float secondTimeout = 5, bool isCacheWWW = false, int maxRetry = 3, float wait = 0)

@@ -25,8 +25,10 @@ public sealed record DownloadedFile(string Url, DownloadFileType Type, byte[] By
     /// <summary>Null when the bytes are not the picture or the sound that was asked for, such as a host's error page.</summary>
     public static DownloadedFile? Decode(string url, DownloadFileType type, byte[] bytes) => type switch
     {
-        DownloadFileType.DownloadTexture => Texture.Decode(bytes) is { } texture ? new(url, type, bytes) { Texture = texture } : null,
-        DownloadFileType.DownloadAudioClip => AudioClip.Read(bytes, url) is { } clip ? new(url, type, bytes) { AudioClip = clip } : null,
+        DownloadFileType.DownloadTexture =>
+            Texture.Decode(bytes) is { } texture ? new(url, type, bytes) { Texture = texture } : null,
+        DownloadFileType.DownloadAudioClip =>
+            AudioClip.Read(bytes, url) is { } clip ? new(url, type, bytes) { AudioClip = clip } : null,
         _ => new(url, type, bytes),
     };
 }

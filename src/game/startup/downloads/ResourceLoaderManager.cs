@@ -37,7 +37,8 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
         else if (dicTextureLoader.TryGetValue(url, out var known))
             callback?.Invoke(known);
         else
-            DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadTexture, url, OnResult, isCacheWWW: true, wait: wait);
+            DownloadFileUtil.Instance.OnDownloadFile(
+                DownloadFileType.DownloadTexture, url, OnResult, isCacheWWW: true, wait: wait);
 
         void OnResult(DownloadedFile? file)
         {
@@ -58,7 +59,9 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
         }
     }
 
-    /// <summary>The largest centred square of a picture. While an address is being fetched, further calls for it are dropped.</summary>
+    /// <summary>
+    /// The largest centred square of a picture. While an address is being fetched, further calls for it are dropped.
+    /// </summary>
     public void DownloadSprite(string? url, Action<Sprite>? callback)
     {
         if (string.IsNullOrEmpty(url) || TryKnownSprite(url, callback) || !dicWait.Add(url))
@@ -72,7 +75,9 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
         });
     }
 
-    /// <summary>A whole picture; with <paramref name="cacheLocal"/> it is kept as a file and read from there the next time.</summary>
+    /// <summary>
+    /// A whole picture; with <paramref name="cacheLocal"/> it is kept as a file and read from there the next time.
+    /// </summary>
     public void DownloadSpriteDefault(string? url, Action<Sprite>? callback, bool cacheLocal)
     {
         if (string.IsNullOrEmpty(url))

@@ -41,7 +41,8 @@ sealed record VersionedCache(string Name, int Version)
 
     int StoredVersion()
     {
-        if (BinaryPrimitives.TryReadInt32LittleEndian(FileUtilities.OrWarn(() => FileUtilities.LoadFile(VersionFile)), out int stored))
+        if (BinaryPrimitives.TryReadInt32LittleEndian(
+            FileUtilities.OrWarn(() => FileUtilities.LoadFile(VersionFile)), out int stored))
             return stored;
 
         Log.Info(Trace + ":the version file is damaged");

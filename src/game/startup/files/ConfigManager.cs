@@ -160,6 +160,7 @@ public class ConfigManager : SingletonMono<ConfigManager>
             return text;
 
         CheckAndLogSongDownloadFailed(abName);
-        return BuiltIn(entry.cloudUrl) ?? entry.textAsset ?? throw new FileNotFoundException($"No built-in copy of {entry.name}.");
+        return BuiltIn(entry.cloudUrl)
+            ?? entry.textAsset ?? throw new FileNotFoundException($"No built-in copy of {entry.name}.");
     }
 }

@@ -68,7 +68,8 @@ public class GameItemDatabase : SingletonMono<GameItemDatabase>
     public List<ItemGameDefine> GetItemsWithType(ItemType type, string[]? ignores = null) =>
         ListOf(type).FindAll(item => item.itemType == type && item.IsAvailable && ignores?.Contains(item.data.id) != true);
 
-    public List<string> GetIds(ItemType type, params string[] except) => GetItemsWithType(type, except).ConvertAll(item => item.data.id);
+    public List<string> GetIds(ItemType type, params string[] except) =>
+        GetItemsWithType(type, except).ConvertAll(item => item.data.id);
 
     public List<ItemGameDefine> GetNotBoughtItem(ItemType type) =>
         GetItemsWithType(type, UserDataService.Instance.GetInventory(type)?.Select(owned => owned.itemId).ToArray());

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Tarvello.Game;
 
-/// <summary>The saved player record. Field names are its JSON keys; a list or record missing from the text reads as empty.</summary>
+/// <summary>
+/// The saved player record. Field names are its JSON keys; a list or record missing from the text reads as empty.
+/// </summary>
 public class UserData : StorageDataBase
 {
     public static event Action<string>? OnDataChanged;

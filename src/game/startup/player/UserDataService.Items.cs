@@ -121,7 +121,9 @@ public partial class UserDataService
         AdoptDefault(ItemType.Heels, Catalogue.GetDefaultHeels(), ref UserData.currentDefaultHeels, FirstDefaultHeels);
     }
 
-    /// <summary>Gives the player today's default, and puts it on one who wears nothing or still wears the former default.</summary>
+    /// <summary>
+    /// Gives the player today's default, and puts it on one who wears nothing or still wears the former default.
+    /// </summary>
     void AdoptDefault(ItemType type, string current, ref string former, string firstEver)
     {
         if (former == "")

@@ -3,7 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Tarvello.Game;
 
-/// <summary>Keeps the remote document's text: the cached or built-in copy at first, the fetched one once it has arrived.</summary>
+/// <summary>
+/// Keeps the remote document's text: the cached or built-in copy at first, the fetched one once it has arrived.
+/// </summary>
 public class FirebaseManager : SingletonMono<FirebaseManager>
 {
     public const string REMOTE_CONFIG_PREF = "REMOTE_CONFIG_PREF";
@@ -55,7 +57,9 @@ public class FirebaseManager : SingletonMono<FirebaseManager>
         }
     }
 
-    /// <summary>The activated parameters as one JSON object; empty when there are none, or when one of them is not JSON.</summary>
+    /// <summary>
+    /// The activated parameters as one JSON object; empty when there are none, or when one of them is not JSON.
+    /// </summary>
     public string GetRemoteConfigJson()
     {
         try
@@ -76,7 +80,9 @@ public class FirebaseManager : SingletonMono<FirebaseManager>
         }
     }
 
-    /// <summary>Puts the activated parameters in force and caches them. Without usable ones, the previous document stays.</summary>
+    /// <summary>
+    /// Puts the activated parameters in force and caches them. Without usable ones, the previous document stays.
+    /// </summary>
     public void ShowAllConfigs()
     {
         string document = GetRemoteConfigJson();
@@ -105,7 +111,8 @@ public class FirebaseManager : SingletonMono<FirebaseManager>
         AnalyticsClient.SetUserProperty(key, value);
     }
 
-    public static void Log(string message, LogType type = LogType.Log) => Bootstrap.GetService<IDebug>()?.WriteLog(Tag + message, type);
+    public static void Log(string message, LogType type = LogType.Log) =>
+        Bootstrap.GetService<IDebug>()?.WriteLog(Tag + message, type);
 
     /// <summary>True once per installation: that fetch must not be answered from a cache.</summary>
     static bool TakeFirstTimeFetching()

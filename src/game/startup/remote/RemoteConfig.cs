@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>The remote document. Field names are its JSON keys; a key that is absent or null keeps the value given here.</summary>
+/// <summary>
+/// The remote document. Field names are its JSON keys; a key that is absent or null keeps the value given here.
+/// </summary>
 public class RemoteConfig
 {
     public FirebaseConfig config = new();

@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>The looks of obstacles, sliders and the ending, and a new player's outfit: remote values, then A/B variants.</summary>
+/// <summary>
+/// The looks of obstacles, sliders and the ending, and a new player's outfit: remote values, then A/B variants.
+/// </summary>
 public static class ABNewGameController
 {
     static string endingType = "";

@@ -31,7 +31,8 @@ public sealed partial class NativeAdsTool : Component
         var settings = NativeAdsConfigTool;
         isEnable.SetWithoutNotify(settings.isEnable);
         enableStat.SetWithoutNotify(settings.isEnableStat);
-        Write([totalAdsShow, distanceAds, firstAdsStartZ], [settings.totalAdsShow, settings.distanceAds, settings.firstAdsStartZ]);
+        Write([totalAdsShow, distanceAds, firstAdsStartZ],
+            [settings.totalAdsShow, settings.distanceAds, settings.firstAdsStartZ]);
         boardType.Options = [.. settings.boardTypeNames];
         ShowBoard(0);
     }
@@ -100,7 +101,9 @@ public sealed partial class NativeAdsTool : Component
     static List<float> Read(TextField[] fields) =>
     [
         .. fields
-            .Select(field => float.TryParse(field.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float n) ? n : float.NaN)
+            .Select(field => float.TryParse(field.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float n)
+                ? n
+                : float.NaN)
             .Where(float.IsFinite),
     ];
 

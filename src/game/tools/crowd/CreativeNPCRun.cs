@@ -98,7 +98,8 @@ public sealed class CreativeNPCRun : Component
         npc.navMeshAgent.Surface = navMeshSurface;
 
         var player = Player.Instance.Owner.Position;
-        var start = new Vector3(Chance.Range(Constants.Configs.MIN_X, Constants.Configs.MAX_X), player.Y, player.Z + Config.startDistance);
+        var start = new Vector3(
+            Chance.Range(Constants.Configs.MIN_X, Constants.Configs.MAX_X), player.Y, player.Z + Config.startDistance);
         float steps = GlobalServices.Instance.CurrentSong is { stepSpeed: not 0 } song ? song.stepSpeed : DefaultStepsPerBeat;
         npc.Init(characterId, shoeId, Config.speed, GameManager.Instance.LevelNote.bpm, steps, start);
         npc.OnReachedDestination += OnReachedDestination;

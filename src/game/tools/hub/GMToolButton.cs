@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>The invisible way into the developer tool: a few taps, then the access code, which is asked once per button.</summary>
+/// <summary>
+/// The invisible way into the developer tool: a few taps, then the access code, which is asked once per button.
+/// </summary>
 public sealed class GMToolButton : Component
 {
     public int num = 5;

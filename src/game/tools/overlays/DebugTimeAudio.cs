@@ -21,7 +21,8 @@ public sealed class DebugTimeAudio : Component
         diff.Value = Invariant($"diff sp - note: {lateness}");
     }
 
-    protected override void OnEnable() => latencyHardware.Value = Invariant($"Latency hardware : {AutoDetectLatency.timeLatency}");
+    protected override void OnEnable() =>
+        latencyHardware.Value = Invariant($"Latency hardware : {AutoDetectLatency.timeLatency}");
 
     protected override void OnUpdate()
     {

@@ -8,5 +8,6 @@ public sealed class Demo : Component
 {
     public string txt = "";
 
-    protected override void OnStart() => Log.Info(new GameContentLevelNote(Encoding.UTF8.GetBytes(txt), isEncrypt: false).ToString());
+    protected override void OnStart() =>
+        Log.Info(new GameContentLevelNote(Encoding.UTF8.GetBytes(txt), isEncrypt: false).ToString());
 }

@@ -19,7 +19,8 @@ public sealed partial class DevTool
     public static readonly Dial BalanceSpeedRatio = new("Balance speed ratio", record => ref record.balanceSpeedRatio);
     public static readonly Dial NPCDistance = new("NPC distance", record => ref record.npcDistance);
 
-    public static IReadOnlyList<Dial> Dials { get; } = [DragSensitive, BalanceSensitive, BalanceForce, BalanceSpeedRatio, NPCDistance];
+    public static IReadOnlyList<Dial> Dials { get; } =
+        [DragSensitive, BalanceSensitive, BalanceForce, BalanceSpeedRatio, NPCDistance];
 
     public static IReadOnlyList<Switch> Switches { get; } =
     [
@@ -73,5 +74,6 @@ public sealed partial class DevTool
 
     void Turn(string name, bool isOn) => toggles[Switches.First(setting => setting.Name == name)].IsOn = isOn;
 
-    static Switch Stored(string name, RecordField<bool> field) => new(name, record => field(record), (record, isOn) => field(record) = isOn);
+    static Switch Stored(string name, RecordField<bool> field) =>
+        new(name, record => field(record), (record, isOn) => field(record) = isOn);
 }

@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>Places a showcase scene's cast and plays its sequence. By itself it takes the cast from one pair of lists per slot.</summary>
+/// <summary>
+/// Places a showcase scene's cast and plays its sequence. By itself it takes the cast from one pair of lists per slot.
+/// </summary>
 public class CinematicManagerBase : Component
 {
     public enum State

@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>Turns the events of the ending's cutscene into what its three actors do; at the end the whole set sails off.</summary>
+/// <summary>
+/// Turns the events of the ending's cutscene into what its three actors do; at the end the whole set sails off.
+/// </summary>
 public sealed class EndingEventManager : Component
 {
     public const string SplashName = "Splat";

@@ -1,6 +1,8 @@
 namespace Tarvello.Game;
 
-/// <summary>Carries the heroine forward until she meets the yacht, which then sails off with her. It moves by the frame.</summary>
+/// <summary>
+/// Carries the heroine forward until she meets the yacht, which then sails off with her. It moves by the frame.
+/// </summary>
 public sealed class TriggerEnding : Component
 {
     public const string YachtName = "Yacht01";

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Tarvello.Game;
 
-/// <summary>A sample that reads a range of a cloud spreadsheet into the log, as a service account. No token is ever logged.</summary>
+/// <summary>
+/// A sample that reads a range of a cloud spreadsheet into the log, as a service account. No token is ever logged.
+/// </summary>
 public sealed class Example : Component
 {
     const string GrantType = "urn:ietf:params:oauth:grant-type:jwt-bearer";
@@ -34,7 +36,8 @@ public sealed class Example : Component
             byte[] cert = File.ReadAllBytes(Path.Combine(App.AssetsFolder, Sheet.KeyFile));
             using var certificate = X509CertificateLoader.LoadPkcs12(cert, Sheet.KeyPassword);
             using var key = certificate.GetRSAPrivateKey() ?? throw new CryptographicException("It holds no private RSA key.");
-            byte[] signature = key.SignData(Encoding.ASCII.GetBytes(unsigned), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+            byte[] signature =
+                key.SignData(Encoding.ASCII.GetBytes(unsigned), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
             return $"{unsigned}.{Base64Url.EncodeToString(signature)}";
         }
         catch (Exception failure) when (failure is CryptographicException || AtomicFile.IsDiskFailure(failure))
