@@ -31,7 +31,7 @@ sealed class Podium
     public readonly record struct Shot(float Middle, float Span, float Pitch, float Turn)
     {
         public static readonly Shot Figure = new(0.52f, 1.44f, 6, FacingTheCamera);
-        public static readonly Shot Feet = new(0.12f, 0.6f, 12, FacingTheCamera + 45);
+        public static readonly Shot Feet = new(0.12f, 0.6f, 12, FacingTheCamera - 60);
         public static readonly Shot Back = new(0.53f, 1.48f, 8, 385);
         public static readonly Shot Pair = new(0.22f, 0.85f, 14, FacingTheCamera);
     }

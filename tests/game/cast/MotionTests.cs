@@ -70,6 +70,23 @@ public class MotionTests
         Assert.All(joints, joint => Near.Equal(joint.Place, joint.Bone.LocalPosition, 0.001f));
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Steps_ripple_the_track_except_on_the_lowest_graphics(bool isLowest) => Sandbox.Run(game =>
+    {
+        game.Host.Hardware = game.Host.Hardware with
+        {
+            IsSoftwareRenderer = isLowest, GpuMemoryMb = 8192, MaxTextureSize = 16384, MemoryMb = 16384, ProcessorMhz = 3000,
+        };
+        game.Boot();
+        game.Load(new TestTrack(seconds: 8));
+        game.PlayTo(1);
+
+        Assert.Equal(!isLowest, GameManager.EnableReflectionEffect);
+        Assert.Equal(!isLowest, game.TryUntil(() => game.Find<FootStepTrigger>().splash.Count > 0, seconds: 2));
+    });
+
     [Fact]
     public void A_figure_blinks_now_and_then_and_her_face_follows_the_clip() => Sandbox.Run(game =>
     {
