@@ -114,5 +114,10 @@ public class EndlessTests
         Assert.False(game.PlayOut());
         game.Until(() => game.FindControl("RETRY") is not null);
         Assert.Null(game.FindControl("REVIVE"));
+
+        game.StartRun();
+        game.PlayTo(1);
+        Assert.Equal(1, Run.Loop);
+        Near.Equal(Spawner.startPosition.WithX(Runner.Owner.Position.X) + Vector3.Forward * 20, Runner.Owner.Position, 2);
     });
 }

@@ -21,7 +21,9 @@ public static class YachtArt
 
     public static Vector3 MastTop { get; } = new(0, 16, -10.5f);
 
-    /// <summary>Beside the hull, and so low that a screen there never comes between the circling camera and the sun deck.</summary>
+    /// <summary>
+    /// Beside the hull, and so low that a screen there never comes between the circling camera and the sun deck.
+    /// </summary>
     public static Vector3 Mooring { get; } = new(-24, Waterline + 4, 22);
 
     public static Mesh Yacht => field ??= Join(

@@ -76,8 +76,7 @@ sealed class EndingTemplate
         root.Piece("Run-up", StairArt.RunUp(FirstStairZ, look.Stairs[0]));
         GroundTemplates.AddFinishLine(scenery.AddChild("Finish", new(0, 0, FinishZ)));
 
-        var fireworks = root.AddChild("Fireworks", stage.LocalPosition + new Vector3(0, 22, -26));
-        var show = fireworks.Add(new FireWorkControl { fw = fireworks.AddChild("Shell").Add(Particles.Firework()) });
+        var show = AddFireworks(new(0, 34, 10));
         zone.normalWinEffect =
             root.Gate("Finish line", FinishZ, show.PlayEffect, Constants.Tags.SLOW_FINISH).Add<normalWinEffect>();
         zone.normalWinEffect.winPosList.Add(root.AddChild("Place", new(0, 0, FirstStairZ - 2 * StandingRoom)));
@@ -117,10 +116,14 @@ sealed class EndingTemplate
         var balloons = stage.AddChild("Balloons").Add<BalloonRelease>();
         var gate = root.Gate("Perfect finish", StairZ(StairCount), tag: Constants.Tags.PERFECT_FINISH);
         zone.winEffect = gate.Add(new winEffect { center = stage, winGround = zone });
-        gate.Get<ColliderEventTrigger>()!.onEnter += balloons.OnRunnerArrives;
+        var arrival = gate.Get<ColliderEventTrigger>()!;
+        arrival.onEnter += balloons.OnRunnerArrives;
+
+        // A second show over the stairs, for when the camera has swung round.
+        arrival.onEnter += AddFireworks(new(0, 26, -68)).PlayEffect;
 
         // Whoever brings stands to spare steps off them here, and dances on her own heels.
-        gate.Get<ColliderEventTrigger>()!.onEnter += other => other.Owner.Get<Character>()?.standsHolder.DropAll(gate);
+        arrival.onEnter += other => other.Owner.Get<Character>()?.standsHolder.DropAll(gate);
 
         var camera = stage.AddChild("Perfect camera");
         camera.SetActive(false);
@@ -136,6 +139,13 @@ sealed class EndingTemplate
             npcCenter = dancers.AddChild("Rival's place", new(-DancerSpacing, 0, -1)),
         });
         zone.winNPC.npcParent.LocalPosition = new(DancerSpacing, 0, -0.5f);
+    }
+
+    FireWorkControl AddFireworks(Vector3 fromStage)
+    {
+        var sky = root.AddChild("Fireworks", stage.LocalPosition + fromStage);
+        sky.LocalScale = new Vector3(1.4f);
+        return sky.Add(new FireWorkControl { fw = sky.AddChild("Shell").Add(Particles.Firework()) });
     }
 
     /// <summary>A balcony on each side of every stair. Weak devices get only the front row.</summary>

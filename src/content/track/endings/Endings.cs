@@ -25,6 +25,7 @@ static class Endings
             site.Stage.Piece("Dance floor", StageArt.DanceFloor);
             site.Stage.Piece("Rig", StageArt.LightRig, at: new(0, 0, -6));
             site.Stage.Piece("Mirror ball", StageArt.MirrorBall, Finishes.Metal, new(0, 14.5f, -6)).Add<Rotate>();
+            site.Stage.AddChild("Haze").Add<StageHaze>();
             AddSearchlight(site.Stage, new(-8, 0, -9), Aqua);
             AddSearchlight(site.Stage, new(8, 0, -9), Pink);
         }));
