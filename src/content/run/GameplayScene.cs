@@ -9,11 +9,11 @@ public static class GameplayScene
     public static void Build()
     {
         SetUpPhysics();
-        WarmUp.Build();
         var director = new SceneObject("GameManager");
         var run = director.Add<GameManager>();
         director.Add<Gameplay>();
         director.Add<ScoreController>();
+        director.Add<WarmUp>();
         run.inputManager = director.Add<InputManager>();
         director.Add(new ScreenHelper { canvasRect = director.AddChild("Drag measure").Add<Canvas>().Owner.Rect });
         run.contentLoader = SongLoadingScreen.Build(new SceneObject("ContentLoader"));

@@ -1,24 +1,37 @@
+using System.Collections;
+
 namespace Tarvello.Content;
 
-/// <summary>
-/// Does behind the loading screen what is slow only the first time, and would otherwise be a stutter in the song.
-/// </summary>
-static class WarmUp
+/// <summary>Does before the song what is slow only the first time, and would otherwise be a stutter in the middle of it.</summary>
+sealed class WarmUp : Component
 {
-    const float Seconds = 0.5f;
+    const float TumbleSeconds = 0.5f;
 
     static readonly Vector3 OutOfSight = new(0, -1000, 0);
 
-    public static void Build()
+    protected override void OnStart()
     {
         _ = ScoreDigits.All;
+        Tumble();
+        StartRoutine(ModelFigures());
+    }
 
-        // The first stand to tumble would have all of the physics compiled in one frame.
+    // The first stand to fall would have all of the physics compiled in one frame.
+    static void Tumble()
+    {
         var floor = new SceneObject("Warm-up") { Position = OutOfSight };
         floor.Add(new BoxCollider { Size = new(10, 1, 10) });
         var falling = floor.AddChild("Falling", Vector3.Up * 1.2f);
         falling.Add<BoxCollider>();
         falling.Add(new Body { AngularVelocity = Vector3.One });
-        floor.Destroy(Seconds);
+        floor.Destroy(TumbleSeconds);
+    }
+
+    // Once the opening camera move has come to rest a long frame is not seen, and it does not delay the start screen either.
+    static IEnumerator ModelFigures()
+    {
+        yield return Wait.Until(static () => GameManager.Instance.cameraSwitcher.IsCanStart);
+        foreach (var figure in EndingFigures.Catalogue._endGameNPCInfos)
+            new Template(figure.ID, root => Figure.Build(root, figure.ID, shoeId: null)).Build().Destroy();
     }
 }
