@@ -43,12 +43,15 @@ float sunlight() { return 1.0; }
 vec3 shade(vec3 paint, vec3 view) {
     vec3 n = normalize(gl_FrontFacing ? facing : -facing);
     float lit = saturate(dot(n, toSun) * 0.8 + 0.3) * sunlight();
+    float head = dot(n, view);
+
+    // Against the sun, as at the start and the finish, a lamp beside the camera keeps faces bright.
+    lit = max(lit, saturate(0.7 - 1.4 * dot(view, toSun)) * saturate(head * 1.25 - 0.3));
     vec3 light = mix(bounce, ambient, n.y * 0.5 + 0.5) * vec3(0.7, 0.69, 0.79) + sunColor * vec3(0.34, 0.35, 0.25) * lit;
 
     // Shade deepens the colour instead of greying it, which is what makes things look like toys.
     vec3 result = paint * light * mix(vec3(1.0), paint, 0.3 * (1.0 - lit));
 
-    float head = dot(n, view);
     float mirrored = 2.0 * head * n.y - view.y;
     float sheen = saturate(mirrored * 3.0 + 0.9) * (1.0 - 0.35 * saturate(mirrored));
     result = mix(result, paint * (0.5 + 0.75 * sheen) + 0.12 * sheen, finish.z);
