@@ -27,8 +27,8 @@ Command SongVerb(string name, string description, Action<Song> make)
     verb.SetAction(line =>
     {
         string[] named = line.GetValue(ids) ?? [];
-        var songs = Songbook.All.Where(song => named.Length == 0 || named.Contains(song.Id));
-        Parallel.ForEach(songs, new ParallelOptions { MaxDegreeOfParallelism = 3 }, make);
+        foreach (var song in Songbook.All.Where(song => named.Length == 0 || named.Contains(song.Id)))
+            make(song);
         Catalogues.Write();
         Layouts.Write();
     });

@@ -8,9 +8,6 @@ sealed class Artwork
     const int Pixels = 384;
     const float PixelsPerUnit = Pixels / 100f;
 
-    // Fonts keep their glyphs in one shared picture.
-    static readonly Lock Lettering = new();
-
     readonly Color[,] pixels = new Color[Pixels, Pixels];
 
     /// <param name="sky">Spread evenly from the top to the bottom.</param>
@@ -35,9 +32,7 @@ sealed class Artwork
     public Artwork Title(string text, int rim)
     {
         const float Size = 38, RimWidth = 5, Baseline = 0.895f;
-        Texture letters;
-        lock (Lettering)
-            letters = TextPicture.Paint(text, Size, Color.White, new Outline(Color.Hex(rim), RimWidth));
+        var letters = TextPicture.Paint(text, Size, Color.White, new Outline(Color.Hex(rim), RimWidth));
 
         int left = (Pixels - letters.Width) / 2, top = (int)(Pixels * Baseline) - letters.Height / 2;
         for (int y = 0; y < letters.Height; y++)

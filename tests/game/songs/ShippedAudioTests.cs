@@ -17,8 +17,8 @@ public class ShippedAudioTests
         int peak = 0;
         for (int i = 1; i < clip.Frames; i++)
         {
-            double now = (samples[2 * i] + samples[2 * i + 1]) / 65536.0, last =
-                (samples[2 * i - 2] + samples[2 * i - 1]) / 65536.0;
+            double now = (samples[2 * i] + samples[2 * i + 1]) / 65536.0;
+            double last = (samples[2 * i - 2] + samples[2 * i - 1]) / 65536.0;
             (power[i], sharpness[i]) = (power[i - 1] + now * now, sharpness[i - 1] + (now - last) * (now - last));
             peak = Math.Max(peak, Math.Max(Math.Abs((int)samples[2 * i]), Math.Abs((int)samples[2 * i + 1])));
         }

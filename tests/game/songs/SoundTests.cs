@@ -16,8 +16,7 @@ public class SoundTests
         Action[] effects =
         [
             Effects.ButtonClick, Effects.ButtonClick_Play, Effects.Dead, Effects.Unlock, Effects.AfterRandom,
-            Effects.CollectHeels,
-            Effects.Win, Effects.DropHeels, Effects.CollectDiamond, .. Enumerable.Repeat(Effects.Slide, 7),
+            Effects.CollectHeels, Effects.Win, Effects.DropHeels, Effects.CollectDiamond, .. Enumerable.Repeat(Effects.Slide, 7),
         ];
         float peak = 0;
         AudioMixer.Listener = block => peak = Math.Max(peak, block.ToArray().Max());

@@ -8,8 +8,8 @@ public sealed record Recording(List<float> Samples)
 
     /// <summary>The pitch, when a single tone was playing.</summary>
     public float Hertz =>
-        Samples.Zip(Samples.Skip(1)).Count(pair =>
-            pair is { First: < 0, Second: >= 0 }) * (float)AudioMixer.SampleRate / Samples.Count;
+        Samples.Zip(Samples.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 })
+        * (float)AudioMixer.SampleRate / Samples.Count;
 
     public static Recording Of(Driver game, float seconds)
     {

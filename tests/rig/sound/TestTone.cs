@@ -1,9 +1,6 @@
 namespace Tarvello.Rig;
 
-/// <summary>
-/// A steady A, in an MP3 file unlike the game's own: mono, at half the rate, with a varying bit rate and a title
-/// tag.
-/// </summary>
+/// <summary>A steady A, in an MP3 file unlike the game's own: mono, at half the sample rate, with a title tag.</summary>
 public static class TestTone
 {
     public const float Hertz = 440, Seconds = 12;

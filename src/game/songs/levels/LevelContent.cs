@@ -31,7 +31,7 @@ public sealed class LevelContent
     {
         bpm = level.bpm;
         int sourceCount = 0;
-        foreach (var source in level.notes)
+        foreach (var source in RefuseGaps(level.notes))
         {
             int before = notes.Count;
             foreach (var note in source.ToLevelNotes())
@@ -63,6 +63,10 @@ public sealed class LevelContent
     }
 
     public LevelNote? GetLastNote() => notes?.LastOrDefault();
+
+    /// <summary>A stray comma in a JSON list reads as a missing entry.</summary>
+    internal static List<T> RefuseGaps<T>(List<T> entries) =>
+        entries.Exists(entry => entry is null) ? throw new InvalidDataException("a list has an empty entry") : entries;
 
     static InvalidDataException Unusable() => new("levelNote error or empty!");
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using LevelContent = Tarvello.Game.LevelContent;
 using static System.FormattableString;
 
 namespace NoteEditor.DTO;
@@ -24,13 +25,13 @@ public sealed class GameContentLevelNote
         var file = Json.Read<MusicDTO.EditData>(text[0] == '{' ? text : text[1..]) ?? new MusicDTO.EditData();
         bpm = file.BPM;
         notes = [];
-        foreach (var (index, source) in file.notes.Index())
+        foreach (var (index, source) in LevelContent.RefuseGaps(file.notes).Index())
         {
             string key = Invariant($"{source.timeAppear:G7}_{source.param}");
             if (firstNotes.TryGetValue(key, out var first) && Absorbs(first, source.block))
                 continue;
 
-            float end = source.notes.Count > 0 ? source.notes[^1].timeAppear : source.timeAppear;
+            float end = (LevelContent.RefuseGaps(source.notes).LastOrDefault() ?? source).timeAppear;
             notes.Add(new LevelNote
             {
                 index = index,

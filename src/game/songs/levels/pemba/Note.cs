@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Runtime.Serialization;
 using Cell = Tarvello.Game.ObjectDefine;
 using Codes = Tarvello.Game.Constants.ObjectDefine;
+using LevelContent = Tarvello.Game.LevelContent;
 using LevelNote = Tarvello.Game.LevelNote;
 
 namespace PembaEditor;
@@ -30,6 +32,13 @@ public sealed class Note
     public bool HasMetricType(string key) => GetFirstMetricNote(key) is not null;
 
     public MetricNote? GetFirstMetricNote(string key) => metrics.Find(metric => metric.GetMetricType() == key);
+
+    [OnDeserialized]
+    void RefuseGaps(StreamingContext context)
+    {
+        LevelContent.RefuseGaps(metrics);
+        LevelContent.RefuseGaps(noteParams);
+    }
 
     /// <summary>A note for each hole and each jump, then one for all the rest, when that amounts to anything.</summary>
     internal IEnumerable<LevelNote> ToLevelNotes()
