@@ -21,7 +21,35 @@ public static class Json
 
     /// <summary>Null for an empty text.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, Settings);
+    public static T? Read<T>(string text)
+    {
+        var serializer = JsonSerializer.Create(Settings);
+        serializer.CheckAdditionalContent = true;
+        return serializer.Deserialize<T>(new GaplessReader(text));
+    }
 
     public static void Populate(string text, object target) => JsonConvert.PopulateObject(text, target, Settings);
+
+    /// <summary>Passes over the nulls in lists, so that nobody who walks a list has to expect a gap in it.</summary>
+    sealed class GaplessReader(string text) : JsonTextReader(new StringReader(text))
+    {
+        bool IsAtEntry => TokenType is not (JsonToken.PropertyName or JsonToken.None or JsonToken.Comment);
+
+        public override bool Read()
+        {
+            bool isEntry = IsAtEntry, found = base.Read();
+            while (found && isEntry && TokenType == JsonToken.Null)
+                found = base.Read();
+            return found;
+        }
+
+        public override string? ReadAsString()
+        {
+            bool isEntry = IsAtEntry;
+            string? value = base.ReadAsString();
+            while (isEntry && TokenType == JsonToken.Null)
+                value = base.ReadAsString();
+            return value;
+        }
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvello.Platform;
 
 public sealed partial class AdCard
@@ -61,6 +59,6 @@ public sealed partial class AdCard
         int seconds = (int)MathF.Ceiling(remaining);
         if (seconds != shownSeconds)
             countdownText?.Value =
-                string.Format(CultureInfo.InvariantCulture, HouseAds.Wording().Countdown, shownSeconds = seconds);
+                HouseAds.Wording().Countdown.Replace("{0}", $"{shownSeconds = seconds}");
     }
 }

@@ -11,6 +11,9 @@ public static class RemoteDocument
     /// <summary>The built-in document as it ships; unlike <see cref="With"/>, it needs no started world.</summary>
     public static string BuiltIn => File.ReadAllText(Path.Combine(Host.AssetsFolder, FirebaseManager.BuiltInDocument + ".json"));
 
+    /// <summary>The names of all A/B tests.</summary>
+    public static IEnumerable<string> Tests => typeof(ABName).GetFields().Select(name => name.GetValue(null)).OfType<string>();
+
     public static string With(Action<RemoteConfig> edit)
     {
         var document = Json.Read<RemoteConfig>(BuiltIn)!;

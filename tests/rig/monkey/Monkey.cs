@@ -36,10 +36,26 @@ public sealed class Monkey
     {
         life.Prepare(game);
         game.BootServices();
-        var monkey = new Monkey(game, life.LaunchSeed);
-        for (var end = Now + life.Seconds; Now < end && !World.Host.QuitRequested;)
-            monkey.Act();
-        monkey.watch.Remember();
+        new Monkey(game, life.LaunchSeed).Roam(life.Seconds);
+    }
+
+    /// <summary>Checks that a booted game can be played: gets into a run, plays it out, and roams the screens that follow.</summary>
+    public static void TryOut(Driver game, int seed)
+    {
+        const float longestRun = 100, afterwards = 45;
+        var monkey = new Monkey(game, seed);
+        game.Run(2);
+        monkey.FindARun();
+        var until = Now + longestRun;
+        game.PlayUntil(() => Now > until);
+        monkey.Roam(afterwards);
+    }
+
+    void Roam(float seconds)
+    {
+        for (var end = Now + seconds; Now < end && !World.Host.QuitRequested;)
+            Act();
+        watch.Remember();
     }
 
     void Act()

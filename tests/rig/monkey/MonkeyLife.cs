@@ -1,4 +1,3 @@
-using System.Reflection;
 using Hollen.ABTest;
 
 namespace Tarvello.Rig;
@@ -32,11 +31,8 @@ public sealed record MonkeyLife(int Seed, int Number, float Seconds, AdsMode Ads
 
         game.SetRemote(document =>
         {
-            foreach (var test in typeof(ABName).GetFields(BindingFlags.Public | BindingFlags.Static).Select(name => name.GetValue(null)))
-            {
-                if (test is string name && Sometimes())
-                    _ = name == ABName.AB_STAGE_PROGRESSION ? document.Drop(name) : document.Force(name);
-            }
+            foreach (var test in RemoteDocument.Tests.Where(_ => Sometimes()))
+                _ = test == ABName.AB_STAGE_PROGRESSION ? document.Drop(test) : document.Force(test);
             document.Force(ABName.AB_REMAKE, option: random.Next(GameModes));
             document.shopData!.enableNewShop = !Sometimes();
             document.config.InterstitialInterval = Sometimes() ? 20 : document.config.InterstitialInterval;

@@ -110,8 +110,19 @@ public static partial class Localization
 
     public static string? Localize(string key) => Get(key);
 
-    public static string Format(string key, params object?[] parameters) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key) ?? "", parameters);
+    public static string Format(string key, params object?[] parameters)
+    {
+        var text = Get(key) ?? "";
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, parameters);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"The text of '{key}' has a broken placeholder.");
+            return text;
+        }
+    }
 
     public static bool Exists(string key) =>
         new[] { key + " Mobile", key }.Any(name => dictionary.ContainsKey(name) || mOldDictionary.ContainsKey(name));

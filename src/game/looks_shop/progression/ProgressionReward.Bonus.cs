@@ -5,6 +5,7 @@ public sealed partial class ProgressionReward
 {
     const float CountTime = 0.2f;
     const float DiamondsPerCoin = 10;
+    const int MostCoins = 100;
 
     public Text lbDiamondBonus = null!;
     public Text lbWatchDiamondBonus = null!;
@@ -53,7 +54,7 @@ public sealed partial class ProgressionReward
     {
         var user = UserDataService.Instance;
         user.AddDiamond(diamonds);
-        _coinSpread.Spread(button, Maths.RoundToInt(diamonds / DiamondsPerCoin));
+        _coinSpread.Spread(button, Math.Min(MostCoins, Maths.RoundToInt(diamonds / DiamondsPerCoin)));
         var (score, stands) = (ScoreController.Instance.Score, Player.Instance.TotalStands);
         FireEventManager.result_bonus_claim(score, stands, claimType, user.UserData.diamond, data.curUnlocked);
         StartRoutine(WaitSpreadDo(IsResultUI ? ShowResultUI : ClosePopup));

@@ -17,6 +17,7 @@ public partial class UserDataService : SingletonMono<UserDataService>
     public const string USER_PLAYED_COUNT = "USER_PLAYED_COUNT";
     public const string DAY_USER_PLAYED = "DAY_USER_PLAYED";
     const float SaveInterval = 5;
+    const int HighestLevel = 1_000_000;
 
     public readonly SessionData sessionData = new();
     public CharacterAsset characterAsset = null!;
@@ -113,7 +114,7 @@ public partial class UserDataService : SingletonMono<UserDataService>
 
     public void AddDiamond(int num)
     {
-        UserData.diamond += num;
+        UserData.diamond = (int)Math.Clamp((long)UserData.diamond + num, 0, int.MaxValue);
         OnDiamondChanged?.Invoke(UserData.diamond);
         SetDirty();
     }
@@ -159,6 +160,10 @@ public partial class UserDataService : SingletonMono<UserDataService>
         }
         if (userData == null)
             CreateNewUserData();
+
+        // A record that was edited by hand can hold any number.
+        UserData.diamond = Math.Max(0, UserData.diamond);
+        UserData.userLevelData.level = Math.Clamp(UserData.userLevelData.level, 1, HighestLevel);
         isStored = true;
     }
 
