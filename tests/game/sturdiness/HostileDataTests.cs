@@ -2,13 +2,10 @@ using System.Reflection;
 
 namespace Tarvello.Game.Tests;
 
-/// <summary>Whatever the game is given, it starts, plays, and keeps the player's things. Set TARVELLO_FUZZ for more rounds.</summary>
+/// <summary>Whatever the game is given, it starts, plays, and keeps the player's things.</summary>
 public class HostileDataTests
 {
     const string Prized = "Heels_12";
-
-    public static TheoryData<int> Seeds =>
-        [.. Enumerable.Range(1, int.TryParse(Environment.GetEnvironmentVariable("TARVELLO_FUZZ"), out var rounds) ? rounds : 2)];
 
     static void SetVeteran(Driver game, int seed) =>
         game.SetRecord(level: 2 + seed % 12, diamonds: 500, record => record.inventory.Add(ItemType.Heels, Prized));
@@ -26,7 +23,7 @@ public class HostileDataTests
     static string Shipped(string name) => File.ReadAllText(Path.Combine(Host.AssetsFolder, name));
 
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [MemberData(nameof(Fuzz.Seeds), MemberType = typeof(Fuzz))]
     public void Remote_document(int seed)
     {
         using var box = new Sandbox();
@@ -41,7 +38,7 @@ public class HostileDataTests
     }
 
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [MemberData(nameof(Fuzz.Seeds), MemberType = typeof(Fuzz))]
     public void Test_payloads(int seed) => Sandbox.Run(game =>
     {
         var spoiler = new Spoiler(seed);
@@ -68,7 +65,7 @@ public class HostileDataTests
     });
 
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [MemberData(nameof(Fuzz.Seeds), MemberType = typeof(Fuzz))]
     public void Catalogues_and_language_table(int seed) => Sandbox.Run(game =>
     {
         var spoiler = new Spoiler(seed);
@@ -81,7 +78,7 @@ public class HostileDataTests
     });
 
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [MemberData(nameof(Fuzz.Seeds), MemberType = typeof(Fuzz))]
     public void Stored_preferences(int seed) => Sandbox.Run(game =>
     {
         var spoiler = new Spoiler(seed);
@@ -106,7 +103,7 @@ public class HostileDataTests
     });
 
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [MemberData(nameof(Fuzz.Seeds), MemberType = typeof(Fuzz))]
     public void Player_record(int seed) => Sandbox.Run(game =>
     {
         game.SetRecord(level: 6, diamonds: 500, record =>
