@@ -28,6 +28,7 @@ public static class Moves
         Loop("Angry", 1.2f, Poses.Angry),
         Loop("Cry", 2, Poses.Cry),
         Loop("ShopStand", 7, Poses.ShopStand),
+        Loop("WalkUnlock", StrideSeconds, Gaits.Strut),
         Loop("Cheer", 2 * Beat, Poses.Cheer),
         Loop("Cheer_03", 4 * Beat, Poses.Delight),
         Loop("Clap", 4 * Beat, Poses.Clap),
