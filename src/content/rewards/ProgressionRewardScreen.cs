@@ -79,7 +79,7 @@ static class ProgressionRewardScreen
             _spreadRadius = 130,
             _duration = 0.7f,
             _destination = balance.icon!.Owner,
-            _audioSource = coins.Add(new AudioSource { Volume = 0.25f }),
+            _audioSource = coins.Add<AudioSource>(),
             _SFXCollectDiamond = SoundObjects.Clip(SoundName.CollectDiamond),
         });
     }

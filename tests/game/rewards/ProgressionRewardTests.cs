@@ -33,10 +33,28 @@ public class ProgressionRewardTests
         Assert.Equal(0.2f, UserDataService.Instance.UserData.progressionRewardPercent);
     });
 
+    [Fact]
+    public void A_shower_of_coins_is_no_louder_than_other_effects_and_obeys_the_sound_switch() => Sandbox.Run(game =>
+    {
+        var popup = WinASong(game);
+        GameManager.enableSoundEffect = false;
+        game.Run(10);
+        float peak = 0;
+        AudioMixer.Listener = block => peak = Math.Max(peak, block.ToArray().Max());
+
+        foreach (bool isOn in new[] { false, true })
+        {
+            (GameManager.enableSoundEffect, peak) = (isOn, 0);
+            popup._coinSpread.Spread(popup.btnBonus, 40);
+            game.Run(1.5f);
+            Assert.InRange(peak, isOn ? 0.08f : 0, isOn ? 0.7f : 0);
+        }
+    });
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 5)]
-    public void An_ad_multiplies_the_bonus_even_after_one_that_was_closed_early(bool timingGame, int multiplier) => Sandbox.Run(game =>
+    public void An_ad_multiplies_the_bonus_even_after_one_closed_early(bool timingGame, int multiplier) => Sandbox.Run(game =>
     {
         var popup = WinASong(game, remote => _ = timingGame ? remote.Force(ABName.AB_MINIGAME_CLAIM_REWARD) : remote);
         var expected = game.Diamonds + multiplier * PlainBonus;
@@ -59,7 +77,8 @@ public class ProgressionRewardTests
     {
         var popup = WinASong(game, remote => remote.Force(ABName.AB_SHOP_CLOSE_OFFER), record =>
         {
-            (record.progressionRewardPercent, record.progressionRewardUnlockType, record.progressionRewardRandomId) = (0.8f, 0, "Heels_9");
+            (record.progressionRewardPercent, record.progressionRewardUnlockType) = (0.8f, (int)ItemType.Heels);
+            record.progressionRewardRandomId = "Heels_9";
             foreach (var number in Enumerable.Range(1, 12).Except([9]))
                 record.inventory.Add(ItemType.Heels, $"Heels_{number}");
         });

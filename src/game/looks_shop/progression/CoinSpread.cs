@@ -12,6 +12,7 @@ public sealed class CoinSpread : Component
 
     int _coinSpread;
     int _coinSpreadCollected;
+    long lastChimeFrame = -1;
 
     public bool isCollectCompleted => _coinSpread == _coinSpreadCollected;
 
@@ -51,6 +52,16 @@ public sealed class CoinSpread : Component
         coin.SetActive(false);
         coin.Destroy();
         _coinSpreadCollected++;
+        Chime();
+    }
+
+    // Coins sent together land together, and dozens of the same clip at once are one deafening blast.
+    void Chime()
+    {
+        if (!GameManager.enableSoundEffect || lastChimeFrame == Clock.Frame)
+            return;
+
+        lastChimeFrame = Clock.Frame;
         _audioSource.PlayOneShot(_SFXCollectDiamond);
     }
 }
