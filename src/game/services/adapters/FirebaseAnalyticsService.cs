@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Corvanta.OxbelSDK;
@@ -48,6 +49,7 @@ public sealed class FirebaseAnalyticsService : FirebaseService, IAnalytics
 
     public void LogEvent(string eventName, AnalyticsParameter[] parameters)
     {
+        TraceInDevelopment(eventName);
         if (!Enable)
             return;
         try
@@ -59,6 +61,9 @@ public sealed class FirebaseAnalyticsService : FirebaseService, IAnalytics
             Development.Log(e.Message, LogType.Error);
         }
     }
+
+    [Conditional("DEBUG")]
+    static void TraceInDevelopment(string eventName) => Development.Log(eventName);
 
     // 32-bit integers go out as text: the reports built on these events read them so.
     static AnalyticsParameter Typed(string name, object value) => value switch

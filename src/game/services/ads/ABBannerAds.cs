@@ -47,9 +47,8 @@ public static class ABBannerAds
     {
         get
         {
-            var user = UserDataService.Instance;
             bool isCanShow = IsActive && bannerAdsConfig is { } config
-                && user.DayUserPlayed >= config.daydiff && user.sessionData.songStart >= config.songstart;
+                && User.DayUserPlayed >= config.daydiff && User.sessionData.songStart >= config.songstart;
             Trace($"isCanShowBanner | isCanShow: {isCanShow} | _isCanShowBanner: {_isCanShowBanner}");
             if (isCanShow == _isCanShowBanner)
                 return isCanShow;
@@ -60,6 +59,8 @@ public static class ABBannerAds
             return isCanShow;
         }
     }
+
+    static UserDataService User => UserDataService.Instance;
 
     public static void Init()
     {

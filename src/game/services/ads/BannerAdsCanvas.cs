@@ -61,7 +61,7 @@ public sealed class BannerAdsCanvas : Component
             yield return null;
 
         isCanCalCanvas = true;
-        Trace($"hasBannerAds: {hasBannerAds} | IsActive: {ABBannerAds.IsActive}");
+        Trace($"hasBannerAds: {hasBannerAds} | IsActive: {ABBannerAds.IsActive} | isCanShowBanner: {ABBannerAds.isCanShowBanner}");
         Refresh();
     }
 

@@ -13,6 +13,9 @@ public class NativeAdsConfig
     public float firstAdsDis;
     public float distance;
     public int maxAdsShowed;
+
+    /// <summary>The same on every platform.</summary>
+    public string GetAppKey() => appKeyAndroid;
 }
 
 /// <summary>The interstitial shown when the game opens, from <see cref="daydiff"/> days after the first play.</summary>
