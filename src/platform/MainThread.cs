@@ -10,9 +10,9 @@ public static class MainThread
 
     internal static void NextFrame(Action action) => Run(After(null, action));
 
-    internal static void Run(System.Collections.IEnumerator routine)
+    internal static void Run(IEnumerator routine)
     {
-        if (runner is null || !runner.Exists())
+        if (!runner.Exists())
         {
             var host = new SceneObject("PlatformServices");
             host.KeepAcrossScenes();
@@ -21,7 +21,7 @@ public static class MainThread
         runner.StartRoutine(routine);
     }
 
-    static System.Collections.IEnumerator After(Task? task, Action action)
+    static IEnumerator After(Task? task, Action action)
     {
         do
             yield return null;

@@ -3,7 +3,9 @@ namespace Tarvello.Content;
 /// <summary>The bonus after a won song, the silhouette that fills toward the next item, and that item's reveal.</summary>
 static class ProgressionRewardScreen
 {
-    const string Plain = ProgressionReward.PlainState, Game = ProgressionReward.TimingState, Reveal = ProgressionReward.RevealState;
+    const string Plain = ProgressionReward.PlainState;
+    const string Game = ProgressionReward.TimingState;
+    const string Reveal = ProgressionReward.RevealState;
 
     public static readonly Template Template = new("Progression reward", root =>
     {

@@ -22,7 +22,11 @@ static class StageBar
     {
         var bead = bar.Box(Color.White, Kit.Round).Sized(Bead, Bead).Around(Anchor.Center, x).Named("Level");
         bead.Outline = new(Color.White, 6);
-        var slot = new StageLevelUI { levelText = bead.Owner.Label(size: 48, color: Color.White).Fill(8), icon = bead.Owner.Icon(null, 60) };
+        var slot = new StageLevelUI
+        {
+            levelText = bead.Owner.Label(size: 48, color: Color.White).Fill(8),
+            icon = bead.Owner.Icon(null, 60),
+        };
         slot.visualState = bead.Owner.Add<StateSwitcher>()
             .Define(StageLevelUI.Done, () => Look(Tone.Mint, 1))
             .Define(StageLevelUI.Ahead, () => Look(slot.hasIcon ? Tone.Gold : Tone.Violet, 1))

@@ -34,6 +34,10 @@ sealed class Podium
         public static readonly Shot Feet = new(0.12f, 0.6f, 12, FacingTheCamera - 60);
         public static readonly Shot Back = new(0.53f, 1.48f, 8, 385);
         public static readonly Shot Pair = new(0.22f, 0.85f, 14, FacingTheCamera);
+
+        public Shot Toward(Shot other, float t) => new(
+            float.Lerp(Middle, other.Middle, t), float.Lerp(Span, other.Span, t),
+            float.Lerp(Pitch, other.Pitch, t), float.Lerp(Turn, other.Turn, t));
     }
 
     public PlayerCharacter Model { get; }
@@ -48,9 +52,7 @@ sealed class Podium
     {
         var from = shot;
         Tween.KillAll(this);
-        Tween.To(0, 1, MoveTime, t => Apply(new(
-            float.Lerp(from.Middle, next.Middle, t), float.Lerp(from.Span, next.Span, t),
-            float.Lerp(from.Pitch, next.Pitch, t), float.Lerp(from.Turn, next.Turn, t)))).Eased(Ease.InOutSine).Unscaled().On(this);
+        Tween.To(0, 1, MoveTime, t => Apply(from.Toward(next, t))).Eased(Ease.InOutSine).Unscaled().On(this);
     }
 
     void Apply(Shot next)

@@ -1,10 +1,12 @@
 namespace Tarvello.Content;
 
+/// <summary>An item's card: plain in the classic shop, with its price or its count of ads in the new one.</summary>
 static class ShopCells
 {
-    public const float Width = 268, Height = 312;
+    const float Width = 268, Height = 312, ButtonHeight = 76;
 
-    const float ButtonHeight = 76;
+    /// <summary>A priced cell is taller than it is wide, to make room for its button; a plain one is square.</summary>
+    public static readonly Vector2 PlainShape = new(1, 1), PricedShape = new(Width, Height);
 
     static readonly Paint Worn = Palette.Blend(0xFFE3F1, 0xFFB8DB);
     static readonly Paint Owned = Palette.Blend(0xF4ECFF, 0xE0CFFF);
@@ -23,17 +25,19 @@ static class ShopCells
         watch.Label.Size = buy.Label.Size = 42;
         (cell.rewardAdText, cell.coinText) = (watch.Label, buy.Label);
 
-        var tick = card.Group("Owned").Fill();
-        var state = tick.Label(size: 36, color: Palette.SoftInk).Across(Anchor.Bottom, 60, 12, 16);
-        cell.stateSelected.ShowOnlyIn(tick, nameof(ItemShop.Status.selected), nameof(ItemShop.Status.unselected))
-            .Define(nameof(ItemShop.Status.selected), () => (state.Value, state.Color) = (Localization.Get("WEARING"), Palette.Accent))
-            .Define(nameof(ItemShop.Status.unselected), () => (state.Value, state.Color) = (Localization.Get("WEAR"), Palette.SoftInk));
+        var owned = card.Group("Owned").Fill();
+        var state = owned.Label(size: 36, color: Palette.SoftInk).Across(Anchor.Bottom, 60, 12, 16);
+        cell.stateSelected.ShowOnlyIn(owned, nameof(ItemShop.Status.selected), nameof(ItemShop.Status.unselected))
+            .Define(nameof(ItemShop.Status.selected), () => Say("WEARING", Palette.Accent))
+            .Define(nameof(ItemShop.Status.unselected), () => Say("WEAR", Palette.SoftInk));
 
         cell.buttonState = card.Add<StateSwitcher>()
             .ShowOnlyIn(watch.Owner, ItemShop2.AdButton)
             .ShowOnlyIn(buy.Owner, ItemShop2.DiamondButton)
+            .ShowOnlyIn(note.Owner, ItemShop2.NoButton)
             .Define(ItemShop2.NoButton, () => note.Enabled = cell.status == ItemShop.Status.undefined);
-        cell.buttonState.ShowOnlyIn(note.Owner, ItemShop2.NoButton);
+
+        void Say(string key, Color color) => (state.Value, state.Color) = (Localization.Get(key), color);
     });
 
     static SceneObject Build(ItemShop cell, float footer)

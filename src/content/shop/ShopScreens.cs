@@ -8,7 +8,7 @@ static class ShopScreens
     public static readonly Template Classic = new("Shop", root =>
     {
         var shop = root.Add<Shop>();
-        var shelf = Build(shop, ShopCells.Plain, listBottom: ButtonsHeight);
+        var shelf = Build(shop, List(ShopCells.Plain, ShopCells.PlainShape), listBottom: ButtonsHeight);
         var buttons = shelf.Row().Across(Anchor.Bottom, 140, 44, Kit.Margin);
 
         var buy = buttons.Button("", shop.BtnBuyClick, Tone.Sky, Icons.Dice, 540, 140).Named("Buy").Silent();
@@ -18,9 +18,10 @@ static class ShopScreens
         (shop.buyBtn, shop.priceDiamond, shop.adsBtn, shop.rewardAdsDiamond) = (buy, buy.Label, watch, watch.Label);
     });
 
-    public static readonly Template New = new("New shop", root => Build(root.Add<Shop_2>(), ShopCells.Priced, listBottom: 0));
+    public static readonly Template New = new("New shop", root =>
+        Build(root.Add<Shop_2>(), List(ShopCells.Priced, ShopCells.PricedShape), listBottom: 0));
 
-    static SceneObject Build(ShopBase shop, Template cell, float listBottom)
+    static SceneObject Build(ShopBase shop, Template list, float listBottom)
     {
         var root = shop.Owner.Screen(ScreenOrder.Shop);
         root.Backdrop();
@@ -44,7 +45,7 @@ static class ShopScreens
         var shelf = page.Group("Shelf").Across(Anchor.Bottom, ShelfHeight);
         shelf.Box(Palette.Paper, 56).Fill(new(0, 0, 0, -300)).BlocksPointer = true;
         shop.parent = shelf.Group("Lists").Fill(new(0, 0, 0, listBottom));
-        shop.listTemplate = List(cell, listBottom > 0 ? new(1, 1) : new(ShopCells.Width, ShopCells.Height));
+        shop.listTemplate = list;
 
         page.Header("SHOP", shop.OnCloseBtnClick);
         DiamondCounter.Build(page);

@@ -57,8 +57,10 @@ public sealed partial class AdCard
     {
         countdownBar?.FillAmount = 1 - remaining / RewardSeconds;
         int seconds = (int)MathF.Ceiling(remaining);
-        if (seconds != shownSeconds)
-            countdownText?.Value =
-                HouseAds.Wording().Countdown.Replace("{0}", $"{shownSeconds = seconds}");
+        if (seconds == shownSeconds)
+            return;
+
+        shownSeconds = seconds;
+        countdownText?.Value = HouseAds.Wording().Countdown.Replace("{0}", $"{seconds}");
     }
 }

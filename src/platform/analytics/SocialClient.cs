@@ -4,7 +4,6 @@ namespace Tarvello.Platform;
 public static class SocialClient
 {
     public static bool IsInitialized { get; private set; }
-    public static int Activations { get; private set; }
 
     public static void Initialize(Action onCompleted) => MainThread.NextFrame(() =>
     {
@@ -12,5 +11,5 @@ public static class SocialClient
         onCompleted();
     });
 
-    public static void ActivateApp() => Log.Info($"[Social] app activated ({++Activations})");
+    public static void ActivateApp() => Log.Info("[Social] app activated");
 }

@@ -61,15 +61,22 @@ public sealed class BillboardSurface : Component
 
     void Play()
     {
-        var network = BillboardNetwork.Current!;
-        if (seenFor < ImpressionSeconds && network.Sees(Owner.Position) && (seenFor += Clock.DeltaTime) >= ImpressionSeconds)
-        {
-            network.CountImpression(this);
-            Owner.Get<BillboardStatistics>()?.Count(this);
-        }
-
+        AwaitImpression(BillboardNetwork.Current!);
         if (elapsed >= PlaybackSeconds && elapsed - Clock.DeltaTime < PlaybackSeconds)
             PlaybackCompleted?.Invoke(this);
+    }
+
+    void AwaitImpression(BillboardNetwork network)
+    {
+        if (seenFor >= ImpressionSeconds || !network.Sees(Owner.Position))
+            return;
+
+        seenFor += Clock.DeltaTime;
+        if (seenFor < ImpressionSeconds)
+            return;
+
+        network.CountImpression(this);
+        Owner.Get<BillboardStatistics>()?.Count(this);
     }
 
     void Show(Material picture)

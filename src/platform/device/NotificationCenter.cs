@@ -1,4 +1,3 @@
-using System.Collections;
 using Newtonsoft.Json;
 
 namespace Tarvello.Platform;
@@ -14,7 +13,6 @@ public static class NotificationCenter
 
     public static event Action<Notification>? Received;
 
-    public static IReadOnlyCollection<Notification> Scheduled => scheduled.Values;
     public static IReadOnlyList<Notification> Displayed => displayed;
 
     /// <summary>The notification that the player opened the game from, when the host reports one.</summary>
@@ -70,7 +68,7 @@ public static class NotificationCenter
         try
         {
             Directory.CreateDirectory(OutboxFile.Folder);
-            string schedule = JsonConvert.SerializeObject(Scheduled, Formatting.Indented);
+            string schedule = JsonConvert.SerializeObject(scheduled.Values, Formatting.Indented);
             AtomicFile.Write(Path.Combine(OutboxFile.Folder, "notifications.json"), schedule);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;

@@ -4,7 +4,9 @@ public class NewPlayerTests
 {
     static UserDataService User => UserDataService.Instance;
 
-    static string Outfit => Player.Instance.playerCharacter.CharacterRenderer is var model ? $"{model.Id} {model.ShoeId} {model.WingsID}" : "";
+    static CharacterRenderer Model => Player.Instance.playerCharacter.CharacterRenderer;
+
+    static string Outfit => $"{Model.Id} {Model.ShoeId} {Model.WingsID}";
 
     [Fact]
     public void Twelve_levels_bring_rewards_and_purchases_that_are_still_worn_after_a_restart()

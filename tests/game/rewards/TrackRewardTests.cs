@@ -9,7 +9,7 @@ public class TrackRewardTests
     [InlineData(3, ItemType.Heels, true)]
     [InlineData(5, ItemType.Wings, true)]
     [InlineData(5, ItemType.Wings, false)]
-    public void A_stage_reward_is_worn_for_the_run_and_kept_only_for_a_watched_ad(int level, ItemType type, bool keeps) => Sandbox.Run(game =>
+    public void A_stage_reward_is_worn_but_kept_only_for_an_ad(int level, ItemType type, bool keeps) => Sandbox.Run(game =>
     {
         game.SetRecord(level);
         game.Boot();
@@ -36,7 +36,7 @@ public class TrackRewardTests
     [InlineData("FoxWing", "ButterflyWing", "AngelWing")]
     [InlineData("DragonWing", "ButterflyWing", "FoxWing")]
     [InlineData("withdrawn", "DragonWing", "ButterflyWing")]
-    public void The_reward_is_the_next_unowned_item_after_the_last_one_offered(string last, string owned, string next) => Sandbox.Run(game =>
+    public void The_next_unowned_item_in_turn_is_the_reward(string last, string owned, string next) => Sandbox.Run(game =>
     {
         game.SetRecord(edit: record =>
         {
@@ -52,8 +52,8 @@ public class TrackRewardTests
     public void A_new_shoe_is_offered_on_its_level_and_the_next_offer_is_some_levels_later() => Sandbox.Run(game =>
     {
         game.SetRecord(level: 2);
-        game.SetRemote(remote => remote.Drop(ABName.AB_STAGE_PROGRESSION)
-            .Force(ABName.AB_TRY_SHOE, """{"startLevel": 3, "repeatLevelFrom": 3, "repeatLevelTo": 5, "startIndex": 3, "endIndex": 3}"""));
+        const string offer = """{"startLevel": 3, "repeatLevelFrom": 3, "repeatLevelTo": 5, "startIndex": 3, "endIndex": 3}""";
+        game.SetRemote(remote => remote.Drop(ABName.AB_STAGE_PROGRESSION).Force(ABName.AB_TRY_SHOE, offer));
         game.Boot();
         Assert.False(ABTryShoeController.CanTryNewShoe);
         UserDataService.Instance.SetLevel(3);

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tarvello.Game;
 
 /// <summary>Keeps hair still for a moment after it appears, while the model is being put in its place.</summary>

@@ -53,9 +53,11 @@ public sealed partial class CharacterRenderer
     {
         foreach (var id in assetInfo.defaultAccessories)
         {
-            if (characterAsset.GetAccessoryInfoById(id) is { prefab: { } prefab } info)
-                accessories.Add(
-                    prefab.Spawn(info.type == AccessoryInfo.AccessoryType.TAIL ? tailAccessoryParent : headAccessoryParent));
+            if (characterAsset.GetAccessoryInfoById(id) is not { prefab: { } prefab } info)
+                continue;
+
+            var parent = info.type == AccessoryInfo.AccessoryType.TAIL ? tailAccessoryParent : headAccessoryParent;
+            accessories.Add(prefab.Spawn(parent));
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tarvello.Game;
 
 /// <summary>The root of a model: a skeleton that is dressed from the catalogue.</summary>

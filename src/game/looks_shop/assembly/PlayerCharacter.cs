@@ -44,6 +44,8 @@ public sealed class PlayerCharacter : Component
         }
     }
 
+    Vector3 RunScale => characterRenderer.shouldUpdateParentScale ? characterRenderer.parentScale : originalParentScale;
+
     /// <summary>Shows what the player has equipped, as far as she owns it and it is still on offer.</summary>
     public void InitWithEquipment()
     {
@@ -76,8 +78,7 @@ public sealed class PlayerCharacter : Component
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
         if (gameplay)
-            parentRenderer.LocalScale =
-                characterRenderer.shouldUpdateParentScale ? characterRenderer.parentScale : originalParentScale;
+            parentRenderer.LocalScale = RunScale;
 
         characterRenderer.Init(itemId, shoeId, wingsID, gameplay);
         TriggerCharacterChanged();

@@ -8,6 +8,8 @@ public sealed class FootStepTrigger : Component
     const float ProbeLift = 10;
     const float ProbeDistance = 100;
 
+    static readonly int GroundMask = Layers.Mask("Ground");
+
     // Ahead of the foot, because the runner has passed the spot by the time the splash has grown.
     static readonly Vector3 SplashOffset = new(0, 0.5f, 5);
 
@@ -22,7 +24,7 @@ public sealed class FootStepTrigger : Component
             return;
 
         var above = foot.Position + Vector3.Up * ProbeLift;
-        if (!Physics.SphereCast(above, ProbeRadius, Vector3.Down, out var hit, ProbeDistance, 1 << Layers.Index("Ground")))
+        if (!Physics.SphereCast(above, ProbeRadius, Vector3.Down, out var hit, ProbeDistance, GroundMask))
             return;
 
         splash.Owner.SetActive(true);

@@ -1,6 +1,6 @@
 namespace Tarvello.Game;
 
-/// <summary>Every few levels, puts a pair of heels that the player does not own on the track, to try for the rest of the run.</summary>
+/// <summary>Every few levels, puts heels that the player does not own on the track, to try for the rest of the run.</summary>
 public sealed class ABTryShoeController : Component
 {
     public const string TRY_SHOE_NEXT_LEVEL = "try_shoe_next_level";
@@ -64,7 +64,9 @@ public sealed class ABTryShoeController : Component
         var ids = GameItemDatabase.Instance.GetNotBoughtItem(ItemType.Heels).ConvertAll(static item => item.data.id);
         ids.Remove(rivals);
         ids.Shuffle();
-        return ids.Count == 0 ? "" : GMTool.EnableNPC ? NPCController.FirstUnlike(ids, rivals) : ids[0];
+        if (ids.Count == 0)
+            return "";
+        return GMTool.EnableNPC ? NPCController.FirstUnlike(ids, rivals) : ids[0];
     }
 
     protected override void OnWake() => Instance = this;

@@ -70,7 +70,8 @@ public abstract class UnlockPopup : GUIBase
 
     protected void Cheer(string shoeId, string? wingsId)
     {
-        playerCharacter.CreateNewCharater(UserDataService.Instance.GetEquipment(ItemType.Characters)?.itemId, shoeId, wingsId, force: false);
+        var character = UserDataService.Instance.GetEquipment(ItemType.Characters)?.itemId;
+        playerCharacter.CreateNewCharater(character, shoeId, wingsId, force: false);
         StartRoutine(playerCharacter.CharacterRenderer.SetState("Cheer_03"));
     }
 }

@@ -38,8 +38,13 @@ public sealed partial class ProgressionReward
     {
         lbMultiBonus.Value = $"x{multiplier}";
         counting?.Kill();
-        counting = Tween.To(_curLerpDiamond, BaseBonus * multiplier, CountTime, value =>
-            lbWatchDiamondBonus.Value = $"{_curLerpDiamond = Maths.RoundToInt(value)}").Eased(Ease.Linear);
+        counting = Tween.To(_curLerpDiamond, BaseBonus * multiplier, CountTime, ShowCount).Eased(Ease.Linear);
+    }
+
+    void ShowCount(float diamonds)
+    {
+        _curLerpDiamond = Maths.RoundToInt(diamonds);
+        lbWatchDiamondBonus.Value = $"{_curLerpDiamond}";
     }
 
     void PayWatchedBonus()

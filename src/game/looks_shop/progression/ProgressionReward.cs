@@ -1,6 +1,6 @@
 namespace Tarvello.Game;
 
-/// <summary>The popup after a won song: a diamond bonus, plain or multiplied by an ad, and the bar toward the next item.</summary>
+/// <summary>After a won song: a diamond bonus, plain or multiplied by an ad, and the bar toward the next item.</summary>
 public sealed partial class ProgressionReward : GUIBase
 {
     public sealed class Data

@@ -13,13 +13,18 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
 
     public string GetItemIDAfterRandom => itemIdByRandom;
 
-    /// <summary>The item type that the bar leads to, or -1 when everything is owned.</summary>
-    public int curUnlockType => Record.progressionRewardUnlockType = Record.progressionRewardUnlockType switch
+    /// <summary>The item type that the bar leads to, or -1 when everything is owned. Asking settles it in the record.</summary>
+    public int curUnlockType
     {
-        _ when ABTestChecker.HasStageProgression() => (int)ItemType.Characters,
-        var saved when NotOwned(saved).Count > 0 => saved,
-        _ => RandomType(),
-    };
+        get
+        {
+            if (ABTestChecker.HasStageProgression())
+                Record.progressionRewardUnlockType = (int)ItemType.Characters;
+            else if (NotOwned(Record.progressionRewardUnlockType).Count == 0)
+                Record.progressionRewardUnlockType = RandomType();
+            return Record.progressionRewardUnlockType;
+        }
+    }
 
     public float curUnlocked => Maths.Clamp01(Record.progressionRewardPercent);
 
@@ -58,7 +63,8 @@ public sealed class ProgressionRewardManager : Singleton<ProgressionRewardManage
         var ids = NotOwned(lastUnlockType);
         if (ids.Count > 1)
             ids.Remove(Record.progressionRewardRandomId);
-        Record.progressionRewardRandomId = itemIdByRandom = ids.Count > 0 ? Chance.Pick(ids) : "";
+        itemIdByRandom = ids.Count > 0 ? Chance.Pick(ids) : "";
+        Record.progressionRewardRandomId = itemIdByRandom;
         User.SetDirty();
         return itemIdByRandom;
     }

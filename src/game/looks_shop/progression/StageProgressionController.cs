@@ -23,7 +23,10 @@ public sealed class StageProgressionController
         {
             var type = GetReward(level, out var hasReward);
             if (hasReward && level == current)
-                hasReward = (currentReward = GetItem(type)) is not null;
+            {
+                currentReward = GetItem(type);
+                hasReward = currentReward is not null;
+            }
             rewardList.Add(new(level, hasReward, type));
         }
         if (currentReward is not null)
@@ -63,12 +66,13 @@ public sealed class StageProgressionController
 
     public static bool HasUnlockReward(ItemType itemType) => GetItemsWithType(itemType).Exists(IsUnowned);
 
-    public static List<ItemGameDefine> GetItemsWithType(ItemType type) => GameItemDatabase.Instance.GetItemsWithType(type, type switch
-    {
-        ItemType.Heels => [NPCController.Instance.ShoeId],
-        ItemType.Wings => [Constants.Configs.DEFAULT_WINGS],
-        _ => null,
-    });
+    public static List<ItemGameDefine> GetItemsWithType(ItemType type) =>
+        GameItemDatabase.Instance.GetItemsWithType(type, ignores: type switch
+        {
+            ItemType.Heels => [NPCController.Instance.ShoeId],
+            ItemType.Wings => [Constants.Configs.DEFAULT_WINGS],
+            _ => null,
+        });
 
     /// <summary>The next unowned item after the one chosen last, so that a replay offers something else.</summary>
     public static ItemGameDefine? GetItem(ItemType itemType)
@@ -100,7 +104,7 @@ public sealed class StageProgressionController
 
     public List<ProgressionData> GetProgressionData() => rewardList;
 
-    /// <summary>Only the song's first start counts: a revive or another lap starts it again, but brings no second reward.</summary>
+    /// <summary>Only the first start counts: a revive or another lap starts the song again, but brings no reward.</summary>
     public void OnSongStarted()
     {
         GameManager.Instance.OnAudioStart -= OnSongStarted;

@@ -32,7 +32,8 @@ public sealed class Timing : Component
                 return;
 
             Restyle(_timingItemMultipliers[_curIndexItem].text, Color.White, 1);
-            Restyle(_timingItemMultipliers[_curIndexItem = index].text, Highlight, HighlightScale);
+            _curIndexItem = index;
+            Restyle(_timingItemMultipliers[index].text, Highlight, HighlightScale);
             OnItemChanged?.Invoke(curItem);
             Haptics.LightImpact();
         }

@@ -48,10 +48,11 @@ public sealed class ItemShop2 : ItemShop
 
         FireEventManager.shop_item_click(Id);
         var nth = AdsWatched + 1;
+        var reward = nth < UnlockValue ? $"{Id}_{nth}" : Id;
         if (GMTool.DebugMode)
             UnlockItem();
         else
-            RewardedAd.Request(FireEventAdsData.Shop("character", nth < UnlockValue ? $"{Id}_{nth}" : Id), CheckAndUnlockRewardItem);
+            RewardedAd.Request(FireEventAdsData.Shop("character", reward), CheckAndUnlockRewardItem);
     }
 
     public void CheckAndUnlockRewardItem()

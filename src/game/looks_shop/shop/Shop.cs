@@ -113,6 +113,7 @@ public sealed class Shop : ShopBase
 
     IEnumerator Flash(List<ItemShop> candidates, ScrollView scroll)
     {
+        // A lone candidate flashes one round only.
         var until = Clock.RealTime + (candidates.Count == 1 ? 0 : DrawTime);
         var next = 0;
         do

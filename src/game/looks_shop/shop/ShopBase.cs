@@ -1,6 +1,6 @@
 namespace Tarvello.Game;
 
-/// <summary>What both shops share: a tab and a scrolling list for each kind of item, and a preview that wears the choice.</summary>
+/// <summary>What both shops share: a tab and a list for each kind of item, and a preview that wears the choice.</summary>
 public abstract class ShopBase : GUIBase
 {
     const float ScrollTime = 0.1f;

@@ -15,7 +15,8 @@ public sealed class Shop_2 : ShopBase
 
     static string Heels => Equipped(ItemType.Heels) ?? "";
 
-    public static bool IsFreeItem(ItemGameDefine define) => define.data is { unlockValue: 0 } or { unlockType: UnlockType.AVAILABLE };
+    public static bool IsFreeItem(ItemGameDefine define) =>
+        define.data is { unlockValue: 0 } or { unlockType: UnlockType.AVAILABLE };
 
     public override bool Show(params object?[] parameter)
     {

@@ -3,7 +3,7 @@ namespace Tarvello.Game;
 // Whether this player sees billboards at all.
 public sealed partial class NativeAdsController
 {
-    static readonly Lazy<bool> isInTest = new(() => ABTestManagerBase.GetABTestOption(ABName.AB_NATIVE_ADS) >= 0);
+    static readonly Lazy<bool> isInTest = new(() => ABTestChecker.IsIn(ABName.AB_NATIVE_ADS));
 
     static readonly Lazy<NativeAdsData?> payload = new(() => isInTest.Value
         ? ABTestManagerBase.ReadPayload<NativeAdsData>(ABName.AB_NATIVE_ADS, "[AB_NATIVE_ADS] config error: ")

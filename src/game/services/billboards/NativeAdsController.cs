@@ -27,6 +27,8 @@ public sealed partial class NativeAdsController : Component
     /// <summary>The boards that stand now, oldest first.</summary>
     public IReadOnlyList<SceneObject> Boards => adsList;
 
+    bool HasRoom => canSpawn && adsList.Count < maxAdsShow && adsPrefabList.Count > 0;
+
     /// <param name="length">The length of the song's track.</param>
     public void Init(float length)
     {
@@ -98,21 +100,19 @@ public sealed partial class NativeAdsController : Component
 
     void SpawnAll()
     {
-        while (SpawnAds())
-        {
-        }
+        while (HasRoom)
+            SpawnAds();
     }
 
-    bool SpawnAds()
+    void SpawnAds()
     {
-        if (!canSpawn || adsList.Count >= maxAdsShow || adsPrefabList.Count == 0)
-            return false;
+        if (!HasRoom)
+            return;
 
         float z = adsList.Count == 0 ? Settings.firstAdsStartZ : adsList[^1].Position.Z + distance;
         canSpawn = z <= endZPos;
         if (canSpawn)
             Place(Chance.Pick(adsPrefabList), z);
-        return canSpawn;
     }
 
     void Place(Template template, float z)

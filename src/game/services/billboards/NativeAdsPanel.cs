@@ -93,8 +93,11 @@ public class NativeAdsPanel : Component
             Owner.Position = new(0, hit.Point.Y, Owner.Position.Z);
 
         FitFrame();
-        if (!isAdsLoaded)
-            ShowDecorations(isAdsLoaded = adsRenderer.Enabled);
+        if (isAdsLoaded)
+            return;
+
+        isAdsLoaded = adsRenderer.Enabled;
+        ShowDecorations(isAdsLoaded);
     }
 
     protected virtual void OnPlaybackEmpty(BillboardSurface surface)

@@ -25,7 +25,7 @@ public static class FireEventCondition
     public static bool CanFireTimePlay90s => OnceAfter(90, ref hasCheckTimePlay90s);
     public static bool CanFireMeStart => OnceAfter(EngagedAfter, ref hasCheckMeStart);
     public static bool CanFireMeResult => OnceAfter(EngagedAfter, ref hasCheckMeResult);
-    public static bool CanFireFnItemCollect => !hasCheckFnItemCollect && (hasCheckFnItemCollect = true);
+    public static bool CanFireFnItemCollect => Once(isDue: true, ref hasCheckFnItemCollect);
     public static bool CanFireFnSongEnd => ScoreController.Instance.Star > 2;
     public static bool IsSongUnlock => User.GetSongPlayed(FireEventValue.CurrentSongId()) is null;
     public static bool CanFireFnSongUnlock1 => IsNewSongNumber(1);
@@ -48,7 +48,14 @@ public static class FireEventCondition
         hasCheckMeResult = hasCheckMeStart = hasCheckTimePlay15s = hasCheckTimePlay30s = hasCheckTimePlay45s
             = hasCheckFnItemCollect = false;
 
-    static bool OnceAfter(float seconds, ref bool passed) => !passed && (passed = GameManager.Instance.PlayTime >= seconds);
+    static bool OnceAfter(float seconds, ref bool passed) => Once(GameManager.Instance.PlayTime >= seconds, ref passed);
+
+    static bool Once(bool isDue, ref bool passed)
+    {
+        bool isFirst = isDue && !passed;
+        passed |= isDue;
+        return isFirst;
+    }
 
     static bool IsNewSongNumber(int step) =>
         User.IsFinishTutorial()

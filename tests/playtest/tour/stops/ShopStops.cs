@@ -62,7 +62,8 @@ static class ShopStops
             remote.Drop(ABName.AB_STAGE_PROGRESSION).Force(ABName.AB_MINIGAME_CLAIM_REWARD);
             remote.config.tryShoeConfig = new() { enable = true, startIndex = 14, endIndex = 14 };
         });
-        WinWithReward(tour, level: 2, "run-reward-shoe", record => (record.progressionRewardPercent, record.progressionRewardUnlockType) = (0.8f, 0));
+        WinWithReward(tour, level: 2, "run-reward-shoe", record =>
+            (record.progressionRewardPercent, record.progressionRewardUnlockType) = (0.8f, 0));
         tour.ShootScreen<UnlockShoePopup>();
         game.Press("No thanks");
         tour.Shoot("screen-ProgressionReward-timing", afterSeconds: 2.2f);

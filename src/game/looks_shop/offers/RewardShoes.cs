@@ -1,0 +1,28 @@
+namespace Tarvello.Game;
+
+/// <summary>A pickup that shows a pair of shoes.</summary>
+public abstract class RewardShoes : RewardItem
+{
+    public override void UpdateItem(string id)
+    {
+        itemID = id;
+        if (Catalogue.GetShoeInfoById(id) is not { } shoes)
+            return;
+
+        var pair = shoes.GetPrefabInfoByRenderer(ShoesInfo.PrefabInfo.MeshRendererId) ?? new();
+        foreach (var shoe in Display(pair.prefabs.Take(2)))
+            (shoe.LocalScale, shoe.LocalEulerAngles) = (pair.scale, pair.rotation);
+    }
+}
+
+public sealed class StageRewardShoesItem : RewardShoes;
+
+/// <summary>The pair of the try-a-new-shoe offer.</summary>
+public sealed class ChangeShoeItem : RewardShoes
+{
+    public string ShoeId => itemID;
+
+    protected override string OfferedId => ABTryShoeController.Instance.CurrentShoeId;
+
+    public void UpdateShoe(string shoeId) => UpdateItem(shoeId);
+}
