@@ -35,8 +35,6 @@ public sealed partial class Animator : Component
 
     public bool IsFading => fadeElapsed < fadeSeconds;
 
-    public bool HasState(string name) => controller?.Find(name) != null;
-
     /// <summary>Starts the state from its beginning. An unknown name changes nothing.</summary>
     public void Play(string name) => CrossFade(name, controller?.PlayFadeSeconds ?? 0);
 

@@ -70,6 +70,20 @@ public class ProgressionRewardTests
         Assert.Equal(expected, game.Diamonds);
     });
 
+    [Fact]
+    public void A_revealed_character_struts_on_her_podium() => Sandbox.Run(game =>
+    {
+        var popup = WinASong(game, record: record =>
+            (record.progressionRewardPercent, record.progressionRewardUnlockType) = (0.8f, (int)ItemType.Characters));
+        game.Press("Collect");
+        game.Until(() => popup.uiState.Current == ProgressionReward.RevealState);
+        game.Run(0.5f);
+
+        var model = popup.playerCharacter.CharacterRenderer;
+        Assert.Equal(ProgressionRewardManager.Instance.GetItemIDAfterRandom, model.Id);
+        Assert.Equal("WalkUnlock", model.targetAnimator.CurrentState);
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

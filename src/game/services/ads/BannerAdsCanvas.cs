@@ -61,7 +61,8 @@ public sealed class BannerAdsCanvas : Component
             yield return null;
 
         isCanCalCanvas = true;
-        Trace($"hasBannerAds: {hasBannerAds} | IsActive: {ABBannerAds.IsActive} | isCanShowBanner: {ABBannerAds.isCanShowBanner}");
+        Trace($"hasBannerAds: {hasBannerAds} | IsActive: {ABBannerAds.IsActive} | "
+            + $"isCanShowBanner: {ABBannerAds.isCanShowBanner}");
         Refresh();
     }
 
