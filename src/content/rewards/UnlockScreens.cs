@@ -34,8 +34,9 @@ static class UnlockScreens
         popup.playerCharacter.parentRenderer.LocalScale = new(UnlockStageRewardPopup.FigureScale);
 
         popup.look = root.Add<StateSwitcher>()
+            .ShowOnlyIn(disc, nameof(ItemType.Heels))
             .Define(nameof(ItemType.Heels), () => Present("NEW_HEELS", turn: 235, fieldOfView: 29))
-            .Define(nameof(ItemType.Wings), () => Present("NEW_WINGS", turn: 150, fieldOfView: 48));
+            .Define(nameof(ItemType.Wings), () => Present("NEW_WINGS", turn: 150, fieldOfView: 54));
 
         void Present(string titleKey, float turn, float fieldOfView)
         {
