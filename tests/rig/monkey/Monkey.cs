@@ -104,12 +104,17 @@ public sealed class Monkey
             // A song's own button comes before the way out of its list, though that may be the only one that is free.
             var way = (random.Next(2) == 0 ? game.FindControl("Play") : null)
                 ?? WaysToARun.Select(game.FindControl).FirstOrDefault(control => control is not null);
-            if (way is null)
+            if (way is not null)
+                game.Tap(way.Owner.Rect.ScreenArea.Center);
+            else if (random.Next(2) == 0)
                 PressSomething(times: 1);
             else
-                game.Tap(way.Owner.Rect.ScreenArea.Center);
+                ScrollBack();
         }
     }
+
+    // The songs that are free to play are at the top of their list.
+    void ScrollBack() => game.Drag(Display.Size * new Vector2(0.4f, 0.3f), Display.Size * new Vector2(0.4f, 0.02f));
 
     Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size;
 
