@@ -59,9 +59,9 @@ public class RemoteTests
     }
 
     [Theory]
-    [InlineData("down", 1.5f)]
-    [InlineData("500", 1.5f)]
-    [InlineData("page", 1.5f)]
+    [InlineData("down", 10)]
+    [InlineData("500", 10)]
+    [InlineData("page", 10)]
     [InlineData("slow", 10 + 3 * 5 + 1.5f)]
     public void A_bad_server_leaves_a_working_game_on_the_built_in_data(string trouble, float limit)
     {
@@ -75,8 +75,8 @@ public class RemoteTests
         {
             game.BootServices();
 
-            // Waiting for the network is in real time, of which a busy machine needs more.
-            Assert.InRange(Clock.RealTime, 0, limit + 5);
+            // A refusal ends the wait for the document early; silence costs that wait and one for each file.
+            Assert.InRange(Clock.RealTime, 0, limit);
             Assert.Equal(600, GlobalServices.Instance.FirebaseConfig.InterstitialInterval);
             Assert.Equal("Settings", Localization.Get("SETTINGS"));
             Assert.Empty(FileUtilities.GetFiles(ConfigManager.EMBED_PATH_CONFIG) ?? []);

@@ -218,7 +218,7 @@ public class OverrideTests
     public void The_panel_pauses_continues_and_restarts_a_run_but_does_not_start_one() => Sandbox.Run(game =>
     {
         game.Boot();
-        game.UseTool("Overrides", "PAUSE", "CONTINUE", "Close");
+        game.UseTool("Overrides", "PAUSE", "CONTINUE", "PAUSE", "Close");
         Assert.Equal(GameState.READY, game.RunState);
 
         game.PlayTo(1);

@@ -46,7 +46,13 @@ public sealed partial class DevTool : Component
         GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
     }
 
-    public void OnCloseClick() => GMTool.HideDevTool();
+    public void OnCloseClick()
+    {
+        // A run started from the start screen would stand still for good, with the way back to this panel gone.
+        if (GameManager.Instance.Exists() && GameManager.Instance.currentGameState == GameState.READY)
+            SetPause(false);
+        GMTool.HideDevTool();
+    }
 
     public void ClearData()
     {
