@@ -59,11 +59,21 @@ public class DownloadTests
         var wide = new Texture(6, 2);
         for (int pixel = 0; pixel < 12; pixel++)
             wide.Pixels[4 * pixel] = (byte)(pixel % 6);
-        FileUtilities.SaveFile(wide.EncodePng(), "wide.png");
+
+        // The picture is held back until both have asked.
+        using var bothAsked = new ManualResetEventSlim();
+        using var server = new LoopbackServer();
+        string url = server.Serve("/wide.png", _ =>
+        {
+            bothAsked.Wait();
+            return new Answer(wide.EncodePng());
+        });
 
         List<Sprite> sprites = [];
-        ResourceLoaderManager.Instance.DownloadSprite(FileUtilities.FileUrl("wide.png"), sprites.Add);
-        ResourceLoaderManager.Instance.DownloadSprite(FileUtilities.FileUrl("wide.png"), sprites.Add);
+        ResourceLoaderManager.Instance.DownloadSprite(url, sprites.Add);
+        ResourceLoaderManager.Instance.DownloadSprite(url, sprites.Add);
+        bothAsked.Set();
+        game.Until(() => sprites.Count > 0);
         game.Run(1);
         Assert.Equal(
             [2, 3, 2, 3], Assert.Single(sprites).Texture!.Pixels.Where((_, index) => index % 4 == 0).Select(red => (int)red));
