@@ -27,20 +27,20 @@ static class PlayCommand
             foreach (var (chosen, mode) in Choose(parsed.GetValue(song)))
             {
                 for (var run = 0; run < parsed.GetValue(repeat); run++)
-                    Play(session.Game, chosen, mode, parsed.GetValue(style));
+                    Play(session, chosen, mode, parsed.GetValue(style));
             }
             return session.ReportFailures();
         });
         return command;
     }
 
-    static void Play(Driver game, SongData song, GameMode mode, PlayStyle style)
+    static void Play(Session session, SongData song, GameMode mode, PlayStyle style)
     {
         // A song that has been won before would be played in endless laps.
         UserDataService.Instance.UserData.userLevelData.completedSongs.Remove(song.ID);
-        game.Load(song, mode);
-        using var meter = new RunMeter(game);
-        game.PlayOut(style);
+        session.Game.Load(song, mode);
+        using var meter = new RunMeter(session.Game) { DrawTime = () => session.Window?.DrawTime ?? TimeSpan.Zero };
+        session.Game.PlayOut(style);
         Console.WriteLine(JsonSerializer.Serialize(meter.Figures, JsonSerializerOptions.Web));
     }
 

@@ -14,7 +14,6 @@ public sealed class RunMeter : IDisposable
     readonly List<(Collectable Pickup, LevelBuilder.ObjectInfo Note)> pickups = [];
 
     long startedAt, allocatedBefore, allocated;
-    TimeSpan drawnBefore;
     int collectionsBefore, collections;
     bool isMeasuring;
 
@@ -25,6 +24,9 @@ public sealed class RunMeter : IDisposable
         game.FrameStarting += BeginFrame;
         game.FrameEnded += EndFrame;
     }
+
+    /// <summary>In a window, the part of the frame just ended that went into drawing and showing the picture.</summary>
+    public Func<TimeSpan> DrawTime { get; init; } = static () => TimeSpan.Zero;
 
     /// <summary>For each pickup collected, how late after its note that was; negative when early.</summary>
     public List<double> NoteErrorsMs { get; } = [];
@@ -65,7 +67,6 @@ public sealed class RunMeter : IDisposable
                 pickups.Add((pickup, note));
         }
         collectionsBefore = GC.CollectionCount(2);
-        drawnBefore = Graphics.TimeSpent;
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         startedAt = Stopwatch.GetTimestamp();
     }
@@ -79,7 +80,7 @@ public sealed class RunMeter : IDisposable
         allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         collections += GC.CollectionCount(2) - collectionsBefore;
         frameMs.Add(spent.TotalMilliseconds);
-        logicMs.Add((spent - (Graphics.TimeSpent - drawnBefore)).TotalMilliseconds);
+        logicMs.Add((spent - DrawTime()).TotalMilliseconds);
         if (!GameManager.IsPlaying || !AudioPlayer.Instance.IsPlaying())
             return;
 
