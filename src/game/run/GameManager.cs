@@ -261,7 +261,8 @@ public sealed partial class GameManager : Component
 
     void OnDirectionChanged(Message message)
     {
-        if (message.data is DirectionTrigger.Data direction)
+        // The rivals announce their segments too, and a revive must not go on from one of those.
+        if (message.data is DirectionTrigger.Data { targetTag: Player.Id } direction)
             currentPlatform = direction.target;
     }
 

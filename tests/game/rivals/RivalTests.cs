@@ -56,6 +56,17 @@ public class RivalTests
     });
 
     [Fact]
+    public void The_player_loses_against_her_own_bridge_and_not_the_piece_that_a_rival_has_reached() => Sandbox.Run(game =>
+    {
+        game.BootForTrack(withRival: true);
+        game.Load(new TestTrack(seconds: 20).Bridge(2, 4).Slider(7.5f, 4, stands: 0));
+
+        Assert.False(game.PlayOut(PlayStyle.Idle));
+
+        Assert.IsType<Bridge>(GameManager.Instance.LoseFromTarget);
+    });
+
+    [Fact]
     public void Wearing_what_the_rival_wears_gives_her_something_else() => Sandbox.Run(game =>
     {
         game.Boot();
