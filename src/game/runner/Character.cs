@@ -110,7 +110,7 @@ public class Character : Component
 
     /// <summary>Puts the picked heel or ball under the runner's feet.</summary>
     protected void RaiseAddStand(Collectable picked) =>
-        OnAddStand?.Invoke(picked is Ball ball ? ball.ballRendererParent.LocalEulerAngles : Vector3.Zero);
+        OnAddStand?.Invoke(picked is Ball ball ? ball.ModelAngles : Vector3.Zero);
 
     protected void RaiseStandChanged() => OnStandChanged?.Invoke(TotalStands);
 

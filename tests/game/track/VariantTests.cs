@@ -18,6 +18,19 @@ public class VariantTests
     });
 
     [Fact]
+    public void A_collected_ball_keeps_its_turn_in_the_stack() => Sandbox.Run(game =>
+    {
+        game.BootForTrack(edit: document => document.config.beachBallConfig.enable = true);
+        game.Load(new TestTrack(seconds: 5).Heels(1, count: 1));
+        var turn = Assert.Single(Scenes.FindAll<Ball>()).itemRenderer!.LocalRotation;
+
+        game.PlayUntil(() => Runner.TotalStands == 1);
+
+        var kept = Runner.Owner.GetInChildren<BallStand>()!.ballRenderer.LocalRotation;
+        Assert.InRange(MathF.Abs(Quaternion.Dot(turn, kept)), 0.999f, 1.001f);
+    });
+
+    [Fact]
     public void With_the_kick_variant_a_rivals_heel_flies_off_uncollected_and_the_level_is_won() => Sandbox.Run(game =>
     {
         game.BootForTrack(withRival: true, document =>
