@@ -51,7 +51,7 @@ public sealed partial class NPC
 
     void Take(Collectable pickup)
     {
-        if (!pickup.HitChecker.CanHitWith(Id) || pickup.HitChecker.IsHitObject(Id))
+        if (!pickup.CanCollect || !pickup.HitChecker.CanHitWith(Id) || pickup.HitChecker.IsHitObject(Id))
             return;
 
         RaiseAddStand(pickup);
