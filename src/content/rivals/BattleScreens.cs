@@ -18,7 +18,8 @@ static class BattleScreens
         var won = card.Row(110, 14).At(Anchor.Bottom, 0, 36).Named("Won");
         won.Icon(Icons.Trophy, 100);
         won.Caption("BATTLE_WON", 60, Tone.Mint.Deep).Snug(400);
-        item.rewardState = card.Add<StateSwitcher>().ShowOnlyIn(reward, BattleModeItem.Open).ShowOnlyIn(won, BattleModeItem.Claimed);
+        item.rewardState = card.Add<StateSwitcher>()
+            .ShowOnlyIn(reward, BattleModeItem.Open).ShowOnlyIn(won, BattleModeItem.Claimed);
     });
 
     public static readonly Template Lobby = new("Battle", root =>

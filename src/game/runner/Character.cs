@@ -1,7 +1,7 @@
 namespace Tarvello.Game;
 
 /// <summary>Any figure that runs on the track. Movement, animation, stack and cameras follow it through its events.</summary>
-public class Character : Component
+public partial class Character : Component
 {
     const float TurnAroundTime = 2;
     const int LowestWinningStair = 5;
@@ -98,8 +98,7 @@ public class Character : Component
     protected void JumpMidPump(CharacterMovement movement, Vector3 destination)
     {
         const float jumpClipTime = 3;
-        var run = GameManager.Instance;
-        var jumpTime = (destination.Z - Owner.Position.Z) / (run.CurrentSpeed * run.CurrentScale);
+        var jumpTime = (destination.Z - Owner.Position.Z) / (Run.CurrentSpeed * Run.CurrentScale);
         playerAnimation.SetJumpSpeed(Math.Clamp(jumpClipTime / jumpTime, 0.5f, 2));
         if (CurrentState == State.Jump && movement.canJumpAgain)
             playerAnimation.Jump();

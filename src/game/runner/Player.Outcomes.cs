@@ -3,7 +3,6 @@ namespace Tarvello.Game;
 // The ends of a run: the two finishes, the losses, and what the player makes of them.
 public sealed partial class Player
 {
-    const float FinishSpeed = 15;
     const float FallDepth = -30;
     const float FallTime = 1;
     const string Happy = "Happy";

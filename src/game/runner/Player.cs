@@ -14,14 +14,11 @@ public sealed partial class Player : Character
     public SceneObject? originalParent;
 
     Vector3 startPosition;
-    GameState gameState;
     State prevState;
     bool fromReadyResume;
     bool isCheckFinish;
 
     public static Player Instance { get; private set; } = null!;
-
-    static GameManager Run => GameManager.Instance;
 
     protected override void OnWake()
     {
@@ -63,10 +60,7 @@ public sealed partial class Player : Character
 
     void Subscribe()
     {
-        Run.OnGameStart += OnGameStart;
-        Run.OnGameStateChanged += OnGameStateChanged;
-        Run.OnLoopChanged += OnLoopChanged;
-        Run.OnSpeedChanged += OnRunSpeedChanged;
+        FollowRun();
         standsHolder.OnStandChanged += OnStackChanged;
         playerMovement.OnPostionChanged += RaisePositionChanged;
         playerMovement.OnNormalWinMoveCompleted += OnBonusStairReached;
@@ -78,10 +72,7 @@ public sealed partial class Player : Character
 
     void Unsubscribe()
     {
-        Run.OnGameStart -= OnGameStart;
-        Run.OnGameStateChanged -= OnGameStateChanged;
-        Run.OnLoopChanged -= OnLoopChanged;
-        Run.OnSpeedChanged -= OnRunSpeedChanged;
+        StopFollowingRun();
         standsHolder.OnStandChanged -= OnStackChanged;
         playerMovement.OnPostionChanged -= RaisePositionChanged;
         playerMovement.OnNormalWinMoveCompleted -= OnBonusStairReached;
@@ -128,11 +119,9 @@ public sealed partial class Player : Character
     public void SetGroundCollision(bool canCollide) =>
         Physics.IgnoreLayers(Layers.Index(Constants.LayerMasks.PLAYER), Layers.Index(Constants.LayerMasks.GROUND), !canCollide);
 
-    void OnGameStart() => SetState(State.Walk);
-
-    void OnGameStateChanged(GameState state)
+    protected override void OnGameStateChanged(GameState state)
     {
-        gameState = state;
+        base.OnGameStateChanged(state);
         switch (state)
         {
             case GameState.PLAY:
@@ -152,18 +141,6 @@ public sealed partial class Player : Character
                 DoReset();
                 break;
         }
-    }
-
-    void OnRunSpeedChanged(float runSpeed)
-    {
-        if (gameState == GameState.PLAY)
-            Speed = runSpeed;
-    }
-
-    void OnLoopChanged()
-    {
-        Run.GetSpeedByLoop(Run.Loop, out var lapSpeed, out _);
-        OnRunSpeedChanged(lapSpeed);
     }
 
     void OnStackChanged(bool grew) => RaiseStandChanged();

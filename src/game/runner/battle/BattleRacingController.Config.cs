@@ -16,7 +16,8 @@ public sealed partial class BattleRacingController
 
     public static bool IsEnable => battleRacingConfig is { enable: true };
 
-    public static List<SongData>? Songs => ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)?.records;
+    public static List<SongData>? Songs =>
+        ConfigManager.Instance.GetConfig<SongDataCollection>(ConfigName.CONFIG_BattleRacing)?.records;
 
     public static void ApplyConfig(BattleRacingConfig remoteConfig)
     {
@@ -32,7 +33,8 @@ public sealed partial class BattleRacingController
 
         var config = battleRacingConfig ??= new();
         config.enable = true;
-        var variant = ABTestManagerBase.ReadPayload<BattleRacingConfig>(ABName.AB_BATTLE_RACING, "[Battle Racing] parse config error: ");
+        var variant = ABTestManagerBase.ReadPayload<BattleRacingConfig>(
+            ABName.AB_BATTLE_RACING, "[Battle Racing] parse config error: ");
         if (variant is null)
             return;
 
@@ -47,7 +49,7 @@ public sealed partial class BattleRacingController
     /// <summary>The level that unlocks the first battle, or -1 when there are none.</summary>
     public static int GetFirstLevelBattle() => GMTool.EnableBattleRacing && Songs is [var first, ..] ? first.unlockValue : -1;
 
-    /// <summary>True once for each battle song that the player's level has unlocked, but never on the first start screen.</summary>
+    /// <summary>True once for each battle song that the player has unlocked, but never on the first start screen.</summary>
     public static bool ShouldShowBattleUI()
     {
         if (!GMTool.EnableBattleRacing || GMTool.EnableMultipleNPC || !Instance.Exists())

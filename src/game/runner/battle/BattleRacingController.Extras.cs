@@ -35,8 +35,10 @@ public sealed partial class BattleRacingController
     void RandomAdditionNPC()
     {
         var (user, catalogue, cast) = (UserDataService.Instance, GameItemDatabase.Instance, NPCController.Instance);
-        RandomHeelsForAdditionNPC(user.GetEquipmentOrDefault(ItemType.Heels, catalogue.GetDefaultHeels()).itemId, cast.ShoeId);
-        RandomAdditionNPCIds(user.GetEquipmentOrDefault(ItemType.Characters, catalogue.GetDefaultCharacter()).itemId, cast.CharacterId);
+        var heels = user.GetEquipmentOrDefault(ItemType.Heels, catalogue.GetDefaultHeels());
+        var character = user.GetEquipmentOrDefault(ItemType.Characters, catalogue.GetDefaultCharacter());
+        RandomHeelsForAdditionNPC(heels.itemId, cast.ShoeId);
+        RandomAdditionNPCIds(character.itemId, cast.CharacterId);
     }
 
     void HideAdditionalNPC()

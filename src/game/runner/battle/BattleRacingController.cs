@@ -31,7 +31,8 @@ public sealed partial class BattleRacingController : Component
 
     public static void Init(Player? player, NPC? npc) => Start(GMTool.EnableBattleRacing, player, npc, null);
 
-    public static void InitForNormalGameplay(Player? player, NPC? npc, BattleRacingConfig config) => Start(true, player, npc, config);
+    public static void InitForNormalGameplay(Player? player, NPC? npc, BattleRacingConfig config) =>
+        Start(true, player, npc, config);
 
     public static void Deactive()
     {

@@ -3,6 +3,9 @@ namespace Tarvello.Game;
 /// <summary>What the player's and the rivals' movement share: gravity, automatic steering and the pump's jump.</summary>
 public partial class CharacterMovement : Component
 {
+    /// <summary>The share of her speed at which a runner crosses the stage after a perfect finish.</summary>
+    protected const float PerfectWalkShare = 1 / 3f;
+
     const float GroundProbeRadius = 0.5f;
     const float GroundProbeHeight = 50;
     const float GroundProbeLength = 100;
@@ -27,7 +30,7 @@ public partial class CharacterMovement : Component
     protected float maxX;
     protected float minX;
 
-    /// <summary>Song seconds to a second. On a fast lap she must fall and find her feet within the same stretch of track.</summary>
+    /// <summary>Song seconds to a second. On a fast lap a fall must still take the same stretch of track.</summary>
     protected static float Tempo => 1 / GameManager.Instance.CurrentScale;
 
     protected bool IsWinning => currentState is State.Win or State.PerfectWin;

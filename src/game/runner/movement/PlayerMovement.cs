@@ -5,7 +5,6 @@ public sealed partial class PlayerMovement : CharacterMovement
 {
     const float RaycastInterval = 0.15f;
     const float SpeedBlendRate = 10;
-    const float PerfectWalkShare = 1 / 3f;
     const float LookAtTime = 1;
 
     /// <summary>Seconds out of step with the song from which pickups are heard off their notes.</summary>

@@ -39,7 +39,8 @@ public sealed partial class NPC
             case Constants.Tags.PERFECT_FINISH when CurrentState != State.PerfectWin:
                 CrossPerfectFinish(touched.Get<winEffect>());
                 break;
-            case Constants.Tags.BONUS_STAIR when touched.Get<ObstacleItem>() is { height: > 0 } stair && TotalStands >= stair.height:
+            case Constants.Tags.BONUS_STAIR when touched.Get<ObstacleItem>() is { height: > 0 } stair
+                && TotalStands >= stair.height:
                 Hit(stair.HitChecker, stair.height, stair.dropAll, touched);
                 break;
             case Constants.Tags.MID_PUMP when touched.Get<MidPump>() is { } pump:

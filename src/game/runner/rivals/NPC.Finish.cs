@@ -3,7 +3,6 @@ namespace Tarvello.Game;
 // A rival's ending. She waits on her bonus stair for the player, and their two stacks decide where she poses.
 public sealed partial class NPC
 {
-    const float FinishSpeed = 15;
     const int StandsForThePodium = 5;
     const float ElbowRoom = 2;
     const float LeftLanesEdge = -1.95f;

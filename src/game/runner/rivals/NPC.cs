@@ -9,12 +9,9 @@ public sealed partial class NPC : Character
     public PositionRangeTarget rangeTarget = null!;
 
     Vector3 startPosition;
-    GameState gameState;
 
     /// <summary>Her name in hit bookkeeping and at the finish line: the id of her character.</summary>
     public string Id => playerCharacter.CharacterRenderer.Id;
-
-    static GameManager Run => GameManager.Instance;
 
     public void Init(string charId, string shoeId, float speed, int bpm, float stepPerBeat, Vector3 startPosition)
     {
@@ -58,10 +55,7 @@ public sealed partial class NPC : Character
 
     void Subscribe()
     {
-        Run.OnGameStart += OnGameStart;
-        Run.OnGameStateChanged += OnGameStateChanged;
-        Run.OnLoopChanged += OnLoopChanged;
-        Run.OnSpeedChanged += OnRunSpeedChanged;
+        FollowRun();
         Run.player.OnStateChanged += OnPlayerStateChanged;
         Run.player.OnEndlessFinishTrigger += OnLapFinished;
         playerMovement.OnPostionChanged += RaisePositionChanged;
@@ -72,10 +66,7 @@ public sealed partial class NPC : Character
 
     void Unsubscribe()
     {
-        Run.OnGameStart -= OnGameStart;
-        Run.OnGameStateChanged -= OnGameStateChanged;
-        Run.OnLoopChanged -= OnLoopChanged;
-        Run.OnSpeedChanged -= OnRunSpeedChanged;
+        StopFollowingRun();
         Run.player.OnStateChanged -= OnPlayerStateChanged;
         Run.player.OnEndlessFinishTrigger -= OnLapFinished;
         playerMovement.OnPostionChanged -= RaisePositionChanged;
@@ -84,11 +75,9 @@ public sealed partial class NPC : Character
         rangeTarget.OnEnterRangeTrigger -= OnEnterRangeTrigger;
     }
 
-    void OnGameStart() => SetState(State.Walk);
-
-    void OnGameStateChanged(GameState state)
+    protected override void OnGameStateChanged(GameState state)
     {
-        gameState = state;
+        base.OnGameStateChanged(state);
         // Only from standing: after a pause she goes on with her slide, her jump or her finish.
         if (state == GameState.PLAY && CurrentState == State.Idle)
             SetState(State.Walk);
@@ -96,18 +85,6 @@ public sealed partial class NPC : Character
             SetState(State.Idle);
         else if (state == GameState.RESET)
             DoReset();
-    }
-
-    void OnRunSpeedChanged(float runSpeed)
-    {
-        if (gameState == GameState.PLAY)
-            Speed = runSpeed;
-    }
-
-    void OnLoopChanged()
-    {
-        Run.GetSpeedByLoop(Run.Loop, out var lapSpeed, out _);
-        OnRunSpeedChanged(lapSpeed);
     }
 
     void OnLapFinished()

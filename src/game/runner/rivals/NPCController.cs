@@ -21,11 +21,13 @@ public sealed class NPCController : Component
 
     static UserDataService User => UserDataService.Instance;
 
-    static string PlayerCharacterId => User.GetEquipmentOrDefault(ItemType.Characters, Constants.Configs.DEFAULT_CHARACTER_ID).itemId;
+    static string PlayerCharacterId =>
+        User.GetEquipmentOrDefault(ItemType.Characters, Constants.Configs.DEFAULT_CHARACTER_ID).itemId;
 
     static string PlayerShoeId => User.GetEquipmentOrDefault(ItemType.Heels, Constants.Configs.DEFAULT_HEEL_ID).itemId;
 
-    public static void ApplyRemoteConfig(NewGameConfig config) => (EnableNPC, NPCDistance) = (config.enableNPC, config.npcDistance);
+    public static void ApplyRemoteConfig(NewGameConfig config) =>
+        (EnableNPC, NPCDistance) = (config.enableNPC, config.npcDistance);
 
     public static void ApplyWithABTest() => EnableNPC |= ABTestManagerBase.GetABTestOption(ABName.AB_GAMEPLAY_PLUS) != -1;
 
@@ -35,8 +37,10 @@ public sealed class NPCController : Component
         var catalogue = GameItemDatabase.Instance.CharacterAsset;
         if (catalogue.GetShoeInfoById(otherId) is not { } other)
             return shoeIds[0];
-        return shoeIds.Find(id => catalogue.GetShoeInfoById(id) is { } shoe && !Helper.IsColorInThreshold(shoe.color, other.color, HueRange))
-            ?? shoeIds[0];
+        return shoeIds.Find(IsUnlike) ?? shoeIds[0];
+
+        bool IsUnlike(string id) =>
+            catalogue.GetShoeInfoById(id) is { } shoe && !Helper.IsColorInThreshold(shoe.color, other.color, HueRange);
     }
 
     public void Init(Vector3 playerPosition)

@@ -6,7 +6,6 @@ public sealed class NPCMovement : CharacterMovement
     // Far enough sideways to clear a hole of any width before reaching it.
     const float DodgeDistance = 14;
     const float LineUpShare = 1 / 3f;
-    const float PerfectWalkShare = 1 / 3f;
 
     public event Action? OnPostionChanged;
 
