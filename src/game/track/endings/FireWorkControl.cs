@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tarvello.Game;
 
 /// <summary>Sets off fireworks from the player's arrival until it is switched off.</summary>

@@ -10,7 +10,7 @@ public class ItemBase : Component
     const float ProbeRadius = 1;
     const float RunnerClearance = 10;
 
-    static readonly int GroundMask = Layers.Mask("Ground");
+    static readonly int GroundMask = Layers.Mask(Constants.LayerMasks.GROUND);
 
     public LevelBuilder.ObjectInfo? levelNote;
     public SceneObject? itemRenderer;

@@ -3,8 +3,8 @@ namespace Tarvello.Game;
 /// <summary>The names by which the track knows the runners.</summary>
 public static class RunnerTags
 {
-    public const string Player = "Player";
-    public const string Rival = "NPC";
+    public const string Player = Constants.Tags.PLAYER;
+    public const string Rival = Constants.Tags.NPC;
 
     extension(Collider collider)
     {

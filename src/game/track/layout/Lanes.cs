@@ -4,8 +4,8 @@ namespace Tarvello.Game;
 public static class Lanes
 {
     public const int Count = 5;
-    public const float Width = 3.25f;
-    public const float OuterX = 6.5f;
+    public const float Width = Constants.Configs.LANE_WIDTH;
+    public const float OuterX = Constants.Configs.MAX_X;
 
     public static float X(int lane) => Math.Clamp(lane * Width - OuterX, -OuterX, OuterX);
 }

@@ -39,7 +39,8 @@ public sealed partial class LevelBuilder
         public bool IsBridge => Holds(ObjectCode.Bridge);
         public bool IsDiamond => Holds(ObjectCode.Diamond);
         public bool IsHeel => Holds(ObjectCode.Heel);
-        public bool IsWinZone => Holds("end1") || Holds("end2") || Holds(ObjectCode.YachtEnd);
+        public bool IsWinZone =>
+            Holds(Constants.ObjectDefine.END1) || Holds(Constants.ObjectDefine.END2) || Holds(ObjectCode.YachtEnd);
 
         bool Holds(string text) => objectDefine.Contains(text, StringComparison.Ordinal);
     }

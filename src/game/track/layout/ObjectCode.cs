@@ -5,14 +5,14 @@ namespace Tarvello.Game;
 /// <summary>Reads the parts of an object code such as "slider_3" or "Hole_2_1.5".</summary>
 public static class ObjectCode
 {
-    public const string Platform = "pl";
-    public const string Bridge = "br";
-    public const string Slider = "slider";
-    public const string Heel = "h1";
-    public const string Diamond = "d1";
-    public const string EndlessFinish = "endlessfinish";
-    public const string HighEnd = "HighEnd";
-    public const string YachtEnd = "end3";
+    public const string Platform = Constants.ObjectDefine.PLATFORM;
+    public const string Bridge = Constants.ObjectDefine.BRIDGE;
+    public const string Slider = Constants.ObjectDefine.SLIDER;
+    public const string Heel = Constants.ObjectDefine.HEEL;
+    public const string Diamond = Constants.ObjectDefine.DIAMOND;
+    public const string EndlessFinish = Constants.ObjectDefine.ENDLESS_FINISH;
+    public const string HighEnd = Constants.ObjectDefine.HIGH_END;
+    public const string YachtEnd = Constants.ObjectDefine.END3;
 
     /// <summary>The part at an index, or an empty text when the code is shorter.</summary>
     public static ReadOnlySpan<char> Part(string code, int index)

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tarvello.Game;
 
 /// <summary>A beach ball on the track, which takes the heels' place in beach-ball mode.</summary>

@@ -6,7 +6,7 @@ public sealed class Heels : Collectable
     const float KickHeight = 12;
     const float KickSeconds = 3;
 
-    public string shoeId = "Heels_1";
+    public string shoeId = Constants.Configs.DEFAULT_HEEL_ID;
     public CharacterAsset characterAsset = null!;
     public bool collectEffect = true;
 

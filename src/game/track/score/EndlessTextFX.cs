@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tarvello.Game;
 
 /// <summary>Reveals the parts of the endless-mode title, two at a time.</summary>

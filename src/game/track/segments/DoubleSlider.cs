@@ -3,7 +3,7 @@ namespace Tarvello.Game;
 /// <summary>A pair of rails ridden on the stack: it needs a number of stands, and spare ones widen the room to drift.</summary>
 public sealed class DoubleSlider : MapItemBase
 {
-    public const string SeenKey = "FIRST_TIME_SEE_SLIDER";
+    public const string SeenKey = Constants.Prefs.FIRST_TIME_SEE_SLIDER;
 
     const int WidestInStands = 100;
     const float CheckPointShare = 0.12f;
@@ -189,7 +189,7 @@ public sealed class DoubleSlider : MapItemBase
     void OnBodyTriggerEnter(string other)
     {
         // Every slider hears this; only the one being ridden may spark.
-        if (other != "Land" || !isSliding || hasEnd || player is null)
+        if (other != Constants.Tags.LAND || !isSliding || hasEnd || player is null)
             return;
         ActiveSpark(true);
         UpdateEffectPosition(player.Owner.Position.Z);

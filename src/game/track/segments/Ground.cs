@@ -1,11 +1,9 @@
-using System.Collections;
-
 namespace Tarvello.Game;
 
 /// <summary>A platform: tiled with the theme's ground piece, with a wall at its front when it is raised.</summary>
 public class Ground : MapItemBase
 {
-    const float TileLength = 100;
+    const float TileLength = Constants.GroundConfig.LengthPerGround;
 
     // A level file can ask for a platform of any length; beyond this the tiles grow longer instead of more.
     const int MostTiles = 500;

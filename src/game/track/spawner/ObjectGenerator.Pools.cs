@@ -4,7 +4,6 @@ namespace Tarvello.Game;
 public sealed partial class ObjectGenerator
 {
     public const string HeelsPool = "Heels";
-    const string DefaultHeels = "Heels_1";
     const int GroupKeyParts = 3;
 
     static string? EquippedHeels => UserDataService.Instance.GetEquipment(ItemType.Heels)?.itemId;
@@ -17,7 +16,8 @@ public sealed partial class ObjectGenerator
             if (ABTestChecker.HasStageProgression() && Run.stageProgressionController is { IsTryingNewShoes: true } stage)
                 return stage.CurrentItemID;
             return ABTryShoeController.IsTryingNewShoe
-                ? ABTryShoeController.Instance.CurrentShoeId : EquippedHeels ?? DefaultHeels;
+                ? ABTryShoeController.Instance.CurrentShoeId
+                : EquippedHeels ?? Constants.Configs.DEFAULT_HEEL_ID;
         }
     }
 

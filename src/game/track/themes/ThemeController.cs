@@ -3,9 +3,9 @@ namespace Tarvello.Game;
 /// <summary>Puts a song's theme around the track. The scenery stays when the theme does.</summary>
 public sealed class ThemeController : Component
 {
-    public const string DefaultTheme = "THEME_01";
+    public const string DefaultTheme = Constants.Configs.DEFAULT_THEME;
 
-    const string DefaultGround = "pl", DefaultBox = "box";
+    const string DefaultGround = ObjectCode.Platform, DefaultBox = BoxObstacleRenderer.Box;
     const string HiddenLayer = "TransparentFX";
     static readonly Color GreenScreen = Color.Hex(0x18CF00);
 
@@ -20,7 +20,7 @@ public sealed class ThemeController : Component
     public string PlatformDefineName => currentInfo is { groundName: { Length: > 0 } ground } ? ground : DefaultGround;
 
     public string ObstacleBoxName =>
-        GMTool.UseBucket ? "bucket"
+        GMTool.UseBucket ? BoxObstacleRenderer.Bucket
         : currentInfo is { groundName.Length: > 0, obstacleBoxName: { Length: > 0 } box } ? box
         : string.IsNullOrEmpty(ABNewGameController.ObstacleBoxType) ? DefaultBox
         : ABNewGameController.ObstacleBoxType;
