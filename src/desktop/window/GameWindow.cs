@@ -21,6 +21,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow((int Width, int Height)? size)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
