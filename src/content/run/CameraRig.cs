@@ -4,6 +4,9 @@ namespace Tarvello.Content;
 static class CameraRig
 {
     const float FieldOfView = 62;
+    const string SideViewName = "RunCam_Creative", FirstPersonName = "RunCam_FPS";
+
+    static readonly CameraBlend FlightHome = new(8);
 
     static readonly Vector3 Behind = new(0, 14, -30);
     static readonly Vector3 BehindWhileSliding = new(0, 16, -32);
@@ -18,19 +21,21 @@ static class CameraRig
         var blends = new BlendTable
         {
             [CameraSwitcher.StartCameraName, CameraSwitcher.PlayerCameraName] = new(1.1f, Orbits: true),
-            [CameraSwitcher.FlyOverCameraName, CameraSwitcher.PlayerCameraName] = new(8),
+            [CameraSwitcher.FlyOverCameraName, CameraSwitcher.PlayerCameraName] = FlightHome,
+            [CameraSwitcher.FlyOverCameraName, SideViewName] = FlightHome,
+            [CameraSwitcher.FlyOverCameraName, FirstPersonName] = FlightHome,
             [BlendTable.AnyCamera, CameraSwitcher.StartCameraName] = CameraBlend.Cut,
             [BlendTable.AnyCamera, CameraSwitcher.FlyOverCameraName] = CameraBlend.Cut,
         };
 
-        var sideView = Chase(rig.AddChild("RunCam_Creative"), model);
+        var sideView = Chase(rig.AddChild(SideViewName), model);
         sideView.Owner.Add(new CreativeCameraController { cameraController = sideView });
         run.cameraSwitcher = rig.Add(new CameraSwitcher
         {
             blendSettings = blends,
             playerCamera = Chase(rig.AddChild(CameraSwitcher.PlayerCameraName), model).virtualCamera,
             playerCameraDev = sideView.virtualCamera,
-            playerFPSCamera = FirstPerson(rig.AddChild("RunCam_FPS"), run.player),
+            playerFPSCamera = FirstPerson(rig.AddChild(FirstPersonName), run.player),
             startCamera = Portrait(rig.AddChild(CameraSwitcher.StartCameraName), model),
             startCamera2 = FlyOver(rig.AddChild(CameraSwitcher.FlyOverCameraName)),
         });

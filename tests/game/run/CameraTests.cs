@@ -36,6 +36,14 @@ public class CameraTests
     });
 
     [Fact]
+    public void The_flight_from_the_finish_ends_on_the_start_screen_with_the_first_person_camera_too() => Sandbox.Run(game =>
+    {
+        game.SetOverrides(record => record.useCreativeCamera2 = record.usePOVCamera = true);
+        game.BootServices();
+        game.Until(() => game.CanStart);
+    });
+
+    [Fact]
     public void A_follower_keeps_its_offset_but_not_on_a_pinned_axis() => Sandbox.Run(game =>
     {
         var target = new SceneObject("Target");

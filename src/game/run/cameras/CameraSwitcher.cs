@@ -63,7 +63,8 @@ public sealed class CameraSwitcher : Component
 
     public void OnCameraActive(VirtualCamera camera, VirtualCamera? from)
     {
-        if (camera.Name != PlayerCameraName || from?.Name != FlyOverCameraName)
+        // Whichever camera the player has: the start screen waits for this.
+        if (camera != PlayerCamera || from?.Name != FlyOverCameraName)
             return;
         if (blendSettings[from.Name, camera.Name].Seconds is var seconds and > 0)
             StartRoutine(After(seconds, static () => OnSwitchCameraDone?.Invoke()));

@@ -6,6 +6,9 @@ public static class ABBeachBall
     public const string WaterSlider = "water_slider";
     const float BallDiameter = 3;
 
+    // Beyond these sizes a stack no longer works on the track.
+    const float SmallestBall = 0.25f, LargestBall = 3;
+
     static float sliderSpeedRatio = 1;
 
     public static bool IsActive { get; set; }
@@ -42,7 +45,7 @@ public static class ABBeachBall
 
     static void ApplyTuning(BeachBallConfig config)
     {
-        BallSize = config.ballSize;
+        BallSize = config.ballSize > 0 ? Math.Clamp(config.ballSize, SmallestBall, LargestBall) : 1;
         KeepRotation = config.keepRotation;
         UseSmallWalk = config.useSmallWalk;
         if (config.sliderSpeed > 0)
