@@ -15,6 +15,7 @@ public static class CityArt
 
     const int Slate = 0x3B2F7A, Steel = 0x5B4CA8;
     const int WindowsARepeat = 8;
+    const float BeamLength = 140;
 
     static readonly Vector2 WindowSpacing = new(5, 7);
 
@@ -69,10 +70,8 @@ public static class CityArt
     public static Mesh MeterBar => field ??= Quad(3, 1.5f).Move(0, 1, 0).Repeat(6, Vector3.Up * 2.1f)
         .Gradient(Color.Hex(Cyan, 0), Color.Hex(Magenta, 0)).TwoSided().ToMesh();
 
-    /// <summary>A cone of light along +z, as crossed blades that fade towards their edges and their end.</summary>
-    public static Mesh Beam => field ??= Surface(2, 3, (u, v) => new Vector3((u - 0.5f) * (3 + 30 * v), 170 * v, 0))
-        .Paint(point => Color.White.WithAlpha(point.X == 0 ? 1 - point.Y / 170 : 0))
-        .Around(3).Turn(90, 0, 0).ToMesh();
+    /// <summary>A cone of light along +z, as two crossed blades that fade towards their edges and their end.</summary>
+    public static Mesh Beam => field ??= Join(Blade(), Blade().Turn(0, 90, 0)).Turn(90, 0, 0).ToMesh();
 
     static Vector2[] HeelOutline =>
     [
@@ -122,6 +121,9 @@ public static class CityArt
                 Walls(1.2f, 1.2f, 0, 30).Move(x, height + (i % 3 == 1 ? 40 : 0), 0));
         })).ToMesh();
     }
+
+    static MeshBuilder Blade() => Surface(2, 3, (u, v) => new Vector3((u - 0.5f) * (3 + 17 * v), BeamLength * v, 0))
+        .Paint(point => Color.White.WithAlpha(point.X == 0 ? 1 - point.Y / BeamLength : 0));
 
     static Mesh Neon(Vector2[] outline, int color)
     {

@@ -98,7 +98,7 @@ sealed class NeonRooftops : Theme
             {
                 target = beam.Get<Renderer>()!,
                 originalMaterial = BeamLight,
-                randomColors = [.. Neons.Select(neon => Color.Hex(neon, 0.26f))],
+                randomColors = [.. Neons.Select(neon => Color.Hex(neon, 0.42f))],
             });
         }
     }
@@ -115,7 +115,7 @@ sealed class NeonRooftops : Theme
     {
         var (sign, color) = site.OneOf(Signs);
         place.Prop(SignLegs);
-        place.Prop(sign, at: Vector3.Up * 24).Pulsing(1.18f).Halo(color, size: 30, Vector3.Forward, strength: 0.45f);
+        place.Prop(sign, at: Vector3.Up * 24).Pulsing(1.18f).Halo(color, size: 24, Vector3.Forward, strength: 0.45f);
     }
 
     static void Tower(Site site)
