@@ -25,7 +25,7 @@ sealed class GlDevice : IGraphicsDevice
         this.gl = gl;
         Adapter = new GraphicsAdapter(gl);
         textures = new TextureStore(gl, Adapter);
-        painter = new ViewPainter(gl, textures);
+        painter = new ViewPainter(gl, textures, Adapter);
         overlay = new OverlayPainter(gl, textures);
         shadowMap = new ShadowMap(gl);
         smoothing = new ShaderFamily(gl, "smoothing");

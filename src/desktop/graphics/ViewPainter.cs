@@ -3,8 +3,14 @@ using Silk.NET.OpenGL;
 namespace Tarvello.Desktop;
 
 /// <summary>Draws a view's list into whatever is bound: the opaque draws, the sky behind them, then the blended draws.</summary>
-sealed unsafe class ViewPainter(GL gl, TextureStore textures)
+sealed unsafe class ViewPainter(GL gl, TextureStore textures, GraphicsAdapter adapter)
 {
+    /// <summary>
+    /// A software renderer sets triangles up on the calling thread and fills them on the others, but only once it is told to start.
+    /// Handing them over in portions lets both go on at once.
+    /// </summary>
+    const int IndicesAPortion = 3 * 12_000;
+
     readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(gl, mesh));
     readonly InstanceBuffer instances = new(gl);
     readonly ShaderFamily surfaceShader = new(gl, "surface");
@@ -12,6 +18,7 @@ sealed unsafe class ViewPainter(GL gl, TextureStore textures)
     readonly ShaderFamily skyShader = new(gl, "sky");
     readonly uint viewBlock = gl.GenBuffer();
     readonly Cover cover = new(gl);
+    int indicesWaiting;
 
     /// <param name="upsideDown">Puts the top row first, as textures have it.</param>
     public void Paint(Shot shot, View view, bool withSky, bool upsideDown = false)
@@ -20,6 +27,7 @@ sealed unsafe class ViewPainter(GL gl, TextureStore textures)
         gl.BufferData<ViewBlock>(BufferTargetARB.UniformBuffer, [new ViewBlock(shot, view, upsideDown)],
             BufferUsageARB.StreamDraw);
         instances.Fill(view);
+        indicesWaiting = 0;
         var isMirror = view.Kind == ViewKind.Mirror;
         var flipped = upsideDown != isMirror;
 
@@ -62,9 +70,18 @@ sealed unsafe class ViewPainter(GL gl, TextureStore textures)
             instances.StartAt(first);
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)draw.Mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)(next - first));
+            HandOver(draw.Mesh.IndexCount * (next - first));
         }
 
         ShowColor(true);
+    }
+
+    void HandOver(int indices)
+    {
+        if (!adapter.IsSoftware || (indicesWaiting += indices) < IndicesAPortion)
+            return;
+        indicesWaiting = 0;
+        gl.Flush();
     }
 
     void PaintSky()
