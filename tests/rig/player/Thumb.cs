@@ -14,6 +14,8 @@ sealed class Thumb
     /// <summary>Drags by that many pixels; a thumb that is up only comes down in this frame.</summary>
     public void Drag(float pixels)
     {
+        // With a sensitivity of 0 no drag would be long enough.
+        pixels = float.IsFinite(pixels) ? pixels : 0;
         position = isDown ? position + new Vector2(pixels, 0) : new(Display.Width / 2f, Display.Height * GripHeight);
         Input.QueueTouch(0, isDown ? TouchPhase.Moved : TouchPhase.Began, position);
         isDown = true;

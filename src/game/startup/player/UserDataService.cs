@@ -135,7 +135,8 @@ public partial class UserDataService : SingletonMono<UserDataService>
         if (GameManager.IsPlaying)
             return;
 
-        timer += Clock.DeltaTime;
+        // Real time, since the game's own stands still under an ad.
+        timer += Clock.UnscaledDeltaTime;
         if (timer > SaveInterval)
         {
             timer = 0;
