@@ -132,6 +132,24 @@ public class OverrideTests
     });
 
     [Fact]
+    public void Endless_decides_whether_the_result_offers_laps_of_a_completed_song() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        var songs = ConfigManager.Instance.Songs!.records;
+        UserDataService.Instance.CompleteLevel(songs[0].ID);
+        bool OffersLaps(SongData song) => game.OpenResult(new() { song = song }).replayVS.Current == "1";
+
+        // The switch starts off, whatever the remote document says.
+        foreach (bool isOn in new[] { true, false })
+        {
+            game.Load(Plain);
+            game.UseTool("Overrides", "Endless", "Close");
+            Assert.Equal((isOn, false), (OffersLaps(songs[0]), OffersLaps(songs[1])));
+            GUIManager.instance.CloseAll();
+        }
+    });
+
+    [Fact]
     public void What_the_boot_settles_changes_at_the_next_start()
     {
         using var box = new Sandbox();
