@@ -42,7 +42,27 @@ static class CameraRig
 
         var lens = rig.AddChild("Main camera", Behind);
         run.playerCamera = lens.Add(new Camera { FieldOfView = FieldOfView });
-        lens.Add(new CameraDirector { Blends = blends, DefaultBlend = new(1.2f) }).CameraActivated += run.cameraSwitcher.OnCameraActive;
+        var director = lens.Add(new CameraDirector { Blends = blends, DefaultBlend = new(1.2f) });
+        director.CameraActivated += run.cameraSwitcher.OnCameraActive;
+        OfferPlainFollow(run, director, start: rig.AddChild("Plain follow start", Behind));
+    }
+
+    /// <summary>Hands the camera to the plain follower for as long as the creative panel asks for it.</summary>
+    static void OfferPlainFollow(GameManager run, CameraDirector director, SceneObject start)
+    {
+        var camera = run.playerCamera;
+        camera.Owner.EachFrame(() =>
+        {
+            if (director.HandsOff == CreativeTool.UsePlainCamera)
+                return;
+
+            director.HandsOff = CreativeTool.UsePlainCamera;
+            camera.FieldOfView = FieldOfView;
+            if (director.HandsOff)
+                camera.Owner.Add(new CameraController { target = run.player, targetCamera = camera, startPosition = start });
+            else
+                camera.Owner.Get<CameraController>()?.DestroyNow();
+        });
     }
 
     static CameraController2 Chase(SceneObject place, SceneObject model) => place.Add(new CameraController2

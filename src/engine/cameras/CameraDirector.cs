@@ -21,6 +21,9 @@ public sealed class CameraDirector : Component
     /// <summary>For pairs that the table does not name.</summary>
     public CameraBlend DefaultBlend { get; init; }
 
+    /// <summary>Something else moves the camera for now. The live one is still chosen and reported.</summary>
+    public bool HandsOff { get; set; }
+
     public VirtualCamera? Live { get; private set; }
     public bool IsBlending => blendTime < blend.Seconds;
 
@@ -36,6 +39,9 @@ public sealed class CameraDirector : Component
             Activate(highest);
 
         blendTime += Clock.DeltaTime;
+        if (HandsOff)
+            return;
+
         var view = IsBlending ? Blended(highest) : highest.Viewpoint;
         (Owner.Position, Owner.EulerAngles, camera.FieldOfView) = view;
     }

@@ -96,6 +96,30 @@ public class FootageTests
         Assert.Equal(new(1, 0, 0), overlay.diff.Color);
     });
 
+    [Fact]
+    public void The_plain_camera_films_a_run_closes_in_on_a_loss_and_hands_back() => Sandbox.Run(game =>
+    {
+        var song = new TestTrack(seconds: 8).Wall(3, height: 3).Write();
+        Vector3 FromRunner() => Run.playerCamera.Owner.Position - Runner.Owner.Position;
+        game.BootForTrack();
+        game.UseTool("Creative", "Plain camera", "Close");
+
+        game.Load(song);
+        game.PlayTo(2);
+        Assert.Equal(12.5f, FromRunner().Y, 0.1f);
+        Assert.InRange(FromRunner().Z, -30, -25);
+        game.Lose();
+        game.Run(1);
+        Assert.Equal(40, Run.playerCamera.FieldOfView, 1f);
+
+        game.Load(song);
+        Assert.Equal(62, Run.playerCamera.FieldOfView);
+        game.UseTool("Creative", "Plain camera", "Close");
+        game.PlayTo(2);
+        Assert.False(game.Shows<CameraController>());
+        Near.Equal(game.Find<CameraDirector>().Live!.Owner.Position, Run.playerCamera.Owner.Position);
+    });
+
     [Theory]
     [InlineData("RunCam_FPS")]
     [InlineData("RunCam_Creative")]

@@ -8,8 +8,10 @@ static class CreativePanel
     {
         var panel = tool.ToolScreen("Creative").Add<CreativeTool>();
         panel.button = panel.Owner.Group("Menu").Fill();
-        var menu = panel.button.ToolSheet("Creative", panel.OnClose, 440);
+        var menu = panel.button.ToolSheet("Creative", panel.OnClose, 540);
         panel.endingBoyText = menu.PlainButton("Camera move", panel.ToggleCreativeCamera, Tone.Sky, FullWidth).Label!;
+        menu.ToolRow("Plain follow camera").Switch(64).Named("Plain camera").Changed +=
+            isOn => CreativeTool.UsePlainCamera = isOn;
         menu.Actions(Tone.Violet, ("Crowd run", panel.OnOpenNPCRun), ("Green screen", panel.OnOpenGreenScreen));
 
         panel.npcRunTool = Crowd(panel.Owner.Group("Crowd").Fill().Hidden());

@@ -26,7 +26,10 @@ public sealed class CameraController : Component
     bool isforcing;
     float timeDelayForce;
     float velocity;
+    float wideFieldOfView;
     Vector3 lastOffset;
+
+    protected override void OnWake() => wideFieldOfView = targetCamera.FieldOfView;
 
     protected override void OnStart()
     {
@@ -40,7 +43,8 @@ public sealed class CameraController : Component
     {
         target.OnStateChanged -= OnStateChanged;
         target.OnPositionChanged -= FollowTarget;
-        GameManager.Instance.OnGameStateChanged -= OnGameStateChanged;
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.OnGameStateChanged -= OnGameStateChanged;
     }
 
     public void Init()
@@ -102,6 +106,7 @@ public sealed class CameraController : Component
     void FaceTheTrack()
     {
         Owner.EulerAngles = startRotation;
+        targetCamera.FieldOfView = wideFieldOfView;
         enableLookAt = false;
     }
 

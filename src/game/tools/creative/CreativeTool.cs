@@ -8,6 +8,9 @@ public sealed class CreativeTool : Component
     public SceneObject greenScreenTool = null!;
     public Text endingBoyText = null!;
 
+    /// <summary>Runs are filmed in one take, by the plain follow camera. A restart forgets this.</summary>
+    public static bool UsePlainCamera { get; set; }
+
     public static string OnOff(bool isOn) => isOn ? "ON" : "OFF";
 
     public void OnOpenNPCRun() => ShowOnly(npcRunTool);

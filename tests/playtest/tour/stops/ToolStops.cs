@@ -94,6 +94,9 @@ static class ToolStops
     static void ToolFirstPerson(Tour tour) => ShootRun(tour, "first-person", overrides => overrides.usePOVCamera = true);
 
     [TourStop]
+    static void ToolPlainCamera(Tour tour) => ShootRun(tour, "plain-camera", _ => CreativeTool.UsePlainCamera = true);
+
+    [TourStop]
     static void ToolFlyOver(Tour tour)
     {
         tour.Game.SetOverrides(overrides => overrides.useCreativeCamera2 = true);
