@@ -36,7 +36,9 @@ public sealed class Monkey
     {
         life.Prepare(game);
         game.BootServices();
-        new Monkey(game, life.LaunchSeed).Roam(life.Seconds);
+        var monkey = new Monkey(game, life.LaunchSeed);
+        monkey.Roam(life.Seconds);
+        monkey.watch.Remember();
     }
 
     /// <summary>Checks that a booted game can be played: gets into a run, plays it out, and roams the screens that follow.</summary>
@@ -55,7 +57,6 @@ public sealed class Monkey
     {
         for (var end = Now + seconds; Now < end && !World.Host.QuitRequested;)
             Act();
-        watch.Remember();
     }
 
     void Act()
