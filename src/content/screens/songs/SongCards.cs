@@ -15,6 +15,7 @@ public static class SongCards
     static readonly Template Card = new("Song", root =>
     {
         var card = root.Sized(Width, Height).Add(new ItemSong { defaultSprite = BlankCover });
+        card.CheckVisible = root.Add<ItemSongCheckVisible>();
         var paper = root.Card(Width, Height);
         var body = paper.Owner;
         root.Add<Button>().Clicked += card.OnSelected;

@@ -19,7 +19,4 @@ public abstract class RecyclingCell<TItem, TContext> : Component where TContext 
         var offset = (position - 0.5f) * Scroller.ViewLength;
         Owner.Rect.AnchoredPosition = Scroller.Axis == Axis.Horizontal ? new(offset, 0) : new(0, -offset);
     }
-
-    /// <summary>An item has come into view on this cell.</summary>
-    protected internal virtual void OnBecameVisible() { }
 }

@@ -69,7 +69,7 @@ public abstract class RecyclingList<TItem, TContext> : Component where TContext 
                 continue;
             announced[i] = cells[i].Index;
             if (cells[i].Index >= 0)
-                cells[i].OnBecameVisible();
+                cells[i].Owner.Get<CellWatcher>()?.OnBecameVisible();
         }
     }
 

@@ -23,6 +23,7 @@ public sealed class ItemSong : RecyclingCell<SongData, SongListContext>
 
     public Text priceText = null!;
     public Text? playText;
+    public ItemSongCheckVisible CheckVisible = null!;
 
     /// <summary>Every song that is not there from the start is unlocked by an ad.</summary>
     public bool forceRewardAd;
@@ -47,6 +48,7 @@ public sealed class ItemSong : RecyclingCell<SongData, SongListContext>
             starUI.UpdateStar(played.stars);
 
         cover.Sprite = SimpleSpriteCache.GetSpriteFromResources(song.urlAvatar, CoverFolder) ?? defaultSprite;
+        CheckVisible.onBecameVisible ??= OnBecameVisible;
         RefreshBtnState();
         UpdateSongCardState(Index == Context.SelectedIndex);
     }
@@ -96,6 +98,9 @@ public sealed class ItemSong : RecyclingCell<SongData, SongListContext>
         FireEventManager.song_menu_preview(songData.ID, songData.unlockType.ToString());
     }
 
+    /// <summary>The list moves its mark by itself, so a card that loses it has nothing to do.</summary>
+    public void UnSelected() { }
+
     public void ToggleFavorite(bool isOn) => User.SetFavorite(songData.ID, isOn);
 
     public void OnBuyByDiamond()
@@ -133,15 +138,15 @@ public sealed class ItemSong : RecyclingCell<SongData, SongListContext>
         FireEventManager.song_impression(song);
     }
 
-    protected override void OnBecameVisible()
+    protected override void OnEnable() => Localization.onLocalize += OnLocalize;
+
+    protected override void OnDisable() => Localization.onLocalize -= OnLocalize;
+
+    void OnBecameVisible()
     {
         Context.OnItemVisible?.Invoke(Index, this);
         OnItemVisible?.Invoke(this);
     }
-
-    protected override void OnEnable() => Localization.onLocalize += OnLocalize;
-
-    protected override void OnDisable() => Localization.onLocalize -= OnLocalize;
 
     void OnLocalize() => RefreshBtnState();
 }

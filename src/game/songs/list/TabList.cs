@@ -50,6 +50,9 @@ public sealed class TabList : Component
         OnTabChanged?.Invoke(tabId);
     }
 
+    /// <summary>Without a tab named, the current one stays.</summary>
+    public void Select() { }
+
     public void Refresh() => activeTabs.ForEach(tab => tab.Refresh());
 
     /// <summary>Narrows the current tab to the songs whose name or artist holds the text.</summary>
