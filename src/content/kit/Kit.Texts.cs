@@ -1,5 +1,3 @@
-using Tarvello.Game;
-
 namespace Tarvello.Content;
 
 // Texts shrink to fit their rectangles, and follow the language's font.

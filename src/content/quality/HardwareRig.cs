@@ -18,7 +18,7 @@ public static class HardwareRig
         });
     }
 
-    /// <summary>Small graphics and a large memory, so that the graphics decide: a laptop's chip rates High, a card VeryHigh.</summary>
+    /// <summary>Small graphics and much memory, so the graphics decide: a laptop's chip rates High, a card VeryHigh.</summary>
     static SimpleHardwareInfo Reference() => new()
     {
         deviceType = DeviceType.Desktop,

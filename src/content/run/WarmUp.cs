@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Tarvello.Content;
 
-/// <summary>Does before the song what is slow only the first time, and would otherwise be a stutter in the middle of it.</summary>
+/// <summary>Does before the song what is slow only the first time, and would otherwise be a stutter during it.</summary>
 sealed class WarmUp : Component
 {
     const float TumbleSeconds = 0.5f;

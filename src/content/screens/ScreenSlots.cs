@@ -1,4 +1,3 @@
-using Hollen.GUI;
 using static Hollen.GUI.GUIName;
 
 namespace Tarvello.Content;

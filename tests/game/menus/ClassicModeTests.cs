@@ -46,7 +46,7 @@ public class ClassicModeTests
         game.BootToMainMenu(document => document.config.progressionRewardRatio = 10);
         var song = ConfigManager.Instance.Songs!.records[0];
         var result = game.OpenResult(new() { song = song, diamond = 12, star = 2, bonus = bonus });
-        bool[] Lit() => [.. result.stars.Select(star => star.CurrentState == GameOver.StarActive)];
+        bool[] Lit() => [.. result.stars.Select(star => star.CurrentState == StarUI.ActiveState)];
 
         Assert.Equal([true, false, false], Lit());
         game.Run(1);

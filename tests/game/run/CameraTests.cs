@@ -47,7 +47,8 @@ public class CameraTests
     public void A_follower_keeps_its_offset_but_not_on_a_pinned_axis() => Sandbox.Run(game =>
     {
         var target = new SceneObject("Target");
-        var follower = new SceneObject("Follower") { Position = new(1, 2, 3) }.Add(new ObjectFollower { followDirection = new(1, 0, 1) });
+        var follower = new SceneObject("Follower") { Position = new(1, 2, 3) }
+            .Add(new ObjectFollower { followDirection = new(1, 0, 1) });
         follower.UpdateTarget(target);
         target.Position = new(10, 10, 10);
         game.Run(0.1f);

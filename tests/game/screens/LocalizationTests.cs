@@ -81,7 +81,8 @@ public class LocalizationTests
             """, RegexOptions.IgnorePatternWhitespace);
         var used = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => use.Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value).ToHashSet();
-        used.UnionWith(Regex.Matches(RemoteDocument.BuiltIn, "\"localizeKey\": \"(.+?)\"").Select(match => match.Groups[1].Value));
+        used.UnionWith(Regex.Matches(RemoteDocument.BuiltIn, "\"localizeKey\": \"(.+?)\"")
+            .Select(match => match.Groups[1].Value));
         var known = BuiltInRows.Select(row => row[0]);
 
         Assert.Contains("SETTINGS", used);

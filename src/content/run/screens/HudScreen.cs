@@ -6,8 +6,8 @@ public static class HudScreen
     const float BarWidth = 800;
 
     static readonly AnimationController StarMoves = new(
-        new AnimationClip(ProgressBar.InactiveState, 0.1f).Scale("", (0, 1)),
-        new AnimationClip(ProgressBar.ActiveState, 0.6f).Scale("", (0, 1), (0.18f, 2.1f), (0.42f, 1.05f), (0.6f, 1.2f)));
+        new AnimationClip(StarUI.InactiveState, 0.1f).Scale("", (0, 1)),
+        new AnimationClip(StarUI.ActiveState, 0.6f).Scale("", (0, 1), (0.18f, 2.1f), (0.42f, 1.05f), (0.6f, 1.2f)));
 
     public static readonly Template Template = new("Hud", Build);
 

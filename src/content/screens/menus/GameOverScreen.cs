@@ -17,8 +17,8 @@ public static class GameOverScreen
     });
 
     static AnimationController StarMoves => field ??= new(
-        new AnimationClip(GameOver.StarInactive, 0.1f).Scale("Lit", _ => Vector3.Zero),
-        new AnimationClip(GameOver.StarActive, 0.4f)
+        new AnimationClip(StarUI.InactiveState, 0.1f).Scale("Lit", _ => Vector3.Zero),
+        new AnimationClip(StarUI.ActiveState, 0.4f)
             .Scale("Lit", (0, 0), (0.2f, 1.35f), (0.4f, 1))
             .Rotation("Lit", (0, new Vector3(0, 0, 50)), (0.3f, Vector3.Zero)));
 

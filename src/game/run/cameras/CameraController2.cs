@@ -1,6 +1,6 @@
 namespace Tarvello.Game;
 
-/// <summary>Moves the player camera down and back as the stack grows, so that the runner and all her stands stay in view.</summary>
+/// <summary>Moves the player camera down and back as the stack grows, to keep the runner and all her stands in view.</summary>
 public sealed class CameraController2 : Component
 {
     const float RetreatPerStand = 2;

@@ -3,9 +3,6 @@ namespace Tarvello.Game;
 /// <summary>How much of the song has been run, with a mark where each star is earned.</summary>
 public sealed class ProgressBar : Component
 {
-    public const string ActiveState = "Star_Active";
-    public const string InactiveState = "Star_InActive";
-
     const string IsActive = "isActive";
 
     public UiRect content = null!;
@@ -20,7 +17,7 @@ public sealed class ProgressBar : Component
             stars[i].Set(StarUI.Unlit);
             var mark = stars[i].Owner.Rect;
             mark.AnchoredPosition = mark.AnchoredPosition.WithX(content.Width * Constants.Configs.STAR_SEGMENTS[i]);
-            starAnimators[i].Play(InactiveState);
+            starAnimators[i].Play(StarUI.InactiveState);
             starAnimators[i].SetBool(IsActive, false);
         }
         OnProgressChanged(0);
@@ -44,7 +41,7 @@ public sealed class ProgressBar : Component
             stars[i].Set(StarUI.Lit);
             var animator = starAnimators[i];
             if (!animator.GetBool(IsActive) && animator.Owner.ActiveInHierarchy)
-                animator.Play(ActiveState);
+                animator.Play(StarUI.ActiveState);
             animator.SetBool(IsActive, true);
         }
     }

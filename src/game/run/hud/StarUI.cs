@@ -6,6 +6,9 @@ public sealed class StarUI : Component
     public const string Unlit = "0";
     public const string Lit = "1";
 
+    /// <summary>The animation states of a star, on the progress bar and on the result screen.</summary>
+    public const string ActiveState = "Star_Active", InactiveState = "Star_InActive";
+
     /// <summary>Each has the states <see cref="Unlit"/> and <see cref="Lit"/>.</summary>
     public List<StateSwitcher> stars = [];
 

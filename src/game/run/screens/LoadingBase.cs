@@ -1,5 +1,3 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game;
 
 /// <summary>A screen that polls a progress function and shows it as a percentage.</summary>

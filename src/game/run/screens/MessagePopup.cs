@@ -1,5 +1,3 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game;
 
 /// <summary>A title and a text, with either OK or YES and NO.</summary>

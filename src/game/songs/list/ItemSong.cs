@@ -1,5 +1,3 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game;
 
 /// <summary>A song's card. Cards are recycled, so each song fills all of it.</summary>

@@ -1,5 +1,3 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game;
 
 /// <summary>The catalogue by tabs, with search. A tap on a card previews its song.</summary>

@@ -1,5 +1,3 @@
-using Corvanta.Utils;
-
 namespace Tarvello.Game;
 
 /// <summary>Fetches a song's files through the download utility, outside a run's loading screen.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tarvello.Game;
 
 /// <summary>Plays the song whose card is chosen in the song list. It shares the runs' song cache.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tarvello.Game;
 
 /// <summary>The music behind the menus: the song last loaded for a run, looping. Level mode has none.</summary>

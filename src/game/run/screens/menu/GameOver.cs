@@ -1,12 +1,8 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game;
 
 /// <summary>The result of a classic run: score, stars and diamonds, and what to play next.</summary>
 public sealed partial class GameOver : GUIBase
 {
-    public const string StarActive = "Star_Active", StarInactive = "Star_InActive";
-
     const float CountUpSeconds = 0.5f, SecondsBetweenStars = 0.25f;
 
     public sealed class Data
@@ -109,11 +105,11 @@ public sealed partial class GameOver : GUIBase
     IEnumerator LightStars(int earned)
     {
         foreach (var star in stars)
-            star.Play(StarInactive);
+            star.Play(StarUI.InactiveState);
         foreach (var star in stars.Take(earned))
         {
             yield return Wait.Seconds(SecondsBetweenStars);
-            star.Play(StarActive);
+            star.Play(StarUI.ActiveState);
         }
     }
 }

@@ -1,5 +1,3 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game;
 
 /// <summary>The home screen of classic mode: the songs, and the player's character to turn round.</summary>

@@ -1,5 +1,3 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game;
 
 /// <summary>The form behind a low rating. It is posted in the background, and the reply is not read.</summary>

@@ -1,5 +1,3 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game;
 
 /// <summary>Asks for a rating, three times at most. A good one leads to the store page, any other to the feedback form.</summary>

@@ -1,5 +1,3 @@
-using Hollen.GUI;
-
 namespace Tarvello.Game;
 
 /// <summary>The settings popup. Every change takes effect, and is marked for saving, at once.</summary>
