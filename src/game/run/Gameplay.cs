@@ -146,6 +146,9 @@ public sealed partial class Gameplay : Component
             },
         });
 
+        // It holds for one song only: a replay, or a song picked from a list, comes from nowhere special.
+        playSongFrom = "";
+
         if (shouldShowShop)
         {
             ShowShop(ProgressionRewardManager.Instance.PreviousUnlockType);

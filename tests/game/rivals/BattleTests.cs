@@ -33,6 +33,24 @@ public class BattleTests
     });
 
     [Fact]
+    public void The_lobby_that_follows_a_won_battle_does_not_come_back_over_the_next_one() => Sandbox.Run(game =>
+    {
+        game.SetRecord(level: 12);
+        // Every battle has been announced already, which is the other reason for the lobby to open by itself.
+        Preferences.SetInt("last_level_show_battle_ui", 12);
+        game.Boot();
+        Gameplay.Instance.PlayNextLevelSong(showAds: false, from: GamePlayUI_2.FromWonBattle);
+        game.Until(game.Shows<BattleMode>);
+
+        game.Press("Race");
+        game.WatchAd();
+        game.Until(() => game.RunState == GameState.READY && GlobalServices.Instance.CurrentMode == GameMode.BATTLE_RACING);
+        game.Run(1);
+
+        Assert.False(game.Shows<BattleMode>());
+    });
+
+    [Fact]
     public void Heels_reel_the_rival_in_and_misses_let_her_win_with_a_retry_on_offer() => Sandbox.Run(game =>
     {
         game.SetRecord();
