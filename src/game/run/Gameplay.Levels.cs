@@ -129,8 +129,10 @@ public sealed partial class Gameplay
         ShowProgressionPopup(result =>
         {
             NoteRewardedAd(result.adsWatched);
-            PlayNextLevelSong(showAds: !result.adsWatched && !watchedAd);
+
+            // First: a song that is still loaded reaches its start screen inside the call below.
             shouldShowShop = result.unLocked;
+            PlayNextLevelSong(showAds: !result.adsWatched && !watchedAd);
         });
     }
 

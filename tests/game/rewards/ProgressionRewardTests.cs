@@ -85,9 +85,11 @@ public class ProgressionRewardTests
     });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_full_bar_reveals_the_last_item_again_and_the_shop_opens_on_it_or_on_the_offer(bool keeps) => Sandbox.Run(game =>
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_full_bar_reveals_the_last_item_again_and_the_shop_opens_on_it_or_on_the_offer(
+        bool keeps, bool sameSongNext) => Sandbox.Run(game =>
     {
         var popup = WinASong(game, remote => remote.Force(ABName.AB_SHOP_CLOSE_OFFER), record =>
         {
@@ -96,6 +98,13 @@ public class ProgressionRewardTests
             foreach (var number in Enumerable.Range(1, 12).Except([9]))
                 record.inventory.Add(ItemType.Heels, $"Heels_{number}");
         });
+        if (sameSongNext)
+        {
+            // Past the last level the draw can repeat a song, which is then set up without a frame of loading.
+            var levels = ConfigManager.Instance.Songs!.LevelSongs;
+            levels.Clear();
+            levels.Add(GlobalServices.Instance.CurrentSong!);
+        }
         game.Press("Collect");
         game.Until(() => popup.uiState.Current == ProgressionReward.RevealState);
 
