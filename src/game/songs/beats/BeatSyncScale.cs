@@ -11,14 +11,13 @@ public sealed class BeatSyncScale : BeatSyncer
 
     Vector3 punchedFrom;
     float timer;
-    bool hasPunched;
 
     public override void OnBeat()
     {
-        base.OnBeat();
-        if (hasPunched)
+        if (isBeat)
             Owner.LocalScale = restScale;
-        (punchedFrom, timer, hasPunched) = (Owner.LocalScale, 0, true);
+        base.OnBeat();
+        (punchedFrom, timer) = (Owner.LocalScale, 0);
     }
 
     protected override void OnUpdate()
@@ -29,8 +28,8 @@ public sealed class BeatSyncScale : BeatSyncer
             return;
         }
 
-        isBeat = timer < scaleDuration;
-        Owner.LocalScale = isBeat ? Vector3.Lerp(punchedFrom, beatScale, timer / scaleDuration) : beatScale;
+        isBeat = Owner.LocalScale != beatScale;
+        Owner.LocalScale = timer < scaleDuration ? Vector3.Lerp(punchedFrom, beatScale, timer / scaleDuration) : beatScale;
         timer += Clock.DeltaTime;
     }
 }
