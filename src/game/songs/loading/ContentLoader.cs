@@ -159,7 +159,7 @@ public sealed partial class ContentLoader : Component
         catch (Exception failure)
         {
             Log.Error("parse_content error:: " + failure.Message);
-            FileUtilities.DeleteFile(localPath, true);
+            SongCache.Discard(address, localPath);
             FireEventManager.loading_song_stuck("parse_content", failure.Message);
             ShowRetry(true);
             return false;

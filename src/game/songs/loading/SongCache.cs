@@ -65,8 +65,7 @@ static partial class SongCache
                 done(content, localCopy ?? Store(address, body) ?? "");
             else
             {
-                if (localCopy is not null && localCopy == Find(address))
-                    FileUtilities.DeleteFile(localCopy, true);
+                Discard(address, localCopy);
                 error(request.Error ?? "");
             }
         }
@@ -74,6 +73,13 @@ static partial class SongCache
         {
             error(failure.Message);
         }
+    }
+
+    /// <summary>Deletes a copy that proved unusable, if it is the cached one: the built-in files are never touched.</summary>
+    public static void Discard(string address, string? copy)
+    {
+        if (copy == Find(address))
+            FileUtilities.DeleteFile(copy, true);
     }
 
     /// <summary>Null when the disk is full or read-only, which must not keep the song from being played.</summary>
