@@ -82,7 +82,11 @@ static class CameraRig
 
     static VirtualCamera FirstPerson(SceneObject place, Player player)
     {
-        var eyes = place.Add(new VirtualCamera { FieldOfView = 80, Body = new() { Offset = new(0, 0, 1.2f), Damping = new(0.2f, 0.4f, 0) } });
+        var eyes = place.Add(new VirtualCamera
+        {
+            FieldOfView = 80,
+            Body = new() { Offset = new(0, 0, 1.2f), Damping = new(0.2f, 0.4f, 0) },
+        });
         place.Add(new FirstPersonCamera { player = player, virtualCamera = eyes });
         return eyes;
     }
