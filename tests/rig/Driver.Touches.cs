@@ -33,7 +33,9 @@ public sealed partial class Driver
         Step();
     }
 
-    /// <summary>True when a tap on the middle of a control would reach it: it is shown, usable, on screen and not covered.</summary>
+    /// <summary>
+    /// True when a tap on the middle of a control would reach it: it is shown, usable, on screen and not covered.
+    /// </summary>
     public bool CanPress(Control? control) =>
         control.Exists() && control.IsRunning && control.Owner.Rect.ScreenArea.Center is var middle &&
         new Rect(Vector2.Zero, Display.Size).Contains(middle) && Ui.ControlAt(middle) == control;

@@ -39,7 +39,8 @@ public sealed partial class Driver
     }
 
     /// <summary>The exceptions logged so far, apart from those that a test has taken.</summary>
-    public List<string> Failures => [.. Logged.Where(e => e.Level == LogLevel.Exception).Skip(failuresAccepted).Select(e => e.Message)];
+    public List<string> Failures =>
+        [.. Logged.Where(e => e.Level == LogLevel.Exception).Skip(failuresAccepted).Select(e => e.Message)];
 
     public static Driver Headless(HeadlessHost host)
     {

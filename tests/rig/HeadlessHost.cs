@@ -10,7 +10,8 @@ public sealed class HeadlessHost : Host
 
     public int FramesPerSecond { get; set; } = 60;
     public (int Width, int Height) Size { get; set; } = (540, 960);
-    public DeviceInfo Hardware { get; set; } = new() { MemoryMb = 4096, ProcessorCount = 4, GpuName = "none", IsSoftwareRenderer = true };
+    public DeviceInfo Hardware { get; set; } =
+        new() { MemoryMb = 4096, ProcessorCount = 4, GpuName = "none", IsSoftwareRenderer = true };
     public bool Connected { get; set; } = true;
     public List<Uri> OpenedPages { get; } = [];
 

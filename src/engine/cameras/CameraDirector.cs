@@ -92,5 +92,6 @@ public sealed class CameraDirector : Component
         return new(position, angles, float.Lerp(from.FieldOfView, to.FieldOfView, t));
     }
 
-    static Vector3 Around(Vector3 pivot, Viewpoint view) => Quaternion.Conjugate(Quaternion.Euler(view.Angles)) * (view.Position - pivot);
+    static Vector3 Around(Vector3 pivot, Viewpoint view) =>
+        Quaternion.Conjugate(Quaternion.Euler(view.Angles)) * (view.Position - pivot);
 }

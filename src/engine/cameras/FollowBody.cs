@@ -11,7 +11,9 @@ public sealed class FollowBody
     internal void Move(SceneObject camera, SceneObject target, float seconds)
     {
         var closing = new Vector3(
-            VirtualCamera.Closing(Damping.X, seconds), VirtualCamera.Closing(Damping.Y, seconds), VirtualCamera.Closing(Damping.Z, seconds));
+            VirtualCamera.Closing(Damping.X, seconds),
+            VirtualCamera.Closing(Damping.Y, seconds),
+            VirtualCamera.Closing(Damping.Z, seconds));
         camera.Position = Vector3.Lerp(camera.Position, target.Position + Offset, closing);
     }
 }

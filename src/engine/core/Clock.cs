@@ -39,7 +39,9 @@ public static class Clock
     /// <summary>The game time by which the previous frame moved things.</summary>
     internal static float PreviousDeltaTime { get; private set; }
 
-    /// <summary>Stops game time until the matching <see cref="Release"/>, whatever the game sets its scale to meanwhile.</summary>
+    /// <summary>
+    /// Stops game time until the matching <see cref="Release"/>, whatever the game sets its scale to meanwhile.
+    /// </summary>
     public static void Hold() => holds++;
 
     public static void Release() => holds--;

@@ -1,6 +1,8 @@
 namespace Tarvello.Engine;
 
-/// <summary>An <see cref="Exception"/> is a failure that nobody expected; an <see cref="Error"/> was foreseen and handled.</summary>
+/// <summary>
+/// An <see cref="Exception"/> is a failure that nobody expected; an <see cref="Error"/> was foreseen and handled.
+/// </summary>
 public enum LogLevel { Info, Warning, Error, Exception }
 
 public readonly record struct LogEntry(LogLevel Level, string Message);

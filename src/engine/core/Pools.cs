@@ -3,7 +3,9 @@ namespace Tarvello.Engine;
 /// <param name="Size">How many objects of each template are built in advance.</param>
 public sealed record PoolDefinition(string Name, IReadOnlyList<Template> Templates, int Size, bool CanGrow = true);
 
-/// <summary>Objects built once and handed out again and again. One is free while it is switched off. Pools end with their scene.</summary>
+/// <summary>
+/// Objects built once and handed out again and again. One is free while it is switched off. Pools end with their scene.
+/// </summary>
 public static class Pools
 {
     sealed record Pool(PoolDefinition Definition, SceneObject Holder, List<SceneObject> Objects);
@@ -17,7 +19,9 @@ public static class Pools
 
     public static SceneObject? HolderOf(string name) => Find(name)?.Holder;
 
-    /// <summary>Replaces any other pool of the same name; a pool that is added again keeps its objects and takes them all back.</summary>
+    /// <summary>
+    /// Replaces any other pool of the same name; a pool that is added again keeps its objects and takes them all back.
+    /// </summary>
     public static void Add(PoolDefinition definition)
     {
         if (Find(definition.Name)?.Definition == definition)

@@ -115,7 +115,8 @@ public sealed partial class SceneObject
     public void Translate(Vector3 offset) => Position += TransformDirection(offset);
 
     /// <summary>Turns about the object's own axes.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
+    public void Rotate(Vector3 eulerAngles) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
 
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {

@@ -60,7 +60,8 @@ public sealed partial class SceneObject : Entity
 
     bool ShouldBeActive => ActiveSelf && !dormant && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
 
-    public SceneObject AddChild(string name, Vector3 localPosition = default) => new(name, this) { LocalPosition = localPosition };
+    public SceneObject AddChild(string name, Vector3 localPosition = default) =>
+        new(name, this) { LocalPosition = localPosition };
 
     public void SetActive(bool active)
     {

@@ -5,7 +5,11 @@ namespace Tarvello.Engine;
 /// <summary>The frame loop. A host starts it once, calls <see cref="Frame"/> for as long as it likes, and stops it.</summary>
 public static class World
 {
-    public static Host Host { get => field ?? throw new InvalidOperationException("The world has not been started."); private set; }
+    public static Host Host
+    {
+        get => field ?? throw new InvalidOperationException("The world has not been started.");
+        private set;
+    }
 
     public static bool IsPaused { get; private set; }
 

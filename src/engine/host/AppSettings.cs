@@ -11,7 +11,9 @@ public enum AdsMode { Ready, None, Fail }
 /// <summary>A settings file that cannot be used. The message is one line, and never holds a value.</summary>
 public sealed class SettingsException(string message) : Exception(message);
 
-/// <summary>The shipped settings, with the player's own file laid over them. Some are secrets, so they are never logged.</summary>
+/// <summary>
+/// The shipped settings, with the player's own file laid over them. Some are secrets, so they are never logged.
+/// </summary>
 public sealed class AppSettings
 {
     public const string FileName = "settings.json";

@@ -55,7 +55,13 @@ public static class Easing
     static float Bounce(float t)
     {
         float x = t * 2.75f;
-        var (apexAt, halfLength) = x switch { < 1 => (0f, 1f), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (apexAt, halfLength) = x switch
+        {
+            < 1 => (0f, 1f),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 - halfLength * halfLength + (x - apexAt) * (x - apexAt);
     }
 }

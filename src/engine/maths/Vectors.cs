@@ -29,7 +29,8 @@ public static class Vectors
             return distance <= maxStep || distance == 0 ? target : current + (target - current) * (maxStep / distance);
         }
 
-        public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
+        public static Vector3 SmoothDamp(
+            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
             new(Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
                 Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
                 Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));

@@ -2,13 +2,17 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Tarvello.Engine;
 
-/// <summary>The joint of a ragdoll: a limb twists about its axis and swings within a cone around it. Limits are degrees.</summary>
+/// <summary>
+/// The joint of a ragdoll: a limb twists about its axis and swings within a cone around it. Limits are degrees.
+/// </summary>
 public sealed class BallJoint : Joint
 {
     /// <summary>The axis of the twist, in the object's own space.</summary>
     public Vector3 Axis { get; set; } = Vector3.UnitX;
 
-    /// <summary>What the first swing turns about. The cone is round, so it only matters through the wider of the two limits.</summary>
+    /// <summary>
+    /// What the first swing turns about. The cone is round, so it only matters through the wider of the two limits.
+    /// </summary>
     public Vector3 SwingAxis { get; set; } = Vector3.UnitY;
 
     /// <summary>The pivot in the connected body's space; null for wherever the anchor is.</summary>
@@ -35,7 +39,8 @@ public sealed class BallJoint : Joint
         var cone = Constrain<ConeLimit>();
         cone.Initialize(axis, AngularLimit.FromDegree(0, Maths.Clamp(MathF.Max(Swing1Limit, Swing2Limit), 1, 179)));
         var twist = Constrain<TwistAngle>();
-        twist.Initialize(axis, axis, AngularLimit.FromDegree(Maths.Clamp(LowTwistLimit, -179, 0), Maths.Clamp(HighTwistLimit, 0, 179)));
+        var range = AngularLimit.FromDegree(Maths.Clamp(LowTwistLimit, -179, 0), Maths.Clamp(HighTwistLimit, 0, 179));
+        twist.Initialize(axis, axis, range);
 
         if (LimitSpring <= 0)
             return;

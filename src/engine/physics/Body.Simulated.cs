@@ -97,14 +97,16 @@ public sealed partial class Body
         var box = new Bounds(Vector3.Zero, Vector3.One);
         foreach (var part in Parts)
         {
-            var solid = part.Solid with { Center = toLocal * (part.Solid.Center - center), Rotation = toLocal * part.Solid.Rotation };
+            var placed = part.Solid;
+            var solid = placed with { Center = toLocal * (placed.Center - center), Rotation = toLocal * placed.Rotation };
             twin.AddShape(new ColliderShape(part, solid), MassInertiaUpdateMode.Preserve);
             box = box.Including(solid.Bounds);
         }
 
         float mass = MathF.Max(Mass, LightestMass);
         var squares = box.Size * box.Size * (mass / 12);
-        twin.SetMassInertia(JSymmetricMatrix.CreateScale(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y), mass);
+        var inertia = JSymmetricMatrix.CreateScale(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y);
+        twin.SetMassInertia(inertia, mass);
 
         centerOffset = toLocal * (center - Owner.Position);
         reach = box.Center.Length() + box.Extents.Length();

@@ -3,7 +3,9 @@ namespace Tarvello.Engine;
 /// <summary>A force and an acceleration act for one physics step; the other two at once.</summary>
 public enum ForceKind { Force, Acceleration, Impulse, VelocityChange }
 
-/// <summary>Makes the colliders on and below an object one rigid thing: moved by physics or, when kinematic, by the game.</summary>
+/// <summary>
+/// Makes the colliders on and below an object one rigid thing: moved by physics or, when kinematic, by the game.
+/// </summary>
 public sealed partial class Body : Component
 {
     public bool IsKinematic

@@ -47,10 +47,13 @@ public abstract class Collider : Component
     /// <summary>Where the previous physics step saw the volume; null when it was not there.</summary>
     internal Vector3? PreviousCenter { get; set; }
 
-    /// <summary>Counts the times the collider was switched off, so that a contact ends even if it is back within the step.</summary>
+    /// <summary>
+    /// Counts the times the collider was switched off, so that a contact ends even if it is back within the step.
+    /// </summary>
     internal int Life { get; private set; }
 
-    public bool Raycast(Ray ray, out Hit hit, float maxDistance) => Cast(ray with { Direction = ray.Direction.Normalized }, 0, maxDistance, out hit);
+    public bool Raycast(Ray ray, out Hit hit, float maxDistance) =>
+        Cast(ray with { Direction = ray.Direction.Normalized }, 0, maxDistance, out hit);
 
     /// <summary>The point of the surrounding box that is nearest to another.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Bounds.Min, Bounds.Max);

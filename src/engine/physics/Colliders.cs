@@ -11,7 +11,8 @@ public sealed class SphereCollider : Collider
 {
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
-    protected override (Vector3, float) Measure(Vector3 scale) => (Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+    protected override (Vector3, float) Measure(Vector3 scale) =>
+        (Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 }
 
 public sealed class CapsuleCollider : Collider

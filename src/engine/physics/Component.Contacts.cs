@@ -4,7 +4,9 @@ enum ContactPhase { Enter, Stay, Exit }
 
 public abstract partial class Component
 {
-    /// <summary>Heard on the objects of both colliders and of their bodies. One of the two must be a trigger, and one have a body.</summary>
+    /// <summary>
+    /// Heard on the objects of both colliders and of their bodies. One of the two must be a trigger, and one have a body.
+    /// </summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
     protected virtual void OnTriggerStay(Collider other) { }

@@ -3,7 +3,9 @@ using SolverConstraint = Jitter2.Dynamics.Constraints.Constraint;
 
 namespace Tarvello.Engine;
 
-/// <summary>Ties the nearest body on or above its object to another, in the pose that the two have when they start to move.</summary>
+/// <summary>
+/// Ties the nearest body on or above its object to another, in the pose that the two have when they start to move.
+/// </summary>
 public abstract class Joint : Component
 {
     readonly List<SolverConstraint> constraints = [];

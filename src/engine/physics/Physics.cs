@@ -2,7 +2,9 @@ namespace Tarvello.Engine;
 
 public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
-/// <summary>Casts, gravity, and which layers meet. Costs grow with the colliders that are switched on, and with nothing else.</summary>
+/// <summary>
+/// Casts, gravity, and which layers meet. Costs grow with the colliders that are switched on, and with nothing else.
+/// </summary>
 public static class Physics
 {
     static readonly Vector3 EarthGravity = new(0, -9.81f, 0);
@@ -26,7 +28,8 @@ public static class Physics
 
     /// <summary>The nearest collider or trigger in the way. Those that the sphere starts in are passed over.</summary>
     public static bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, out Hit hit, float distance = float.PositiveInfinity, int mask = Layers.Everything)
+        Vector3 origin, float radius, Vector3 direction, out Hit hit,
+        float distance = float.PositiveInfinity, int mask = Layers.Everything)
     {
         var ray = new Ray(origin, direction.Normalized);
         hit = default;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvello.Engine;
 
-/// <summary>Finds trigger contacts along the whole way that each collider came since the last step, in the order they were met.</summary>
+/// <summary>
+/// Finds trigger contacts along the whole way that each collider came since the last step, in the order they were met.
+/// </summary>
 static class Triggers
 {
     // Anything that moved faster was put in its new place, and touched nothing on the way there.
@@ -15,7 +17,8 @@ static class Triggers
         public bool IsAlive => A.Life == LifeA && B.Life == LifeB;
     }
 
-    readonly record struct Volume(Collider Collider, Body? Body, Bounds Bounds, Vector3 Travel, Vector3 SweptMin, Vector3 SweptMax);
+    readonly record struct Volume(
+        Collider Collider, Body? Body, Bounds Bounds, Vector3 Travel, Vector3 SweptMin, Vector3 SweptMax);
 
     static readonly List<Volume> Volumes = [];
     static readonly List<(Contact Contact, float At)> Found = [];
@@ -59,7 +62,8 @@ static class Triggers
 
             collider.PreviousCenter = bounds.Center;
             var (min, max) = (bounds.Min, bounds.Max);
-            Volumes.Add(new(collider, collider.Body, bounds, travel, Vector3.Min(min, min - travel), Vector3.Max(max, max - travel)));
+            var (sweptMin, sweptMax) = (Vector3.Min(min, min - travel), Vector3.Max(max, max - travel));
+            Volumes.Add(new(collider, collider.Body, bounds, travel, sweptMin, sweptMax));
         }
     }
 
@@ -76,7 +80,11 @@ static class Triggers
             for (int j = 0; j < volumes.Length; j++)
             {
                 ref readonly var b = ref volumes[j];
-                if (a.SweptMin.Z > b.SweptMax.Z || b.SweptMin.Z > a.SweptMax.Z || a.Body == b.Body || (j < i && b.Body is not null))
+                if (a.SweptMin.Z > b.SweptMax.Z || b.SweptMin.Z > a.SweptMax.Z)
+                    continue;
+
+                // Two volumes that both have a body would otherwise be paired twice.
+                if (a.Body == b.Body || (j < i && b.Body is not null))
                     continue;
 
                 bool canTrigger = (a.Collider.IsTrigger || b.Collider.IsTrigger) && Physics.LayersMeet(a.Collider, b.Collider);

@@ -59,7 +59,8 @@ sealed class PreferenceFile(string path)
     static byte[] Serialize(Dictionary<string, object> values)
     {
         using var stream = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        var readable = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var writer = new Utf8JsonWriter(stream, readable))
         {
             writer.WriteStartObject();
             foreach (var (key, value) in values)
@@ -99,7 +100,8 @@ sealed class PreferenceFile(string path)
             lastGood = bytes;
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || AtomicFile.IsDiskFailure(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || AtomicFile.IsDiskFailure(exception))
         {
             Log.Error($"[Preferences] {Path.GetFileName(file)} is unreadable: {exception.Message}");
             return null;

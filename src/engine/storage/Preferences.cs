@@ -16,7 +16,8 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         values.GetValueOrDefault(key) is double number && double.IsInteger(number) ? (int)number : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double number ? (float)number : fallback;
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 

@@ -30,7 +30,8 @@ public static class Resources
     }
 
     /// <param name="extension">With its dot.</param>
-    public static void AddReader<T>(string extension, Func<byte[], T> read) where T : class => Readers.Add((typeof(T), extension, read));
+    public static void AddReader<T>(string extension, Func<byte[], T> read) where T : class =>
+        Readers.Add((typeof(T), extension, read));
 
     /// <summary>The same object every time, or null when there is none. A file's path is given without its extension.</summary>
     public static T? Load<T>(string? path) where T : class
@@ -43,14 +44,17 @@ public static class Resources
         return (T?)resource;
     }
 
-    /// <summary>The full path of a shipped file; null when there is none, or when the name leads out of the assets folder.</summary>
+    /// <summary>
+    /// The full path of a shipped file; null when there is none, or when the name leads out of the assets folder.
+    /// </summary>
     public static string? FindFile(string name)
     {
         if (name.Contains('\0'))
             return null;
 
         string file = Path.GetFullPath(name, App.AssetsFolder);
-        return file.StartsWith(App.AssetsFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal) && File.Exists(file) ? file : null;
+        bool isInside = file.StartsWith(App.AssetsFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return isInside && File.Exists(file) ? file : null;
     }
 
     static object? Make(Type wanted, string path) =>

@@ -14,5 +14,6 @@ public sealed partial class Tween
     public static Tween To(Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
         new(seconds, t => set(Vector3.Lerp(from, to, t)));
 
-    public static Tween To(Color from, Color to, float seconds, Action<Color> set) => new(seconds, t => set(Color.Lerp(from, to, t)));
+    public static Tween To(Color from, Color to, float seconds, Action<Color> set) =>
+        new(seconds, t => set(Color.Lerp(from, to, t)));
 }

@@ -44,7 +44,8 @@ public sealed partial class Tween : IWaitable
     public Tween Delayed(float seconds) => Set(ref elapsed, -seconds);
 
     /// <param name="count">Passes in all, or -1 for no end.</param>
-    public Tween Looping(int count, LoopKind kind = LoopKind.Restart) => Set(ref loops, count == 0 ? 1 : count).Set(ref loopKind, kind);
+    public Tween Looping(int count, LoopKind kind = LoopKind.Restart) =>
+        Set(ref loops, count == 0 ? 1 : count).Set(ref loopKind, kind);
 
     /// <summary>Runs on real time, so also while the game is held.</summary>
     public Tween Unscaled(bool value = true) => Set(ref unscaled, value);

@@ -4,13 +4,18 @@ using System.Text;
 
 namespace Tarvello.Engine;
 
-/// <summary>One http, https or file request. It never throws: poll it, yield it or await its completion, then read the outcome.</summary>
+/// <summary>
+/// One http, https or file request. It never throws: poll it, yield it or await its completion, then read the outcome.
+/// </summary>
 public sealed class WebRequest(string method, string url) : IWaitable
 {
     const int LargestBody = 256 << 20;
 
     static readonly Lazy<HttpClient> Client = new(() =>
-        new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All }) { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
+        new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All })
+        {
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        });
 
     readonly TaskCompletionSource<WebRequest> completion = new();
     readonly CancellationTokenSource cancellation = new();
@@ -44,7 +49,8 @@ public sealed class WebRequest(string method, string url) : IWaitable
 
     public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) => new WebRequest("POST", url)
     {
-        Body = Encoding.ASCII.GetBytes(string.Join('&', fields.Select(f => $"{Uri.EscapeDataString(f.Key)}={Uri.EscapeDataString(f.Value)}"))),
+        Body = Encoding.ASCII.GetBytes(
+            string.Join('&', fields.Select(f => $"{Uri.EscapeDataString(f.Key)}={Uri.EscapeDataString(f.Value)}"))),
         Headers = { ["Content-Type"] = "application/x-www-form-urlencoded" },
     }.Send();
 
@@ -95,7 +101,8 @@ public sealed class WebRequest(string method, string url) : IWaitable
                 cancellation.CancelAfter(TimeSpan.FromSeconds(Timeout));
 
             using var request = BuildMessage(address);
-            using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            using var response = await Client.Value.SendAsync(
+                request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
             foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
                 ResponseHeaders[name] = string.Join(", ", values);
 
@@ -110,7 +117,10 @@ public sealed class WebRequest(string method, string url) : IWaitable
 
     HttpRequestMessage BuildMessage(Uri address)
     {
-        var message = new HttpRequestMessage(new HttpMethod(method), address) { Content = Body is null ? null : new ByteArrayContent(Body) };
+        var message = new HttpRequestMessage(new HttpMethod(method), address)
+        {
+            Content = Body is null ? null : new ByteArrayContent(Body),
+        };
         foreach (var (name, value) in Headers)
         {
             if (!message.Headers.TryAddWithoutValidation(name, value))

@@ -39,7 +39,8 @@ public class ObjectTests
     public void A_new_scene_replaces_all_but_the_kept_objects_and_quitting_is_a_pause_first() => Sandbox.Run(game =>
     {
         List<string> steps = [];
-        Scenes.Register("next", () => new SceneObject("new").Add(new Probe(steps, "new.")).Owner.Add(new Probe(steps, "second.")));
+        Scenes.Register(
+            "next", () => new SceneObject("new").Add(new Probe(steps, "new.")).Owner.Add(new Probe(steps, "second.")));
         Scenes.Loaded += steps.Add;
         new SceneObject("old").Add(new Probe(steps, "old."));
         var kept = new SceneObject("kept");
@@ -48,7 +49,8 @@ public class ObjectTests
 
         Scenes.Load("next");
         game.Step();
-        Assert.Equal("old.disable old.destroy new.wake new.enable second.wake second.enable next new.start", string.Join(' ', steps[..8]));
+        Assert.Equal(
+            "old.disable old.destroy new.wake new.enable second.wake second.enable next new.start", string.Join(' ', steps[..8]));
         Assert.True(kept.Exists());
 
         World.Stop();

@@ -63,7 +63,8 @@ public class TimingTests
     [Fact]
     public void Every_ease_goes_from_0_to_1_and_a_curve_never_overshoots_its_keys()
     {
-        Assert.All(Enum.GetValues<Ease>(), ease => Near.Equal(new(0, 1, 0), new(Easing.Apply(ease, 0), Easing.Apply(ease, 1), 0)));
+        Assert.All(
+            Enum.GetValues<Ease>(), ease => Near.Equal(new(0, 1, 0), new(Easing.Apply(ease, 0), Easing.Apply(ease, 1), 0)));
         Assert.Equal(MathF.Sin(MathF.PI / 8), Easing.Apply(Ease.OutSine, 0.25f), 4);
 
         var curve = new Curve((0, 0), (0.1f, 1), (0.8f, 1.05f), (1, 0));

@@ -66,7 +66,11 @@ public class PhysicsTests
         List<Body> links = [];
         for (int i = 0; i < 4; i++)
         {
-            var link = new SceneObject("link", links.LastOrDefault()?.Owner) { Position = new(0, 30 + 2 * i, 5000), EulerAngles = new(0, 0, 3) };
+            var link = new SceneObject("link", links.LastOrDefault()?.Owner)
+            {
+                Position = new(0, 30 + 2 * i, 5000),
+                EulerAngles = new(0, 0, 3),
+            };
             link.Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.4f });
             link.Add(new BallJoint { ConnectedBody = links.LastOrDefault(), Axis = Vector3.Up, Enabled = i > 0 });
             links.Add(link.Add<Body>());
@@ -78,5 +82,6 @@ public class PhysicsTests
     });
 
     static BoxCollider Slab(float top, string layer) =>
-        new SceneObject("slab") { Position = new(0, top - 1, 5000), Layer = Layers.Index(layer) }.Add(new BoxCollider { Size = new(20, 2, 600) });
+        new SceneObject("slab") { Position = new(0, top - 1, 5000), Layer = Layers.Index(layer) }
+            .Add(new BoxCollider { Size = new(20, 2, 600) });
 }

@@ -22,7 +22,8 @@ public sealed class PreferenceTests : IDisposable
         sandbox.Environment["LC_ALL"] = "de_DE.UTF-8";
         sandbox.Launch(_ => Assert.Equal(
             (-7, 0.1f, "Ёлка \"1\"", 5),
-            (Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetString("name"), Preferences.GetInt("name", 5))));
+            (Preferences.GetInt("level"), Preferences.GetFloat("volume"),
+                Preferences.GetString("name"), Preferences.GetInt("name", 5))));
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Tarvello.Rig;
 
-/// <summary>A player without a plan: random taps, drags, keys and focus changes, with spells of real play to get further in.</summary>
+/// <summary>
+/// A player without a plan: random taps, drags, keys and focus changes, with spells of real play to get further in.
+/// </summary>
 public sealed class Monkey
 {
     const float AimlessSeconds = 90;
@@ -23,7 +25,8 @@ public sealed class Monkey
         [
             (40, () => PressSomething(times: 1)), (8, () => PressSomething(times: 3)), (8, () => game.Tap(AnyPoint())),
             (8, () => game.Drag(AnyPoint(), AnyPoint(), random.Next(1, 30))), (6, game.Back), (3, LookAway),
-            (2, () => game.Type(OneOf(["a", "so", "12345", "ñß жук", "<b>", " "]))), (10, () => game.Run(3 * random.NextSingle())),
+            (2, () => game.Type(OneOf(["a", "so", "12345", "ñß жук", "<b>", " "]))),
+            (10, () => game.Run(3 * random.NextSingle())),
         ];
         whims = [.. choices.SelectMany(choice => Enumerable.Repeat(choice.Whim, choice.Weight))];
     }
@@ -41,7 +44,9 @@ public sealed class Monkey
         monkey.watch.Remember();
     }
 
-    /// <summary>Checks that a booted game can be played: gets into a run, plays it out, and roams the screens that follow.</summary>
+    /// <summary>
+    /// Checks that a booted game can be played: gets into a run, plays it out, and roams the screens that follow.
+    /// </summary>
     public static void TryOut(Driver game, int seed)
     {
         const float longestRun = 100, afterwards = 45;
@@ -100,7 +105,7 @@ public sealed class Monkey
         for (var end = Now + SecondsToFindAWay; watch.SecondsSinceRunning > 1 && !World.Host.QuitRequested; game.Run(0.5f))
         {
             if (Now > end)
-                throw new DriverException($"No way on in {game.RunState}; the screen offers: {string.Join(", ", game.Reachable())}.");
+                throw new DriverException($"No way on in {game.RunState}; on offer: {string.Join(", ", game.Reachable())}.");
 
             // A song's own button comes before the way out of its list, though that may be the only one that is free.
             var way = (random.Next(2) == 0 ? game.FindControl("Play") : null)

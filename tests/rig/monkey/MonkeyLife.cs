@@ -15,7 +15,8 @@ public sealed record MonkeyLife(int Seed, int Number, float Seconds, AdsMode Ads
         for (var left = minutes * 60; left > 0; left -= lives[^1].Seconds)
         {
             var seconds = MathF.Min(left, float.Lerp(ShortestLife, LongestLife, random.NextSingle()));
-            lives.Add(new(seed, lives.Count, seconds, random.Next(5) switch { 0 => AdsMode.None, 1 => AdsMode.Fail, _ => AdsMode.Ready }));
+            var ads = random.Next(5) switch { 0 => AdsMode.None, 1 => AdsMode.Fail, _ => AdsMode.Ready };
+            lives.Add(new(seed, lives.Count, seconds, ads));
         }
         return lives;
     }
@@ -23,7 +24,9 @@ public sealed record MonkeyLife(int Seed, int Number, float Seconds, AdsMode Ads
     /// <summary>The game's own seed, so that no launch repeats the one before.</summary>
     public int LaunchSeed => Seed * 1000 + Number;
 
-    /// <summary>Sets up this seed's variants and, the first time, its player: a newcomer, or one some way into the game.</summary>
+    /// <summary>
+    /// Sets up this seed's variants and, the first time, its player: a newcomer, or one some way into the game.
+    /// </summary>
     public void Prepare(Driver game)
     {
         var random = new Random(~Seed);

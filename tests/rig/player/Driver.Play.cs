@@ -7,7 +7,8 @@ public sealed partial class Driver
     const float LongestResultChain = 90;
 
     // The ways past a screen that cost nothing and show no ad, in the order in which she tries them.
-    internal static readonly string[] WaysOn = ["No thanks", "Retry", "Next", "Continue", "Collect", "Home", "Later", "OK", "Close"];
+    internal static readonly string[] WaysOn =
+        ["No thanks", "Retry", "Next", "Continue", "Collect", "Home", "Later", "OK", "Close"];
 
     public Pilot Pilot => field ??= new();
 

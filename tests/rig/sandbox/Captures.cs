@@ -48,5 +48,6 @@ static class Captures
                                             field.FieldType.Name == "ITestOutputHelper"));
 
     /// <summary>An enclosing scope's variables, or the test class itself.</summary>
-    static bool IsScope(FieldInfo field) => field.FieldType.IsDefined(typeof(CompilerGeneratedAttribute)) || field.Name == "<>4__this";
+    static bool IsScope(FieldInfo field) =>
+        field.FieldType.IsDefined(typeof(CompilerGeneratedAttribute)) || field.Name == "<>4__this";
 }

@@ -22,7 +22,8 @@ sealed record Launching(string Folder, string DataFolder, int Seed, string Assem
         object? target = body.IsStatic ? null : RuntimeHelpers.GetUninitializedObject(body.DeclaringType!);
         Captures.Restore(target, Captured);
 
-        var driver = Driver.Headless(new() { DataFolder = DataFolder, Seed = Seed, Settings = AppSettings.Load(SettingsFile(Folder)) });
+        var settings = AppSettings.Load(SettingsFile(Folder));
+        var driver = Driver.Headless(new() { DataFolder = DataFolder, Seed = Seed, Settings = settings });
         List<string> problems = [];
         try
         {

@@ -7,7 +7,8 @@ namespace Tarvello.Rig;
 /// <summary>
 /// One installation of the game, with a data folder of its own. The game keeps static state, so each launch runs its body in a
 /// new process: tests go side by side, and a second launch is a real restart. Plain local values that the body uses (numbers,
-/// texts, arrays, records) are copied in, and back out afterwards. An exception in the body or in the game's log fails the launch.
+/// texts, arrays, records) are copied in, and back out afterwards. An exception in the body or in the game's log
+/// fails the launch.
 /// </summary>
 public sealed class Sandbox : IDisposable
 {

@@ -8,7 +8,9 @@ public abstract class SingletonMono<T> : Component where T : SingletonMono<T>
 {
     static T? registered;
 
-    /// <summary>Never creates one. The boot scene holds every manager, so only code that may run without it tests for absence.</summary>
+    /// <summary>
+    /// Never creates one. The boot scene holds every manager, so only code that may run without it tests for absence.
+    /// </summary>
     public static T Instance => registered.Exists() ? registered : (registered = Scenes.Find<T>())!;
 
     public static T instance => Instance;
