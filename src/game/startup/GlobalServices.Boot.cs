@@ -1,4 +1,3 @@
-using System.Collections;
 using static Tarvello.Game.BootStep;
 
 namespace Tarvello.Game;

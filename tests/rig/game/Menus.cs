@@ -1,5 +1,4 @@
 using Hollen.GUI;
-using Tarvello.Game;
 
 namespace Tarvello.Rig;
 

@@ -1,5 +1,4 @@
 using Hollen.ABTest;
-using Tarvello.Game;
 
 namespace Tarvello.Rig;
 

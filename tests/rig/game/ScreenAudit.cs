@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Tarvello.Content;
-using Tarvello.Game;
 
 namespace Tarvello.Rig;
 

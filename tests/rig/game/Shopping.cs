@@ -1,5 +1,3 @@
-using Tarvello.Game;
-
 namespace Tarvello.Rig;
 
 public static class Shopping

@@ -1,5 +1,3 @@
-using Tarvello.Game;
-
 namespace Tarvello.Rig;
 
 /// <summary>Works the developer tool by touches and typing.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Hollen.GUI;
 
 public enum GUIAnimType

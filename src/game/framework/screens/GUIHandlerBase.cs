@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Hollen.GUI;
 
 /// <summary>The keeper of one screen slot: it builds the screen on the first show and runs its show and hide cycle.</summary>

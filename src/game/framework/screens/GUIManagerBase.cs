@@ -1,5 +1,3 @@
-using Hollen.Utils;
-
 namespace Hollen.GUI;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tarvello.Game;
 
 /// <summary>Scrolls a text that is wider than its box through it, as an endless row of copies that fit their own width.</summary>

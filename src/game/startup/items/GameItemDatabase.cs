@@ -1,5 +1,3 @@
-using static Tarvello.Game.ItemGameData;
-
 namespace Tarvello.Game;
 
 /// <summary>The characters, heels and wings that a player can own and wear.</summary>
