@@ -24,9 +24,6 @@ public sealed partial class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Keeps playing while game time stands still.</summary>
-    public bool Unscaled { get; set; }
-
     /// <summary>The state that is playing or being faded to.</summary>
     public string? CurrentState => state?.Name;
 
@@ -86,7 +83,7 @@ public sealed partial class Animator : Component
         blender.Drive(clip, time);
     }
 
-    protected override void OnAnimate() => Evaluate((Unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime) * Speed);
+    protected override void OnAnimate() => Evaluate(Clock.DeltaTime * Speed);
 
     // Whatever moves the objects meanwhile, the last pose is no longer there to fade from.
     protected override void OnDisable()

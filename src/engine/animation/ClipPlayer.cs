@@ -26,8 +26,6 @@ public sealed class ClipPlayer : Component
         Advance(0);
     }
 
-    public void Stop() => IsPlaying = false;
-
     protected override void OnAnimate() => Advance(Clock.DeltaTime);
 
     void Advance(float deltaTime)

@@ -14,9 +14,6 @@ public sealed class AudioGroup
         AudioMixer.Attach(this);
     }
 
-    /// <summary>The factor by which the group raises the pitch of what is routed to it.</summary>
-    public float PitchShift => shifter.Ratio;
-
     /// <summary>Sets an exposed parameter; false when the group has none of that name.</summary>
     public bool SetFloat(string parameter, float value)
     {

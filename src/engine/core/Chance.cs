@@ -8,18 +8,6 @@ public static class Chance
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => random.NextSingle();
 
-    public static Vector3 InsideSphere
-    {
-        get
-        {
-            Vector3 point;
-            do
-                point = new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            while (point.LengthSquared() > 1);
-            return point;
-        }
-    }
-
     /// <summary>Never <paramref name="end"/> itself, unless the range is empty and both ends are the same.</summary>
     public static int Range(int start, int end) => start <= end ? random.Next(start, end) : random.Next(end, start) + 1;
 

@@ -96,7 +96,6 @@ public sealed partial class SceneObject
     }
 
     public Vector3 Forward => Rotation * Vector3.Forward;
-    public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
@@ -109,23 +108,12 @@ public sealed partial class SceneObject
 
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
-
     /// <summary>Moves along the object's own axes.</summary>
     public void Translate(Vector3 offset) => Position += TransformDirection(offset);
 
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 eulerAngles) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(eulerAngles));
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        Position = point + turn * (Position - point);
-        Rotation = Quaternion.Normalize(turn * Rotation);
-    }
-
-    public void LookAt(Vector3 point) => Rotation = Quaternion.LookRotation(point - Position);
 
     static Vector3 Unscale(Vector3 v, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), v, v / scale);

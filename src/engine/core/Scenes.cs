@@ -47,9 +47,7 @@ public static class Scenes
         return found;
     }
 
-    public static SceneObject? FindObject(string name) => FindActive(Roots, name, static (o, wanted) => o.Name == wanted);
-
-    public static SceneObject? FindWithTag(string tag) => FindActive(Roots, tag, static (o, wanted) => o.Tag == wanted);
+    public static SceneObject? FindObject(string name) => FindActive(Roots, name);
 
     internal static void LoadRequested()
     {
@@ -79,13 +77,13 @@ public static class Scenes
         Log.Guard(static () => Loaded?.Invoke(ActiveName));
     }
 
-    static SceneObject? FindActive(ListView<SceneObject> objects, string wanted, Func<SceneObject, string, bool> matches)
+    static SceneObject? FindActive(ListView<SceneObject> objects, string name)
     {
         foreach (var candidate in objects)
         {
             if (!candidate.ActiveSelf)
                 continue;
-            if ((matches(candidate, wanted) ? candidate : FindActive(candidate.Children, wanted, matches)) is { } found)
+            if ((candidate.Name == name ? candidate : FindActive(candidate.Children, name)) is { } found)
                 return found;
         }
 

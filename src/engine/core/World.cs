@@ -34,7 +34,6 @@ public static class World
         {
             Phases.Run(Step.PhysicsStep);
             Physics.Step();
-            Routines.Run(RoutinePhase.PhysicsStep);
         }
 
         Simulation.Show();

@@ -11,18 +11,7 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    /// <summary>Hue, saturation and value are all in 0..1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value, float alpha = 1)
-    {
-        return new(Channel(5), Channel(3), Channel(1), alpha);
-
-        float Channel(float offset)
-        {
-            float sector = Maths.Repeat(offset + hue * 6, 6);
-            return value * (1 - saturation * Maths.Clamp01(MathF.Min(sector, 4 - sector)));
-        }
-    }
-
+    /// <summary>Each in 0..1.</summary>
     public readonly (float Hue, float Saturation, float Value) ToHsv()
     {
         float max = MathF.Max(R, MathF.Max(G, B));

@@ -25,9 +25,6 @@ public sealed class Curve
 
     public static Curve Linear { get; } = new((0, 0), (1, 1));
 
-    /// <summary>From 0 to 1, starting and ending at rest.</summary>
-    public static Curve EaseInOut { get; } = new((0, 0), (1, 1)) { FlatEnds = true };
-
     public int KeyCount => keys.Length;
     public float StartTime => keys[0].Time;
     public float EndTime => keys[^1].Time;

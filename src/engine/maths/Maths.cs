@@ -11,8 +11,6 @@ public static class Maths
     /// <summary>Unlike <see cref="Math.Clamp(float,float,float)"/>, never throws on limits that cross.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
-    public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
-
     public static float Lerp(float from, float to, float t) => LerpUnclamped(from, to, Clamp01(t));
 
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
@@ -48,8 +46,6 @@ public static class Maths
 
     /// <summary>Wraps into 0..length.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to)

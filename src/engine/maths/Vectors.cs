@@ -29,12 +29,6 @@ public static class Vectors
             return distance <= maxStep || distance == 0 ? target : current + (target - current) * (maxStep / distance);
         }
 
-        public static Vector3 SmoothDamp(
-            Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) =>
-            new(Maths.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
-                Maths.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
-                Maths.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
-
         /// <summary>The unsigned angle in degrees.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadToDeg;
@@ -42,8 +36,6 @@ public static class Vectors
 
     extension(Vector2 v)
     {
-        public Vector2 Normalized => v.Length() is var length and > NoLength ? v / length : Vector2.Zero;
-
         public Vector2 WithX(float x) => v with { X = x };
         public Vector2 WithY(float y) => v with { Y = y };
     }

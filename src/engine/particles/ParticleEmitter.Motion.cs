@@ -25,7 +25,7 @@ public sealed partial class ParticleEmitter
     {
         if (!IsPlaying)
             return;
-        var seconds = Unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
+        var seconds = Clock.DeltaTime;
         if (IsEmitting)
             RunCycle(seconds);
         Move(seconds);
@@ -35,15 +35,13 @@ public sealed partial class ParticleEmitter
     {
         IsEmitting = true;
         burstDue = true;
-        cycleTime = -Delay;
+        cycleTime = 0;
         owed = 0;
     }
 
     void RunCycle(float seconds)
     {
         cycleTime += seconds;
-        if (cycleTime < 0)
-            return;
         owed += Rate * seconds + (burstDue ? Burst : 0);
         Emit((int)owed);
         owed %= 1;

@@ -22,9 +22,6 @@ public sealed partial class ParticleEmitter : Renderer
     public bool PlayOnEnable { get; set; } = true;
     public bool Loop { get; set; }
 
-    /// <summary>Seconds from <see cref="Play"/> to the first cycle.</summary>
-    public float Delay { get; set; }
-
     /// <summary>Seconds of one cycle.</summary>
     public float Duration { get; set; } = 1;
 
@@ -78,9 +75,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     /// <summary>Shown, tumbling, in place of the flat picture; give it a material that suits.</summary>
     public Mesh? Mesh { get; set; }
-
-    /// <summary>Runs on real time, so it goes on while the game is held.</summary>
-    public bool Unscaled { get; set; }
 
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || Count > 0;

@@ -33,9 +33,6 @@ public sealed partial class Body : Component
 
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force) => Velocity += Effect(force, kind);
 
-    /// <summary>Spins the body as if its mass lay one unit from its centre.</summary>
-    public void AddTorque(Vector3 torque, ForceKind kind = ForceKind.Force) => AngularVelocity += Effect(torque, kind);
-
     protected override void OnEnable() => Simulation.Bodies.Add(this);
 
     protected override void OnDisable()

@@ -12,8 +12,6 @@ public abstract class Collider : Component
     public Vector3 Center { get; set => Reshape(ref field, value); }
     public bool IsTrigger { get; set; }
 
-    public string Tag => Owner.Tag;
-
     /// <summary>The box around the volume, in world space.</summary>
     public Bounds Bounds
     {

@@ -33,9 +33,6 @@ public static class Overlay
 
     public static ReadOnlySpan<OverlayRun> Runs => CollectionsMarshal.AsSpan(RunList);
 
-    /// <summary>Fills an upright rectangle with a colour, or with a whole texture tinted by it.</summary>
-    public static void Quad(Rect area, Color color, Texture? texture = null) => Quad(area, new Rect(0, 0, 1, 1), color, texture);
-
     /// <summary>Shows a part of a texture; <paramref name="uv"/> starts at that part's top left corner.</summary>
     public static void Quad(Rect area, Rect uv, Color color, Texture? texture)
     {

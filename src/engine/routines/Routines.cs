@@ -1,6 +1,6 @@
 namespace Tarvello.Engine;
 
-enum RoutinePhase { PhysicsStep, Update, EndOfFrame }
+enum RoutinePhase { Update, EndOfFrame }
 
 /// <summary>All running routines, in the order in which they were started.</summary>
 static class Routines

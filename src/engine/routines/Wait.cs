@@ -10,7 +10,6 @@ public interface IWaitable
 public static class Wait
 {
     public static object EndOfFrame { get; } = RoutinePhase.EndOfFrame;
-    public static object PhysicsStep { get; } = RoutinePhase.PhysicsStep;
 
     /// <summary>Counts from the moment it is yielded, so one may be kept and yielded again.</summary>
     public static object Seconds(float seconds) => new Delay(seconds, Real: false);
@@ -18,8 +17,6 @@ public static class Wait
     public static object RealSeconds(float seconds) => new Delay(seconds, Real: true);
 
     public static IWaitable Until(Func<bool> condition) => new Condition(condition);
-
-    public static IWaitable While(Func<bool> condition) => new Condition(() => !condition());
 
     internal sealed record Delay(float Seconds, bool Real)
     {

@@ -28,8 +28,6 @@ public static class Json
         return serializer.Deserialize<T>(new GaplessReader(text));
     }
 
-    public static void Populate(string text, object target) => JsonConvert.PopulateObject(text, target, Settings);
-
     /// <summary>Passes over the nulls in lists, so that nobody who walks a list has to expect a gap in it.</summary>
     sealed class GaplessReader(string text) : JsonTextReader(new StringReader(text))
     {

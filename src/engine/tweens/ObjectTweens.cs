@@ -7,9 +7,6 @@ public static class ObjectTweens
     {
         public void KillTweens(bool complete = false) => Tween.KillAll(o, complete);
 
-        public Tween MoveTo(Vector3 to, float seconds) =>
-            Blend(o, seconds, static o => o.Position, (from, t) => o.Position = Vector3.Lerp(from, to, t));
-
         public Tween MoveX(float x, float seconds) => MoveAxis(o, 0, x, seconds);
         public Tween MoveY(float y, float seconds) => MoveAxis(o, 1, y, seconds);
         public Tween MoveZ(float z, float seconds) => MoveAxis(o, 2, z, seconds);
@@ -17,9 +14,9 @@ public static class ObjectTweens
         public Tween LocalMoveTo(Vector3 to, float seconds) =>
             Blend(o, seconds, static o => o.LocalPosition, (from, t) => o.LocalPosition = Vector3.Lerp(from, to, t));
 
-        public Tween LocalMoveX(float x, float seconds) => MoveLocalAxis(o, 0, x, seconds);
-        public Tween LocalMoveY(float y, float seconds) => MoveLocalAxis(o, 1, y, seconds);
-        public Tween LocalMoveZ(float z, float seconds) => MoveLocalAxis(o, 2, z, seconds);
+        public Tween LocalMoveY(float y, float seconds) =>
+            Blend(o, seconds, static o => o.LocalPosition.Y,
+                (from, t) => o.LocalPosition = o.LocalPosition.WithY(float.Lerp(from, y, t)));
 
         public Tween ScaleTo(Vector3 to, float seconds) =>
             Blend(o, seconds, static o => o.LocalScale, (from, t) => o.LocalScale = Vector3.Lerp(from, to, t));
@@ -54,10 +51,6 @@ public static class ObjectTweens
     static Tween MoveAxis(SceneObject o, int axis, float to, float seconds) =>
         Blend(o, seconds, static o => o.Position,
             (from, t) => o.Position = o.Position.WithElement(axis, float.Lerp(from[axis], to, t)));
-
-    static Tween MoveLocalAxis(SceneObject o, int axis, float to, float seconds) =>
-        Blend(o, seconds, static o => o.LocalPosition,
-            (from, t) => o.LocalPosition = o.LocalPosition.WithElement(axis, float.Lerp(from[axis], to, t)));
 
     static Vector3 Turn(Vector3 from, Vector3 to) =>
         new(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z));

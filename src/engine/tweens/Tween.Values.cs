@@ -11,9 +11,6 @@ public sealed partial class Tween
     public static Tween To(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
         new(seconds, t => set(Vector2.Lerp(from, to, t)));
 
-    public static Tween To(Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
-        new(seconds, t => set(Vector3.Lerp(from, to, t)));
-
     public static Tween To(Color from, Color to, float seconds, Action<Color> set) =>
         new(seconds, t => set(Color.Lerp(from, to, t)));
 }

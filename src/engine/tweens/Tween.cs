@@ -1,6 +1,6 @@
 namespace Tarvello.Engine;
 
-public enum LoopKind { Restart, Yoyo, Incremental }
+public enum LoopKind { Restart, Yoyo }
 
 /// <summary>A change spread over time. It ends by itself, when it is killed, or when its target is destroyed.</summary>
 public sealed partial class Tween : IWaitable
@@ -10,14 +10,11 @@ public sealed partial class Tween : IWaitable
     readonly float duration;
     readonly Action<float>? apply;
     Action? begin;
-    Action? updated;
     Action? completed;
     Ease ease = Ease.OutQuad;
-    Curve? curve;
     int loops = 1;
     LoopKind loopKind;
     bool unscaled;
-    bool paused;
     object? target;
 
     // Below zero while the delay runs.
@@ -39,8 +36,6 @@ public sealed partial class Tween : IWaitable
 
     public Tween Eased(Ease value) => Set(ref ease, value);
 
-    public Tween Eased(Curve value) => Set(ref curve, value);
-
     public Tween Delayed(float seconds) => Set(ref elapsed, -seconds);
 
     /// <param name="count">Passes in all, or -1 for no end.</param>
@@ -53,13 +48,7 @@ public sealed partial class Tween : IWaitable
     /// <summary>Ties the tween to something by which <see cref="KillAll"/> finds it.</summary>
     public Tween On(object value) => Set(ref target, value);
 
-    public Tween OnUpdate(Action callback) => Set(ref updated, callback);
-
     public Tween OnComplete(Action? callback) => Set(ref completed, callback);
-
-    public void Pause() => paused = true;
-
-    public void Resume() => paused = false;
 
     /// <param name="complete">First jump to the end and report completion; an endless tween has neither.</param>
     public void Kill(bool complete = false)
@@ -107,7 +96,7 @@ public sealed partial class Tween : IWaitable
     {
         if (target is Entity { IsDestroyed: true })
             IsAlive = false;
-        if (!IsAlive || paused)
+        if (!IsAlive)
             return;
 
         elapsed += unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
@@ -132,10 +121,9 @@ public sealed partial class Tween : IWaitable
         if (loopKind == LoopKind.Yoyo && pass % 2 == 1)
             t = 1 - t;
 
-        float progress = curve?.Evaluate(t) ?? (t >= 1 ? 1 : Easing.Apply(ease, t));
+        float progress = t >= 1 ? 1 : Easing.Apply(ease, t);
         IsAlive &= !last;
-        apply?.Invoke(loopKind == LoopKind.Incremental ? pass + progress : progress);
-        updated?.Invoke();
+        apply?.Invoke(progress);
         if (last)
             completed?.Invoke();
     }

@@ -5,9 +5,6 @@ public sealed class FadeGroup : Component
 {
     public float Alpha { get; set; } = 1;
 
-    /// <summary>When false, touches go through the whole group.</summary>
-    public bool BlocksPointer { get; set; } = true;
-
     /// <summary>When false, the group still stops touches but its controls ignore them.</summary>
     public bool Interactable { get; set; } = true;
 }

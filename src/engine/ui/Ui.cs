@@ -65,8 +65,6 @@ public static class Ui
     static SceneObject? HitTest(UiRect rect, Vector2 point)
     {
         var owner = rect.Owner;
-        if (owner.Get<FadeGroup>() is { Enabled: true, BlocksPointer: false })
-            return null;
 
         if (owner.Get<Mask>() is not { Enabled: true } || rect.Contains(point))
             for (var i = owner.Children.Count - 1; i >= 0; i--)

@@ -21,7 +21,6 @@ public sealed class WebRequest(string method, string url) : IWaitable
     readonly CancellationTokenSource cancellation = new();
     int finished;
 
-    public string Url => url;
     public byte[]? Body { get; init; }
     public Dictionary<string, string> Headers { get; init; } = [];
 

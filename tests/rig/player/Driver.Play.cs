@@ -28,9 +28,6 @@ public sealed partial class Driver
         GoOn();
     }
 
-    public void Load(string songId) =>
-        Load(ConfigManager.Instance.Songs?.GetSongDataByID(songId) ?? throw new DriverException($"There is no song '{songId}'."));
-
     public void Load(TestTrack track) => Load(track.Write());
 
     /// <summary>Gets through results, offers and popups, declining every ad, until the next run can be started.</summary>

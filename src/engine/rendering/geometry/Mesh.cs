@@ -12,7 +12,6 @@ public sealed class Mesh
     int? usedVertices;
     int? usedIndices;
 
-    public string Name { get; set; } = "";
     public Vector3[] Positions { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];
 
@@ -61,25 +60,6 @@ public sealed class Mesh
             if (BlendShapes[i].Name == name)
                 return i;
         return -1;
-    }
-
-    /// <summary>Gives each vertex the area-weighted mean normal of the triangles that share it.</summary>
-    public void SmoothNormals()
-    {
-        if (Normals.Length != Positions.Length)
-            Normals = new Vector3[Positions.Length];
-        Array.Clear(Normals);
-        for (var i = 0; i < IndexCount; i += 3)
-        {
-            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
-            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
-            Normals[a] += face;
-            Normals[b] += face;
-            Normals[c] += face;
-        }
-        foreach (ref var normal in Normals.AsSpan())
-            normal = normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal);
-        MarkChanged();
     }
 
     Bounds Measure()

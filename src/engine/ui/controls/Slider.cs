@@ -9,7 +9,6 @@ public sealed class Slider : Control
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
 
     /// <summary>Filled up to the value.</summary>
     public Image? Fill { get; set; }
@@ -29,8 +28,7 @@ public sealed class Slider : Control
         }
     }
 
-    public void SetWithoutNotify(float wanted) =>
-        value = Math.Max(Min, Math.Min(Max, WholeNumbers ? MathF.Round(wanted) : wanted));
+    public void SetWithoutNotify(float wanted) => value = Maths.Clamp(wanted, Min, Max);
 
     protected internal override void OnClick(Pointer pointer) => OnDrag(pointer);
 

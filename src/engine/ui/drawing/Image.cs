@@ -7,13 +7,10 @@ public enum FillKind
     Clockwise,
 }
 
-/// <summary>A sprite, or without one a plain rectangle.</summary>
+/// <summary>A sprite fitted into the rectangle, or without one the plain rectangle.</summary>
 public class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
-
-    /// <summary>A sprite is fitted into the rectangle rather than stretched over it.</summary>
-    public bool KeepsAspect { get; set; } = true;
 
     /// <summary>Rounds a plain rectangle or a picture; anything above half the shorter side makes a pill.</summary>
     public float CornerRadius { get; set; }
@@ -35,8 +32,7 @@ public class Image : Graphic
             return;
         }
 
-        if (KeepsAspect)
-            area = Sprite.FittedInto(area);
+        area = Sprite.FittedInto(area);
         if (Fill == FillKind.Clockwise && FillAmount < 1)
             painter.Sector(Sprite, area, FillAmount, coat);
         else if (CornerRadius > 0 && Sprite.Texture is not null)

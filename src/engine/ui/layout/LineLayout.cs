@@ -6,11 +6,7 @@ public sealed class LineLayout : Layout
     public Axis Axis { get; set; }
     public float Spacing { get; set; }
 
-    /// <summary>Children are as wide as a column, or as tall as a row.</summary>
-    public bool StretchesAcross { get; set; }
-
     int Along => (int)Axis;
-    int Across => 1 - Along;
 
     internal override void SizeChildren()
     {
@@ -23,12 +19,8 @@ public sealed class LineLayout : Layout
 
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (Member(i) is not { } child)
-                continue;
-            if (child.Flex > 0)
+            if (Member(i) is { Flex: > 0 } child)
                 child.SetLength(Axis, Math.Max(0, MathF.Floor(spare * child.Flex / shares)));
-            if (StretchesAcross)
-                child.SetLength((Axis)Across, room[Across]);
         }
     }
 
