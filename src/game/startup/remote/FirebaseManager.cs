@@ -5,7 +5,7 @@ namespace Tarvello.Game;
 /// <summary>
 /// Keeps the remote document's text: the cached or built-in copy at first, the fetched one once it has arrived.
 /// </summary>
-public class FirebaseManager : SingletonMono<FirebaseManager>
+public partial class FirebaseManager : SingletonMono<FirebaseManager>
 {
     public const string REMOTE_CONFIG_PREF = "REMOTE_CONFIG_PREF";
     public const string REMOTE_CONFIG_FETCH = "REMOTE_CONFIG_FETCH";
@@ -112,80 +112,4 @@ public class FirebaseManager : SingletonMono<FirebaseManager>
 
     public static void Log(string message, LogType type = LogType.Log) =>
         Bootstrap.GetService<IDebug>()?.WriteLog(Tag + message, type);
-
-    /// <summary>True once per installation: that fetch must not be answered from a cache.</summary>
-    static bool TakeFirstTimeFetching()
-    {
-        if (Preferences.GetInt(REMOTE_CONFIG_FETCH) != 0)
-            return false;
-
-        Preferences.SetInt(REMOTE_CONFIG_FETCH, 1);
-        Preferences.Save();
-        return true;
-    }
-
-    IEnumerator FetchOnceAnalyticsSettles()
-    {
-        var analytics = Bootstrap.GetService<FirebaseAnalyticsService>();
-        while (analytics?.ServiceStatus is ServiceStatus.None or ServiceStatus.Initializing)
-            yield return null;
-
-        IsFirebaseAnalyticInitSuccess = analytics?.ServiceStatus == ServiceStatus.Available;
-        IsDependencyCheckFinished = true;
-        onCheckFirebaseDependencyFinish?.Invoke(true);
-        if (!IsFirebaseAnalyticInitSuccess)
-            yield break;
-
-        IsFetching = true;
-        FetchFirebaseError = "Fetch start";
-        RemoteConfigClient.SetDefaults(new Dictionary<string, object>());
-        RemoteConfigClient.Fetch(TakeFirstTimeFetching() ? TimeSpan.Zero : CacheExpiry).ContinueOnMainThread(OnFetchCompleted);
-    }
-
-    void OnFetchCompleted(Task fetch)
-    {
-        IsFetching = false;
-        if (!fetch.IsCompletedSuccessfully)
-        {
-            Report(fetch.IsCanceled ? "Fetch canceled" : "Fetch encountered an error", ".",
-                fetch.IsCanceled ? LogType.Warning : LogType.Error);
-            onRemoteConfigFetchComplete?.Invoke(false);
-            return;
-        }
-
-        Report("Fetch completed successfully", "!");
-        var info = RemoteConfigClient.Info;
-        switch (info.Status, info.FailureReason)
-        {
-            case (FetchStatus.Success, _):
-                Report("Remote data loaded and ready", $" (last fetch time {info.FetchTime:u}).");
-                IsFetching = true;
-                RemoteConfigClient.Activate().ContinueOnMainThread(_ => OnActivated());
-                break;
-            case (FetchStatus.Pending, _):
-                Report("Latest Fetch call still pending", ".");
-                break;
-            case (FetchStatus.Failure, FetchFailureReason.Throttled):
-                Report("Fetch throttled", $" until {info.ThrottledEndTime:u}");
-                break;
-            case (FetchStatus.Failure, FetchFailureReason.Error):
-                Report("Fetch failed for unknown reason", "");
-                break;
-        }
-    }
-
-    void OnActivated()
-    {
-        ShowAllConfigs();
-        FetchFirebaseError = "ShowAllConfigs";
-        IsFetching = false;
-        IsRemoteConfigFetchComplete = true;
-        onRemoteConfigFetchComplete?.Invoke(true);
-    }
-
-    void Report(string stage, string detail, LogType type = LogType.Log)
-    {
-        FetchFirebaseError = stage;
-        Log(Tag + stage + detail, type);
-    }
 }
