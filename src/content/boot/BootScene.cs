@@ -13,6 +13,7 @@ public static class BootScene
         Manager(new DoOnMainThread());
         Manager(new MessageBus());
         Manager(new DownloadFileUtil());
+        Manager(new VersionUrlHelpers());
         Manager(new GameInitialManager { settingJson = Resources.Load<string>("configs/buildsettings") });
         Manager(new FirebaseManager());
         Manager(new ABTestManagerBase());

@@ -135,7 +135,7 @@ public class FirebaseConfig
             intervalfs = 1,
             appKeyAndroid = "0d4b29e8c61f3a75b0e2d94c",
             appKeyiOS = "e83a0c5b71d2964fa0c3b18e",
-            bundleId = "game.tarvello",
+            bundleId = App.Identifier,
             firstAdsDis = 100,
             distance = 60,
             maxAdsShowed = 4,

@@ -3,15 +3,18 @@ namespace Tarvello.Game;
 // The one fetch of a launch, from the wait for analytics to the activation of what came.
 public partial class FirebaseManager
 {
-    /// <summary>True once per installation: that fetch must not be answered from a cache.</summary>
-    static bool TakeFirstTimeFetching()
+    /// <summary>True only for the first read of an installation: that fetch must not be answered from a cache.</summary>
+    static bool firstTimeFetching
     {
-        if (Preferences.GetInt(REMOTE_CONFIG_FETCH) != 0)
-            return false;
+        get
+        {
+            if (Preferences.GetInt(REMOTE_CONFIG_FETCH) != 0)
+                return false;
 
-        Preferences.SetInt(REMOTE_CONFIG_FETCH, 1);
-        Preferences.Save();
-        return true;
+            Preferences.SetInt(REMOTE_CONFIG_FETCH, 1);
+            Preferences.Save();
+            return true;
+        }
     }
 
     IEnumerator FetchOnceAnalyticsSettles()
@@ -29,7 +32,7 @@ public partial class FirebaseManager
         IsFetching = true;
         FetchFirebaseError = "Fetch start";
         RemoteConfigClient.SetDefaults(new Dictionary<string, object>());
-        RemoteConfigClient.Fetch(TakeFirstTimeFetching() ? TimeSpan.Zero : CacheExpiry).ContinueOnMainThread(OnFetchCompleted);
+        RemoteConfigClient.Fetch(firstTimeFetching ? TimeSpan.Zero : CacheExpiry).ContinueOnMainThread(OnFetchCompleted);
     }
 
     void OnFetchCompleted(Task fetch)
