@@ -33,18 +33,6 @@ public static class Overlay
 
     public static ReadOnlySpan<OverlayRun> Runs => CollectionsMarshal.AsSpan(RunList);
 
-    /// <summary>Shows a part of a texture; <paramref name="uv"/> starts at that part's top left corner.</summary>
-    public static void Quad(Rect area, Rect uv, Color color, Texture? texture)
-    {
-        var (right, top) = (area.X + area.Width, area.Y + area.Height);
-        Quad(
-            new OverlayVertex(new(area.X, top), new(uv.X, uv.Y), color),
-            new OverlayVertex(new(right, top), new(uv.X + uv.Width, uv.Y), color),
-            new OverlayVertex(new(right, area.Y), new(uv.X + uv.Width, uv.Y + uv.Height), color),
-            new OverlayVertex(new(area.X, area.Y), new(uv.X, uv.Y + uv.Height), color),
-            texture);
-    }
-
     /// <summary>The corners go round the quad, either way. Give one twice for a triangle.</summary>
     public static void Quad(OverlayVertex a, OverlayVertex b, OverlayVertex c, OverlayVertex d, Texture? texture)
     {
