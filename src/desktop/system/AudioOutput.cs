@@ -8,7 +8,8 @@ namespace Tarvello.Desktop;
 /// <summary>Lets the sound card pull the mixer. Without a card nothing pulls, and the mixer keeps time by itself.</summary>
 sealed unsafe class AudioOutput : IDisposable
 {
-    const int BufferFrames = 512;
+    // Any smaller, and the card runs dry whenever a software renderer keeps every core busy.
+    const int BufferFrames = 1024;
     const int BytesPerFrame = AudioMixer.Channels * sizeof(float);
 
     /// <summary>A pull is heard once the buffers that the card already has are played out.</summary>
