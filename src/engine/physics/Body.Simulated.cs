@@ -9,10 +9,15 @@ public sealed partial class Body
     const float Friction = 0.6f;
     const float LightestMass = 0.001f;
 
+    // Sweeping a body for what it might pass through costs three times its step. A body that moves less than half its
+    // thinnest side in a step is stopped by the contacts of the step itself.
+    const float SafeTravel = 0.5f;
+
     static readonly List<Collider> Parts = [];
 
     Vector3 centerOffset;
     float reach;
+    float thinnest;
     Pose previous;
     Pose shown;
     int shownVersion;
@@ -42,7 +47,10 @@ public sealed partial class Body
         Twin.AffectedByGravity = UseGravity;
         Twin.Velocity = Velocity;
         Twin.AngularVelocity = AngularVelocity;
+        Twin.EnableCcd = IsFast;
     }
+
+    bool IsFast => (Velocity.Length() + AngularVelocity.Length() * reach) * Clock.PhysicsStep > SafeTravel * thinnest;
 
     internal void AfterStep() => (Velocity, AngularVelocity) = (Twin!.Velocity, Twin.AngularVelocity);
 
@@ -93,14 +101,17 @@ public sealed partial class Body
         var twin = Simulation.Solver.CreateRigidBody();
         var toLocal = Quaternion.Conjugate(Owner.Rotation);
         (twin.Position, twin.Orientation) = (center, Owner.Rotation);
-        (twin.Friction, twin.Restitution, twin.EnableCcd) = (Friction, Bounciness, true);
+        (twin.Friction, twin.Restitution) = (Friction, Bounciness);
         var box = new Bounds(Vector3.Zero, Vector3.One);
+        thinnest = float.PositiveInfinity;
         foreach (var part in Parts)
         {
             var placed = part.Solid;
             var solid = placed with { Center = toLocal * (placed.Center - center), Rotation = toLocal * placed.Rotation };
             twin.AddShape(new ColliderShape(part, solid), MassInertiaUpdateMode.Preserve);
             box = box.Including(solid.Bounds);
+            var size = solid.Bounds.Size;
+            thinnest = MathF.Min(thinnest, MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
         }
 
         float mass = MathF.Max(Mass, LightestMass);

@@ -81,6 +81,22 @@ public class PhysicsTests
         Assert.All(links[1..], link => Assert.InRange(link.Owner.LocalPosition.Length(), 1.9f, 2.1f));
     });
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(40)]
+    [InlineData(400)]
+    public void A_thrown_body_stops_at_a_thin_wall_at_any_speed(float speed) => Sandbox.Run(game =>
+    {
+        Physics.Gravity = Vector3.Zero;
+        new SceneObject("wall") { Position = new(0, 0, 5010) }.Add(new BoxCollider { Size = new(20, 20, 0.2f) });
+        var thrown = new SceneObject("thrown") { Position = new(0, 0, 5000) };
+        thrown.Add(new BoxCollider { Size = new(0.3f, 1, 0.3f) });
+        thrown.Add(new Body { Velocity = Vector3.Forward * speed, AngularVelocity = new(0, 0, 4) });
+
+        game.Run(20 / speed + 0.5f);
+        Assert.InRange(thrown.Position.Z, 5000, 5010);
+    });
+
     static BoxCollider Slab(float top, string layer) =>
         new SceneObject("slab") { Position = new(0, top - 1, 5000), Layer = Layers.Index(layer) }
             .Add(new BoxCollider { Size = new(20, 2, 600) });
