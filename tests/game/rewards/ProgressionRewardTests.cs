@@ -54,7 +54,7 @@ public class ProgressionRewardTests
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 5)]
-    public void An_ad_multiplies_the_bonus_even_after_one_closed_early(bool timingGame, int multiplier) => Sandbox.Run(game =>
+    public void An_ad_multiplies_the_bonus_that_its_button_offers_even_after_one_closed_early(bool timingGame, int multiplier) => Sandbox.Run(game =>
     {
         var popup = WinASong(game, remote => _ = timingGame ? remote.Force(ABName.AB_MINIGAME_CLAIM_REWARD) : remote);
         var expected = game.Diamonds + multiplier * PlainBonus;
@@ -63,6 +63,7 @@ public class ProgressionRewardTests
         game.Until(() => !timingGame || MathF.Abs(popup._timing._arrowRectTransform.AnchoredPosition.X + 60) < 15);
         game.Press("Claim");
         game.CloseAd();
+        game.Until(() => popup.lbWatchDiamondBonus.Value == $"+{multiplier * PlainBonus}", 2);
         game.Press("Claim");
         game.WatchAd();
         game.GoOn();

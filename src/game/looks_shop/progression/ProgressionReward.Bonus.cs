@@ -28,7 +28,7 @@ public sealed partial class ProgressionReward
     {
         lbDiamondBonus.Value = $"+{BaseBonus}";
         lbMultiBonus.Value = $"x{Multiplier}";
-        lbWatchDiamondBonus.Value = $"+{BaseBonus * Multiplier}";
+        ShowCount(BaseBonus * Multiplier);
         _timing.OnItemChanged -= UpdateDiamondMultipler;
         if (IsTiming)
             _timing.OnItemChanged += UpdateDiamondMultipler;
@@ -44,7 +44,7 @@ public sealed partial class ProgressionReward
     void ShowCount(float diamonds)
     {
         _curLerpDiamond = Maths.RoundToInt(diamonds);
-        lbWatchDiamondBonus.Value = $"{_curLerpDiamond}";
+        lbWatchDiamondBonus.Value = $"+{_curLerpDiamond}";
     }
 
     void PayWatchedBonus()
