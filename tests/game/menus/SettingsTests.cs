@@ -14,7 +14,7 @@ public class SettingsTests
             game.BootToMainMenu();
             game.Press("Settings");
             game.Run(6);
-            foreach (var control in (string[])["Sound", "Music", "Vibration", "Medium", "Language", "Español"])
+            foreach (var control in (string[])["Sound", "Music", "Vibration", "Medium", "Language", "Spanish"])
                 game.Press(control);
             AssertChanged();
         });
@@ -25,7 +25,7 @@ public class SettingsTests
             game.Press("Settings");
             var screen = game.Find<Settings>();
             Assert.DoesNotContain(screen.Owner.GetAllInChildren<Toggle>(), toggle => toggle.IsOn);
-            Assert.Equal((GraphicSlide.STATE.medium, "Español"), (screen.graphic.state, screen._curLanguage.Value));
+            Assert.Equal((GraphicSlide.STATE.medium, "Spanish"), (screen.graphic.state, screen._curLanguage.Value));
         });
 
         static void AssertChanged() => Assert.Equal(
@@ -44,12 +44,12 @@ public class SettingsTests
             game.BootToMainMenu();
         else
             game.Boot();
-        foreach (var control in (string[])["Settings", "Language", "Русский", "Back"])
+        foreach (var control in (string[])["Settings", "Language", "Russian", "Back"])
             game.Press(control);
         game.Run(0.5f);
 
         var songs = ConfigManager.Instance.Songs!.records;
-        string[] names = [.. songs.Select(song => song.songName), .. songs.Select(song => song.author)];
+        string[] names = [.. songs.Select(song => song.songName), .. songs.Select(song => song.author), "Russian"];
         var texts = Scenes.FindAll<Text>().FindAll(text => text.Value != "Tarvello");
         Font[] cyrillic = [Font.Load("Nunito-Black"), Font.Load("Nunito-Bold")];
         Assert.DoesNotContain(texts.Select(text => text.Value), text =>

@@ -56,16 +56,6 @@ public class LocalizationTests
     });
 
     [Fact]
-    public void A_language_is_named_in_its_own_words_or_else_as_the_table_names_it() => Sandbox.Run(_ =>
-    {
-        Load(Table + "LANGUAGE_NAME\tEnglish\tFrançais\n");
-        Load("KEY\tDutch\nHELLO\tHoi\n", merge: true);
-
-        Assert.Equal(["English", "Français", "Dutch", "Klingon"],
-            new[] { "English", "French", "Dutch", "Klingon" }.Select(Localization.OwnName));
-    });
-
-    [Fact]
     public void The_built_in_table_has_every_text_once_in_every_language_with_the_same_placeholders()
     {
         var rows = BuiltInRows;

@@ -9,8 +9,6 @@ public static partial class Localization
 
     const string DefaultLanguage = "English";
 
-    const string OwnNameKey = "LANGUAGE_NAME";
-
     static readonly Dictionary<string, string?[]> mDictionary = [];
     static readonly Dictionary<string, string> mReplacement = [];
 
@@ -111,18 +109,6 @@ public static partial class Localization
     }
 
     public static string? Localize(string key) => Get(key);
-
-    /// <summary>A language's name in its own words, so that its speakers find it from any other; the table's name for it when the row lacks one.</summary>
-    public static string OwnName(string languageName)
-    {
-        EnsureLoaded();
-        var column = mLanguages is null ? -1 : Array.IndexOf(mLanguages, languageName);
-        if (column < 0 || !mDictionary.TryGetValue(OwnNameKey, out var row) || row.ElementAtOrDefault(column) is not { Length: > 0 } own)
-            return languageName;
-
-        // A language that a later table adds starts with the first one's texts, and no two languages share a name.
-        return column == 0 || own != row[0] ? own : languageName;
-    }
 
     public static string Format(string key, params object?[] parameters)
     {

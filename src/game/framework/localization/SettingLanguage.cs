@@ -16,7 +16,7 @@ public sealed class SettingLanguage : Component
         foreach (var name in Localization.knownLanguages)
         {
             var entry = _btnLanguageTemplate.Spawn(_btnLanguageHolder).Get<SettingLanguageButton>()!;
-            entry.text.Value = Localization.OwnName(name);
+            entry.text.Value = name;
             entry.Owner.Name = "Btn-Language | " + name;
             Log.Info("[SettingLanguage] | Start | Init Language: " + name);
             entry.button.Clicked += () => Choose(entry, name);

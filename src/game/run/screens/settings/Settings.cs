@@ -77,7 +77,7 @@ public sealed partial class Settings : GUIBase
 
     public void OnSettingLanguageBtnBackClicked() => _settingLanguage.Owner.SetActive(false);
 
-    public void UpdateCurLanguage() => _curLanguage.Value = Localization.OwnName(Localization.language);
+    public void UpdateCurLanguage() => _curLanguage.Value = Localization.language;
 
     public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_SettingsHandler);
 
