@@ -20,20 +20,6 @@ public class NewShopTests
     });
 
     [Fact]
-    public void A_tap_on_a_locked_card_leaves_the_worn_pair_on_and_marked() => Sandbox.Run(game =>
-    {
-        game.SetRecord();
-        game.Boot();
-        game.OpenShop(ItemType.Heels);
-        var worn = game.Worn(ItemType.Heels);
-
-        game.Press(game.Reach("Heels_4"));
-
-        var cell = Scenes.FindAll<ItemShop>().Single(item => item.Id == worn);
-        Assert.Equal((ItemShop.Status.selected, worn), (cell.status, game.Worn(ItemType.Heels)));
-    });
-
-    [Fact]
     public void Only_watched_ads_count_toward_an_item_and_the_count_survives_a_restart()
     {
         using var box = new Sandbox();

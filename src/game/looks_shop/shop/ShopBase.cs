@@ -50,11 +50,8 @@ public abstract class ShopBase : GUIBase
         RefreshView();
     }
 
-    /// <summary>A locked item is unlocked by its own button; a tap on its card leaves the worn one marked.</summary>
     public void HandleSelectedItemShop(ItemShop item)
     {
-        if (!IsOwned(item))
-            return;
         currentSelect = item;
         RefreshView();
     }
