@@ -12,5 +12,5 @@ if [[ " $* " == *" tour "* || " $* " == *" --window "* ]]; then
     fi
 fi
 
-build tests/playtest
-exec ${display[@]+"${display[@]}"} dotnet "$root/artifacts/bin/Tarvello.Playtest/release/Tarvello.Playtest.dll" "$@"
+ready tests/playtest playtest
+exec ${display[@]+"${display[@]}"} dotnet "$root/artifacts/ready/playtest/Tarvello.Playtest.dll" "$@"

@@ -4,5 +4,5 @@ set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/scripts/setup.sh"
 
 require "${window_needs[@]}"
-build src/desktop
-exec dotnet "$root/artifacts/bin/Tarvello.Desktop/release/Tarvello.dll" "$@"
+ready src/desktop game
+exec dotnet "$root/artifacts/ready/game/Tarvello.dll" "$@"

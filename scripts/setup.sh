@@ -44,6 +44,19 @@ require() {
 
 # Builds a project or the solution, and speaks only when that fails.
 build() {
+    quietly build "$root/$1" --configuration Release
+}
+
+# Builds a program compiled ahead for this machine, as a publish ships it, into artifacts/ready/NAME. Compiled on first
+# call instead, every part of the first song that is new to the process would stutter.
+ready() {
+    local rid
+    rid=$(dotnet --info 2> /dev/null | awk '/^ *RID:/ { print $2; exit }')
+    quietly publish "$root/$1" --configuration Release --runtime "$rid" --self-contained false -p:PublishReadyToRun=true \
+        --output "$root/artifacts/ready/$2"
+}
+
+quietly() {
     if ! has dotnet; then
         echo "Tarvello is built with the .NET 10 SDK, which is not installed: https://dot.net/download" >&2
         exit 1
@@ -51,7 +64,7 @@ build() {
 
     [[ -d $root/artifacts/bin ]] || echo "Building for the first time; this takes a minute." >&2
     local output
-    if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1); then
+    if ! output=$(dotnet "$@" --verbosity quiet 2>&1); then
         echo "$output" >&2
         exit 1
     fi
