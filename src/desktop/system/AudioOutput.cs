@@ -18,6 +18,7 @@ sealed unsafe class AudioOutput : IDisposable
     static readonly float[] Block = new float[8 * BufferFrames * AudioMixer.Channels];
 
     SDL_AudioStream* stream;
+    bool isLost;
 
     public AudioOutput()
     {
@@ -27,34 +28,69 @@ sealed unsafe class AudioOutput : IDisposable
             Open();
         if (stream == null)
             Log.Warning($"[Desktop] Playing without sound: {SDL_GetError()}");
+        AudioMixer.DeviceLost += Lose;
     }
 
     public void OnDeviceAdded()
     {
-        if (stream == null)
-            Open();
+        if (stream != null)
+            return;
+        Open();
+        if (stream != null)
+            Log.Info("[Desktop] Playing through the sound device that has come");
     }
 
+    /// <summary>
+    /// The event names the physical device that went, while our stream is bound to the default device, which SDL moves
+    /// on to another one if there is any: so ours is lost when it is named itself, or when no device is left.
+    /// </summary>
     public void OnDeviceRemoved(SDL_AudioDeviceID device)
     {
-        if (stream == null || SDL_GetAudioStreamDevice(stream) != device)
+        if (stream == null || (SDL_GetAudioStreamDevice(stream) != device && HasPlaybackDevice()))
             return;
-        Log.Warning("[Desktop] The sound device has gone");
-        Dispose();
+        Lose();
+        Close();
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
-        stream = null;
+        AudioMixer.DeviceLost -= Lose;
+        Close();
     }
 
     void Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, 0);
+        isLost = false;
         if (stream != null)
             SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>
+    /// Says once that the stream has gone quiet, whether SDL said so or only stopped pulling. A stream that stopped by
+    /// itself is kept: letting go of it waits for its thread, which may be stuck in the sound server for seconds, and a
+    /// stuck server may yet come back.
+    /// </summary>
+    void Lose()
+    {
+        if (stream == null || isLost)
+            return;
+        isLost = true;
+        Log.Warning("[Desktop] The sound device has gone");
+    }
+
+    void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
+
+    static bool HasPlaybackDevice()
+    {
+        int count;
+        SDL_free(SDL_GetAudioPlaybackDevices(&count));
+        return count > 0;
     }
 
     /// <summary>Without a card, Linux's sound library prints a screenful of its own to the terminal.</summary>

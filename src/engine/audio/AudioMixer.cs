@@ -12,13 +12,21 @@ public static class AudioMixer
     /// <summary>The most frames mixed under one hold of the lock.</summary>
     internal const int BlockFrames = 512;
 
-    // A device may be this late with its next pull before it counts as gone.
+    // A device that has not pulled for this long is gone.
     const double DevicePatience = 0.25;
+
+    // A longer frame means that the whole process was held up, the device's thread with it: only this much of it counts
+    // against the device, or every stall would cost the sound.
+    const double LongestCountedWait = 0.1;
+
+    // A device that has not pulled for this many of its buffers is late, and what it last said is stale.
+    const int LateAfterBuffers = 2;
 
     // The device takes a buffer at a time; without smoothing, the run's clock would be corrected in every frame.
     const double SmoothingSeconds = 1;
 
-    // Further behind the device than this, the game itself was held up: catch up at once.
+    // Further than this from the device, one of the two was held up, and they meet at once: the heard position jumps
+    // ahead when the game was, and the sound skips ahead when the device was, so that the clock never waits for it.
     const double CatchUpSeconds = 0.1;
 
     // Samples louder than this are bent towards full scale rather than cut off.
@@ -33,11 +41,21 @@ public static class AudioMixer
     static readonly float[] listenerBlock = new float[BlockFrames * Channels];
     static long mixedFrames;
     static double heardSeconds;
-    static bool hasDevice;
     static int holds;
+
+    // The device: whether there is one, how many times it has pulled, and for how long it has not.
+    static bool hasDevice;
+    static int pulls, pullsSeen;
+    static double sincePull;
+
+    // Whether what is heard has met the device since it came; from then on it follows the device smoothly.
+    static bool isMet;
 
     /// <summary>Hears what the mixer plays while there is no device: interleaved stereo, a block at a time.</summary>
     public static Action<ReadOnlySpan<float>>? Listener { get; set; }
+
+    /// <summary>Raised on the main thread when the device stops pulling; from then on the mixer keeps time by itself.</summary>
+    public static event Action? DeviceLost;
 
     /// <summary>Seconds from mixing a sample to hearing it, as the device last reported; 0 without a device.</summary>
     public static float OutputLatency { get; private set; }
@@ -71,6 +89,7 @@ public static class AudioMixer
         lock (Gate)
         {
             hasDevice = true;
+            pulls++;
             BufferFrames = frames;
             OutputLatency = (float)(latencySeconds + frames / 2.0 / SampleRate);
         }
@@ -85,12 +104,11 @@ public static class AudioMixer
     /// <summary>Works out what is being heard in this frame, and tells the channels.</summary>
     internal static void Update(float realDeltaTime)
     {
+        bool isLost;
         lock (Gate)
         {
             heardSeconds += realDeltaTime;
-            if (heardSeconds - MixedSeconds > DevicePatience)
-                (hasDevice, OutputLatency) = (false, 0);
-
+            isLost = WatchDevice(realDeltaTime);
             if (hasDevice)
                 FollowDevice(realDeltaTime);
             else
@@ -102,6 +120,10 @@ public static class AudioMixer
                     channels.RemoveAt(i);
             }
         }
+
+        // Outside the lock: letting go of a device waits for its thread, which may be waiting for the lock.
+        if (isLost)
+            DeviceLost?.Invoke();
     }
 
     /// <summary>Adds a channel that has something to play. The caller holds the lock.</summary>
@@ -119,10 +141,43 @@ public static class AudioMixer
 
     static double MixedSeconds => (double)mixedFrames / SampleRate;
 
+    /// <summary>Counts the time since the device last pulled, and gives it up once that is too long.</summary>
+    static bool WatchDevice(float realDeltaTime)
+    {
+        sincePull = pulls == pullsSeen ? sincePull + Math.Min(realDeltaTime, LongestCountedWait) : 0;
+        pullsSeen = pulls;
+        if (!hasDevice || sincePull <= DevicePatience)
+            return false;
+
+        (hasDevice, isMet, OutputLatency) = (false, false, 0);
+        return true;
+    }
+
+    /// <summary>
+    /// Draws the heard position toward what the device says. While the device is late, the position runs on with the
+    /// real clock, so that losing the device changes nothing but the sound.
+    /// </summary>
     static void FollowDevice(float realDeltaTime)
     {
+        if (sincePull > (double)LateAfterBuffers * BufferFrames / SampleRate)
+            return;
+
         double error = MixedSeconds - OutputLatency - heardSeconds;
-        heardSeconds += error > CatchUpSeconds ? error : error * Math.Min(1, realDeltaTime / SmoothingSeconds);
+        if (isMet && Math.Abs(error) <= CatchUpSeconds)
+            heardSeconds += error * Math.Min(1, realDeltaTime / SmoothingSeconds);
+        else if (error > 0)
+            heardSeconds += error;
+        else
+            Skip((long)(-error * SampleRate));
+        isMet = true;
+    }
+
+    /// <summary>Moves every sound on unheard. The position heard stays where it is.</summary>
+    static void Skip(long frames)
+    {
+        mixedFrames += frames;
+        for (int i = 0; i < channels.Count && !IsHeld; i++)
+            channels[i].Skip(frames);
     }
 
     static void PlayWithoutDevice(long frames)
@@ -132,9 +187,7 @@ public static class AudioMixer
 
         if (Listener is not { } listener)
         {
-            mixedFrames += frames;
-            for (int i = 0; i < channels.Count && !IsHeld; i++)
-                channels[i].Skip(frames);
+            Skip(frames);
             return;
         }
 

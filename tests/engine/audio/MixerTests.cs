@@ -2,8 +2,7 @@ namespace Tarvello.Engine.Tests;
 
 public class MixerTests
 {
-    const int DeviceFrames = 1024;
-    const double DeviceLatency = 0.04;
+    public enum Trouble { DeviceGone, ProcessStalled, GameStalled }
 
     static AudioSource PlayTone()
     {
@@ -13,38 +12,43 @@ public class MixerTests
         return source;
     }
 
-    [Fact]
-    public void The_position_runs_evenly_through_a_device_s_uneven_pulls_its_loss_and_its_return() => Sandbox.Run(game =>
+    /// <summary>
+    /// The run's clock follows the position, so the position must move as the game's clock does, whatever the device:
+    /// a stalled process loses as much as the clock does, and a game stalled alone catches up with what was heard.
+    /// </summary>
+    [Theory]
+    [InlineData(Trouble.DeviceGone, 3, 1)]
+    [InlineData(Trouble.ProcessStalled, Clock.LongestFrame, 0)]
+    [InlineData(Trouble.GameStalled, 1, 0)]
+    public void The_position_runs_evenly_through_a_device_s_uneven_pulls_its_troubles_and_its_return(
+        Trouble trouble, float advance, int losses) => Sandbox.Run(game =>
     {
+        var device = new PullingDevice(game);
+        int lost = 0;
+        AudioMixer.DeviceLost += () => lost++;
+        device.Play(0.5f);
         var source = PlayTone();
-        var buffer = new float[DeviceFrames * AudioMixer.Channels];
-        double nextPull = 0;
-        List<float> steps = [];
-        void Play(float seconds, bool hasDevice)
+        device.Play(0.5f);
+        device.Play(3.5f, source);
+        Assert.Equal(4 - PullingDevice.Latency, source.Time, 0.015);
+
+        float before = source.Time;
+        if (trouble == Trouble.DeviceGone)
         {
-            for (double end = game.Host.RealTime + seconds; game.Host.RealTime < end;)
-            {
-                for (; nextPull <= game.Host.RealTime + 1 / 60.0; nextPull += (double)DeviceFrames / AudioMixer.SampleRate)
-                {
-                    if (hasDevice)
-                        AudioMixer.Mix(buffer, DeviceLatency);
-                }
-
-                float before = source.Time;
-                game.Step();
-                steps.Add(source.Time - before);
-            }
+            device.IsPresent = false;
+            device.Play(3, source);
+            device.IsPresent = true;
         }
+        else
+            device.Stall(1, withTheGame: trouble == Trouble.ProcessStalled);
+        Assert.Equal(before + advance, source.Time, 0.015);
 
-        Play(4, hasDevice: true);
-        Assert.Equal(4 - DeviceLatency, source.Time, 0.015);
-        Play(3, hasDevice: false);
-        Assert.Equal(7, source.Time, 0.2);
-        Play(3, hasDevice: true);
-        Assert.Contains(buffer, sample => sample > 0.2f);
-        Assert.All(steps, step => Assert.Equal(1 / 60f, step, 0.005f));
+        device.Play(3, source);
+        Assert.True(device.IsHeard);
+        Assert.All(device.Steps, step => Assert.Equal(1 / 60f, step, 0.001f));
+        Assert.Equal(losses, lost);
 
-        Play(3, hasDevice: true);
+        device.Play(TestTone.Seconds + 1 - source.Time, source);
         Assert.Equal((false, source.Clip!.Length), (source.IsPlaying, source.Time));
     });
 
@@ -57,7 +61,7 @@ public class MixerTests
         source.Owner.Add<ReverbFilter>();
         source.Owner.Add<LowPassFilter>();
         source.PlayOneShot(source.Clip!);
-        var buffer = new float[DeviceFrames * AudioMixer.Channels];
+        var buffer = new float[PullingDevice.Frames * AudioMixer.Channels];
         AudioMixer.Mix(buffer, 0);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
