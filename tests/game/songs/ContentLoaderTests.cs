@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using CsCheck;
+using static System.FormattableString;
 using static Tarvello.Game.Tests.OwnSongs;
 
 namespace Tarvello.Game.Tests;
@@ -71,6 +72,20 @@ public class ContentLoaderTests
         File.WriteAllBytes(new Uri(GlobalServices.Instance.CurrentSong!.mp3).LocalPath, TestTone.Mp3);
         game.Press("RETRY");
         game.Win();
+    });
+
+    [Fact]
+    public void A_level_that_outlasts_its_song_is_cut_at_the_song_s_end_or_refused() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        string beyond = Invariant($"{{timeAppear:{TestTone.Seconds + 10},param:'h1',block:2}}");
+        GlobalServices.Instance.PlaySong(Write(EditorLevel.Replace("]}", $",{beyond},{beyond}]}}"), ".json", TestTone.Mp3), GameMode.NORMAL);
+        game.Win();
+        Assert.Equal(2, ScoreController.Instance.Score);
+
+        GlobalServices.Instance.PlaySong(Write($"{{BPM:90,notes:[{beyond}]}}", ".json", TestTone.Mp3), GameMode.NORMAL);
+        game.Until(() => IsStuck(game));
+        Assert.Equal("parse_content", game.SentEvents().Named("loading_song_stuck")[^1].Parameter("step"));
     });
 
     [Fact]

@@ -1,5 +1,6 @@
 using NoteEditor.DTO;
 using PembaEditor;
+using static System.FormattableString;
 
 namespace Tarvello.Game;
 
@@ -60,6 +61,19 @@ public sealed class LevelContent
         if (level.bpm > FastestTempo)
             throw new InvalidDataException($"the tempo is above {FastestTempo} beats a minute");
         return level;
+    }
+
+    /// <summary>
+    /// Leaves out the notes that end after the song does. The track is laid only while the song plays, so a level that
+    /// outlasts it would have no finish. Throws when no note is left.
+    /// </summary>
+    public void EndBy(float songSeconds)
+    {
+        int dropped = notes.RemoveAll(note => note.timeAppear + note.duration > songSeconds);
+        if (dropped > 0)
+            Log.Warning(Invariant($"[LevelContent] {dropped} notes come after the song's end at {songSeconds:0.##} s, and are left out"));
+        if (notes.Count == 0)
+            throw new InvalidDataException("every note comes after the song's end");
     }
 
     public LevelNote? GetLastNote() => notes?.LastOrDefault();

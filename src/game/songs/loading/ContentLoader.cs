@@ -166,6 +166,22 @@ public sealed partial class ContentLoader : Component
         }
     }
 
+    bool FitsSong()
+    {
+        try
+        {
+            levelNote!.EndBy(mp3!.Length);
+            return true;
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Error("parse_content error:: " + failure.Message);
+            FireEventManager.loading_song_stuck("parse_content", failure.Message);
+            ShowRetry(true);
+            return false;
+        }
+    }
+
     void Advance(ref float partProgress, float reported)
     {
         partProgress = Math.Max(partProgress, reported);
@@ -174,7 +190,7 @@ public sealed partial class ContentLoader : Component
 
     void CompletePart(SongData song)
     {
-        if (++loadDataProccess < Parts || !isLoading)
+        if (++loadDataProccess < Parts || !isLoading || !FitsSong())
             return;
 
         currentSongData = song;
