@@ -8,7 +8,7 @@ public static class TrackRig
     [
         ObjectCode.Platform, ObjectCode.Slider, ObjectCode.Bridge, ObjectCode.EndlessFinish, "obstacle", ObstacleLayouts.Spikes,
         ObjectGenerator.HeelsPool, ObjectCode.Diamond, "e1", "e2", "HeelCollectEffect", "NoteCollect", "HitObstacle",
-        StandsHolder.HeelPool,
+        StandsHolder.HeelPool, ObstacleTemplates.BoxPool, ObstacleTemplates.SpikePool,
     ];
 
     public static void Build(GameManager run, SceneObject parent)
@@ -39,6 +39,7 @@ public static class TrackRig
         new("Jump", [PumpTemplate.Pump], Size: 2),
         new("obstacle", [ObstacleTemplates.Boxes(layouts)], Size: 5),
         new(ObstacleLayouts.Spikes, [ObstacleTemplates.Spikes(layouts)], Size: 3),
+        .. ObstacleTemplates.BlockPools,
         new("MovingBoxObstacle", [ObstacleTemplates.SwingingBox], Size: 4),
         new(ObjectGenerator.HeelsPool, [PickupTemplates.Heel], Size: 40),
         new("BallCollectable", [PickupTemplates.PlayerBall], Size: 20),
