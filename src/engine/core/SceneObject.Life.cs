@@ -46,6 +46,14 @@ public sealed partial class SceneObject
         return this;
     }
 
+    internal void Prepare()
+    {
+        foreach (var component in components)
+            component.Prepare();
+        foreach (var child in children)
+            child.Prepare();
+    }
+
     // The whole tree takes its new state before any component hears of it, so that a waking component finds its neighbours.
     void RefreshActivity()
     {
