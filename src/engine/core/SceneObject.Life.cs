@@ -49,7 +49,11 @@ public sealed partial class SceneObject
     internal void Prepare()
     {
         foreach (var component in components)
+        {
+            // Which steps a class has is found by reflection, the first time that one of its kind is enlisted.
+            Phases.StepsOf(component.GetType());
             component.Prepare();
+        }
         foreach (var child in children)
             child.Prepare();
     }
