@@ -54,7 +54,7 @@ public sealed class ObstacleColumn : Component
         {
             foreach (var part in shown)
             {
-                part.Get<Heels>()?.OnItemDestroy -= OnHeelDestroy;
+                part.Get<Heels>()?.OnItemDestroy -= HeelDestroyed;
                 part.SetActive(false);
             }
             shown.Clear();
@@ -103,7 +103,7 @@ public sealed class ObstacleColumn : Component
             || TakePickup<Heels>(ObjectGenerator.HeelsPool, shoeId) is not { } heel)
             return null;
         Run.objectGenerator.AddActiveItem(heel, shoeId);
-        heel.OnItemDestroy += OnHeelDestroy;
+        heel.OnItemDestroy += HeelDestroyed;
         Tween.After(RivalHeelDelay, () => Run.objectGenerator.CheckAndCreateItemForNPC(heel, true), unscaled: true)
             .On(heel.Owner);
         return heel.Owner;
@@ -118,9 +118,12 @@ public sealed class ObstacleColumn : Component
         return box.Owner;
     }
 
+    // Made into a delegate once, for every heel that the column carries.
+    Action<ItemBase> HeelDestroyed => field ??= OnHeelDestroy;
+
     void OnHeelDestroy(ItemBase heel)
     {
-        heel.OnItemDestroy -= OnHeelDestroy;
+        heel.OnItemDestroy -= HeelDestroyed;
         activeObjects.GetValueOrDefault(HeelCell)?.Remove(heel.Owner);
     }
 }
