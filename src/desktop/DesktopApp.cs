@@ -106,7 +106,8 @@ public sealed class DesktopApp : IDisposable
         window = Keep(new GameWindow(options.Size));
         Graphics.Device = window.Device;
         pausesInBackground = options.PausesInBackground;
-        World.Start(new DesktopHost(window) { DataFolder = folder.Path, Settings = settings, Seed = options.Seed });
+        var network = Keep(new NetworkWatch());
+        World.Start(new DesktopHost(window, network) { DataFolder = folder.Path, Settings = settings, Seed = options.Seed });
         App.Paused += paused => Log.Info(paused ? "[Desktop] Paused" : "[Desktop] Resumed");
         Log.Info($"[Desktop] Tarvello {App.Version} on {window.Device.Adapter.Name}");
         events = new WindowEvents(window, Keep(new AudioOutput()));

@@ -1,17 +1,11 @@
 using System.Diagnostics;
-using System.Net.NetworkInformation;
 using static SDL.SDL3;
 
 namespace Tarvello.Desktop;
 
-sealed class DesktopHost(GameWindow window) : Host
+sealed class DesktopHost(GameWindow window, NetworkWatch network) : Host
 {
-    /// <summary>Listing the network interfaces takes about a millisecond, and the game asks in every frame of a wait.</summary>
-    const double NetworkCheckSeconds = 5;
-
     readonly long start = Stopwatch.GetTimestamp();
-    double networkCheckedAt = double.NegativeInfinity;
-    bool hasNetwork;
 
     public override double RealTime => Stopwatch.GetElapsedTime(start).TotalSeconds;
     public override DateTime UtcNow => DateTime.UtcNow;
@@ -19,15 +13,7 @@ sealed class DesktopHost(GameWindow window) : Host
     public override float Dpi => window.Dpi;
     public override DeviceInfo Device { get; } = Hardware.Describe(window.Device.Adapter);
 
-    public override bool HasNetwork
-    {
-        get
-        {
-            if (RealTime - networkCheckedAt > NetworkCheckSeconds)
-                (hasNetwork, networkCheckedAt) = (NetworkInterface.GetIsNetworkAvailable(), RealTime);
-            return hasNetwork;
-        }
-    }
+    public override bool HasNetwork => network.IsAvailable;
 
     public override string Clipboard
     {

@@ -8,7 +8,7 @@ public static class StandPools
 
     public static IEnumerable<PoolDefinition> All =>
     [
-        new(StandsHolder.HeelPool, [new Template("Heel stand", BuildHeel)], Size: 40),
+        new(StandsHolder.HeelPool, [new Template("Heel stand", BuildHeel)], Size: 48),
         new(StandsHolder.BallPool, [Ball(StandArt.BeachBall(0xFF4F81, 0xFFC93C, 0x2EC4F1))], Size: 16),
         new(StandsHolder.RivalBallPool, [Ball(StandArt.BeachBall(0x7B5CFF, 0x2ED9A3, 0xFF8A3C))], Size: 12),
     ];

@@ -13,7 +13,7 @@ sealed class WarmUp : Component
     {
         _ = ScoreDigits.All;
         Tumble();
-        StartRoutine(ModelFigures());
+        StartRoutine(OnceSettled());
     }
 
     // The first stand to fall would have all of the physics compiled in one frame.
@@ -28,9 +28,12 @@ sealed class WarmUp : Component
     }
 
     // Once the opening camera move has come to rest a long frame is not seen, and it does not delay the start screen either.
-    static IEnumerator ModelFigures()
+    // By then the sound device has asked for sound, so the effects know that they will be heard.
+    static IEnumerator OnceSettled()
     {
         yield return Wait.Until(static () => GameManager.Instance.cameraSwitcher.IsCanStart);
+        if (AudioController.instance.Exists())
+            AudioController.instance.Preload();
         foreach (var figure in EndingFigures.Catalogue._endGameNPCInfos)
             new Template(figure.ID, root => Figure.Build(root, figure.ID, shoeId: null)).Build().Destroy();
     }

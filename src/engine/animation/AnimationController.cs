@@ -27,6 +27,22 @@ public sealed class AnimationController
 
     internal List<AnimationTransition> Transitions { get; } = [];
 
+    /// <summary>The most channels that one clip animates: about as many as the things that the controller moves.</summary>
+    internal int MostChannels
+    {
+        get
+        {
+            int most = 0;
+            foreach (var state in states.Values)
+            {
+                foreach (var (_, clip) in state.Clips)
+                    most = Math.Max(most, clip.Channels.Count);
+            }
+
+            return most;
+        }
+    }
+
     public AnimationState Add(AnimationClip clip) => Add(clip.Name, clip);
 
     public AnimationState Add(string name, AnimationClip clip) => Add(new AnimationState(name, (0, clip)));

@@ -85,6 +85,8 @@ public sealed partial class Animator : Component
 
     protected override void OnAnimate() => Evaluate(Clock.DeltaTime * Speed);
 
+    internal override void Prepare() => blender ??= controller is null ? null : new PoseBlender(Owner, controller.MostChannels);
+
     // Whatever moves the objects meanwhile, the last pose is no longer there to fade from.
     protected override void OnDisable()
     {

@@ -6,7 +6,8 @@ namespace Tarvello.Engine;
 /// Mixes weighted clips into one pose for the objects below a root. A property that some clip has animated returns to
 /// its resting value wherever the playing clips leave it out.
 /// </summary>
-sealed class PoseBlender(SceneObject root)
+/// <param name="expectedSlots">Room for the animated properties, so that binding the first clips does not grow the list.</param>
+sealed class PoseBlender(SceneObject root, int expectedSlots = 0)
 {
     const int Unbound = -1;
 
@@ -23,7 +24,7 @@ sealed class PoseBlender(SceneObject root)
 
     sealed record Binding(int[] Slots, Vector4[] Values, SceneObject?[] Driven);
 
-    readonly List<Slot> slots = [];
+    readonly List<Slot> slots = new(expectedSlots);
     readonly Dictionary<AnimationClip, Binding> bindings = [];
 
     public void Add(AnimationClip clip, float normalizedTime, float weight)

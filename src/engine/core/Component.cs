@@ -102,6 +102,12 @@ public abstract partial class Component : Entity
     protected virtual void OnAppPause(bool paused) { }
     protected virtual void OnAppQuit() { }
 
+    /// <summary>
+    /// When the template that built the object has run to its end, its fields set: the place to make what being shown
+    /// will need, so that an object that waits in a pool makes no garbage when it is first taken.
+    /// </summary>
+    internal virtual void Prepare() { }
+
     internal void AttachTo(SceneObject owner) =>
         Owner = Owner is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on '{Owner}'.");
 

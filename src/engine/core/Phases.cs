@@ -94,7 +94,7 @@ static class Phases
         joining.Clear();
     }
 
-    static StepSet StepsOf(Type type)
+    internal static StepSet StepsOf(Type type)
     {
         if (Overridden.TryGetValue(type, out var steps))
             return steps;

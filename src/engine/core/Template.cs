@@ -1,6 +1,8 @@
 namespace Tarvello.Engine;
 
-/// <summary>A recipe for an object tree. Nothing in the tree wakes until the recipe has run to its end.</summary>
+/// <summary>
+/// A recipe for an object tree. Nothing in the tree wakes until the recipe has run to its end; then its parts are prepared.
+/// </summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;
@@ -28,6 +30,7 @@ public sealed class Template(string name, Action<SceneObject> build)
     {
         var root = new SceneObject(name, parent, dormant: true) { Template = this };
         build(root);
+        root.Prepare();
         return root;
     }
 }

@@ -56,6 +56,10 @@ public static class Maths
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
+    /// <summary>The short way round from one set of Euler angles to another, angle by angle.</summary>
+    public static Vector3 DeltaAngles(Vector3 from, Vector3 to) =>
+        new(DeltaAngle(from.X, to.X), DeltaAngle(from.Y, to.Y), DeltaAngle(from.Z, to.Z));
+
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

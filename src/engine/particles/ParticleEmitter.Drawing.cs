@@ -6,11 +6,20 @@ public sealed partial class ParticleEmitter
 
     public override Bounds Bounds => WorldSpace ? cloud : cloud.Transformed(Owner.WorldMatrix);
 
+    internal override void Prepare()
+    {
+        if (particles.Length < MostAlive)
+            Array.Resize(ref particles, MostAlive);
+        if (Graphics.Device is not null && Mesh is null)
+            (quads ??= new QuadStream()).Reserve(particles.Length);
+    }
+
     protected internal override void Collect(View view)
     {
         if (Count == 0 || view.Kind != ViewKind.Camera)
             return;
         quads ??= new QuadStream();
+        quads.Reserve(particles.Length);
         quads.Clear();
         var space = WorldSpace ? Matrix4x4.Identity : Owner.WorldMatrix;
         var scale = space.X.Length();

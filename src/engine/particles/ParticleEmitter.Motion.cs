@@ -11,6 +11,10 @@ public sealed partial class ParticleEmitter
     bool burstDue;
     Bounds cloud;
 
+    // As many as the settings can have in the air at once: a burst a cycle, and the steady stream, for a lifetime each.
+    int MostAlive => Math.Min(MaxParticles,
+        (int)MathF.Ceiling(Burst * (Loop && Duration > 0 ? Lifetime.Max / Duration + 1 : 1) + Rate * Lifetime.Max) + 1);
+
     /// <summary>Throws so many particles now.</summary>
     public void Emit(int count)
     {

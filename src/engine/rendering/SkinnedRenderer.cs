@@ -65,14 +65,7 @@ public class SkinnedRenderer : Renderer
     public Mesh Pose()
     {
         var rest = Mesh ?? throw new InvalidOperationException($"{Owner.Name} has no mesh to pose");
-        posed ??= new Mesh
-        {
-            Positions = new Vector3[rest.Positions.Length],
-            Normals = [.. rest.Normals],
-            Colors = rest.Colors,
-            Uvs = rest.Uvs,
-            Indices = rest.Indices,
-        };
+        posed ??= NewPosed(rest);
         Skinner.Blend(rest, blendWeights, posed.Positions);
         if (IsBent)
         {
@@ -91,6 +84,24 @@ public class SkinnedRenderer : Renderer
         posedAt = Graphics.Pass;
         view.Add(mesh, Material, IsBent ? Matrix4x4.Identity : Owner.WorldMatrix, Tint);
     }
+
+    internal override void Prepare()
+    {
+        if (Graphics.Device is null || Mesh is not { } rest)
+            return;
+        posed ??= NewPosed(rest);
+        if (IsBent && boneMatrices.Length != Bones.Length)
+            boneMatrices = new Matrix4x4[Bones.Length];
+    }
+
+    static Mesh NewPosed(Mesh rest) => new()
+    {
+        Positions = new Vector3[rest.Positions.Length],
+        Normals = [.. rest.Normals],
+        Colors = rest.Colors,
+        Uvs = rest.Uvs,
+        Indices = rest.Indices,
+    };
 
     void UpdateBoneMatrices(Mesh rest)
     {

@@ -25,10 +25,11 @@ public static class ObjectTweens
 
         /// <summary>Each angle takes the short way round.</summary>
         public Tween RotateTo(Vector3 angles, float seconds) =>
-            Blend(o, seconds, static o => o.EulerAngles, (from, t) => o.EulerAngles = from + Turn(from, angles) * t);
+            Blend(o, seconds, static o => o.EulerAngles, (from, t) => o.EulerAngles = from + Maths.DeltaAngles(from, angles) * t);
 
         public Tween LocalRotateTo(Vector3 angles, float seconds) =>
-            Blend(o, seconds, static o => o.LocalEulerAngles, (from, t) => o.LocalEulerAngles = from + Turn(from, angles) * t);
+            Blend(o, seconds, static o => o.LocalEulerAngles,
+                (from, t) => o.LocalEulerAngles = from + Maths.DeltaAngles(from, angles) * t);
 
         /// <summary>Turns about the object's own axes, by more than a full turn if need be.</summary>
         public Tween SpinBy(Vector3 angles, float seconds) =>
@@ -51,9 +52,6 @@ public static class ObjectTweens
     static Tween MoveAxis(SceneObject o, int axis, float to, float seconds) =>
         Blend(o, seconds, static o => o.Position,
             (from, t) => o.Position = o.Position.WithElement(axis, float.Lerp(from[axis], to, t)));
-
-    static Vector3 Turn(Vector3 from, Vector3 to) =>
-        new(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z));
 
     static Tween Blend<T>(SceneObject o, float seconds, Func<SceneObject, T> read, Action<T, float> write) where T : struct
     {

@@ -9,12 +9,12 @@ public sealed partial class Tween : IWaitable
 
     readonly float duration;
     readonly Action<float>? apply;
-    Action? begin;
+    readonly Action? begin;
     Action? completed;
     Ease ease = Ease.OutQuad;
     int loops = 1;
     LoopKind loopKind;
-    bool unscaled;
+    bool unscaled, hasBegun, isListed;
     object? target;
 
     // Below zero while the delay runs.
@@ -27,7 +27,7 @@ public sealed partial class Tween : IWaitable
         duration = MathF.Max(seconds, 0);
         this.apply = apply;
         this.begin = begin;
-        Playing.Add(this);
+        Listen();
     }
 
     public bool IsAlive { get; private set; } = true;
@@ -49,6 +49,17 @@ public sealed partial class Tween : IWaitable
     public Tween On(object value) => Set(ref target, value);
 
     public Tween OnComplete(Action? callback) => Set(ref completed, callback);
+
+    /// <summary>
+    /// Plays the tween again from its start, after a new delay, reading its starting values anew. A motion that comes over and
+    /// over keeps one tween and replays it, which makes no garbage; a new tween is a handful of objects each time.
+    /// </summary>
+    public Tween Replay(float delay = 0)
+    {
+        (elapsed, hasBegun, IsAlive) = (-delay, false, true);
+        Listen();
+        return this;
+    }
 
     /// <param name="complete">First jump to the end and report completion; an endless tween has neither.</param>
     public void Kill(bool complete = false)
@@ -83,7 +94,23 @@ public sealed partial class Tween : IWaitable
             }
         }
 
-        Playing.RemoveAll(static tween => !tween.IsAlive);
+        int kept = 0;
+        for (int i = 0; i < Playing.Count; i++)
+        {
+            var tween = Playing[i];
+            if (tween.IsAlive)
+                Playing[kept++] = tween;
+            else
+                tween.isListed = false;
+        }
+        Playing.RemoveRange(kept, Playing.Count - kept);
+    }
+
+    void Listen()
+    {
+        if (!isListed)
+            Playing.Add(this);
+        isListed = true;
     }
 
     Tween Set<T>(ref T setting, T value)
@@ -115,8 +142,9 @@ public sealed partial class Tween : IWaitable
 
     void Show(int pass, float t, bool last)
     {
-        begin?.Invoke();
-        begin = null;
+        if (!hasBegun)
+            begin?.Invoke();
+        hasBegun = true;
 
         if (loopKind == LoopKind.Yoyo && pass % 2 == 1)
             t = 1 - t;

@@ -108,6 +108,7 @@ public sealed partial class GameManager
         ABTryShoeController.Init();
         if (ABTestChecker.HasStageProgression())
             stageProgressionController = new StageProgressionController();
+        RewardItem.PrepareOffers();
         ratio = Constants.Configs.SPEED / speed;
 
         Step("init_objects", InitTrack);

@@ -57,6 +57,29 @@ public class AnimatorTests
         Near.Equal(Vector3.Down, hem.Position);
     });
 
+    [Fact]
+    public void An_animator_built_ahead_strikes_its_first_pose_with_little_garbage() => Sandbox.Run(game =>
+    {
+        var wave = new AnimationClip("Wave", 1, loop: true);
+        for (var bone = 0; bone < 60; bone++)
+            wave.Rotation($"Bone {bone}", time => new Vector3(time * 90, 0, 0)).Position($"Bone {bone}", _ => Vector3.Up);
+        var template = new Template("Onlooker", root =>
+        {
+            for (var bone = 0; bone < 60; bone++)
+                root.AddChild($"Bone {bone}");
+            root.Add(new Animator { Controller = new AnimationController(wave) });
+        });
+        var (first, second) = (template.Build(), template.Build());
+        first.SetActive(true);
+        game.Step();
+
+        second.SetActive(true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step();
+        Near.Equal(Vector3.Up, second.Find("Bone 7")!.LocalPosition);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+    });
+
     static AnimationClip At(string name, float x) => new AnimationClip(name, 1).Position("", _ => new Vector3(x, 0, 0));
 
     static Animator Playing(AnimationController controller) =>

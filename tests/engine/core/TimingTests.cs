@@ -61,6 +61,36 @@ public class TimingTests
     });
 
     [Fact]
+    public void A_replayed_tween_reads_its_start_anew_comes_back_after_a_kill_and_makes_no_garbage() => Sandbox.Run(game =>
+    {
+        var thing = new SceneObject("thing");
+        int completions = 0;
+        Tween? tween = null;
+        tween = thing.MoveX(10, 0.5f).Eased(Ease.Linear).OnComplete(() =>
+        {
+            if (++completions < 2)
+                tween!.Replay(delay: 0.5f);
+        });
+        game.Until(() => completions == 1);
+        thing.Position = new(20, 0, 0);
+        game.Until(() => thing.Position.X < 20);
+        Assert.InRange(thing.Position.X, 15, 20);
+        game.Run(1);
+        Assert.Equal((10, 2), (thing.Position.X, completions));
+
+        tween.Replay();
+        thing.KillTweens();
+        thing.Position = Vector3.Zero;
+        game.Run(1);
+        Assert.Equal(0, thing.Position.X);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        tween.Replay();
+        game.Step(40);
+        Assert.Equal((10, before), (thing.Position.X, GC.GetAllocatedBytesForCurrentThread()));
+    });
+
+    [Fact]
     public void Every_ease_goes_from_0_to_1_and_a_curve_never_overshoots_its_keys()
     {
         Assert.All(

@@ -14,7 +14,11 @@ public class TrackRewardTests
         game.SetRecord(level);
         game.Boot();
         game.Load(LongRow);
-        game.Win();
+        using (var meter = new RunMeter(game))
+        {
+            game.Win();
+            Assert.InRange(meter.Figures.AllocBytesPerFrame, 0, 512);
+        }
         var (id, model) = (GameManager.Instance.stageProgressionController!.CurrentItemID, Player.Instance.playerCharacter);
         bool IsWorn() => type == ItemType.Heels ? model.CharacterRenderer.ShoeId == id : model.CharacterRenderer.Wings.Exists();
         Assert.True(IsWorn());

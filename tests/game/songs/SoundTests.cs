@@ -35,6 +35,21 @@ public class SoundTests
     });
 
     [Fact]
+    public void A_run_decodes_its_effects_beforehand_so_that_playing_one_in_it_makes_next_to_no_garbage() => Sandbox.Run(game =>
+    {
+        AudioMixer.Listener = static _ => { };
+        game.BootForTrack();
+        game.Load(new TestTrack(seconds: 5));
+        Assert.All([.. Effects.soundsFx, .. Effects.slideSoundFx],
+            clip => Assert.Equal(clip.Frames * clip.Channels, clip.Samples.Length));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Effects.Win();
+        Effects.DropHeels();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    });
+
+    [Fact]
     public void The_developer_s_filters_change_a_channel_until_they_are_removed() => Sandbox.Run(game =>
     {
         game.BootForTrack();

@@ -25,7 +25,7 @@ public class BeatTests
     });
 
     [Fact]
-    public void Decorations_answer_the_beat_only_while_they_are_on() => Sandbox.Run(game =>
+    public void Decorations_answer_the_beat_only_while_they_are_on_and_make_no_garbage_doing_it() => Sandbox.Run(game =>
     {
         var controller = new BeatSyncController { useBpm = true };
         controller.Init([], 60, Tone(9, _ => 0));
@@ -53,6 +53,16 @@ public class BeatTests
         controller.UpdateTime(2);
         game.Run(0.3f);
         Assert.Equal(lean, left.Forward);
+
+        lamp.SetActive(true);
+        controller.UpdateTime(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        lamp.SetActive(false);
+        lamp.SetActive(true);
+        controller.UpdateTime(4);
+        game.Step(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.NotEqual(lean, left.Forward);
     });
 
     [Fact]

@@ -19,6 +19,29 @@ public class EndingTests
     });
 
     [Fact]
+    public void Balloons_rise_on_both_sides_of_the_stage_when_she_arrives_and_are_gone_nine_seconds_later() =>
+        Sandbox.Run(game =>
+        {
+            game.BootForTrack();
+            for (int run = 0; run < 2; run++)
+            {
+                game.Load(new TestTrack(seconds: 5.5f).Heels(0.5f, count: 7));
+                game.Win();
+                var stage = game.Find<WinGround>().winEffect.center;
+                var balloons = stage.FindDeep("Balloons")!.Children.ToArray();
+                Assert.Equal((7, 7), (balloons.Count(b => b.ActiveSelf && b.Position.X < stage.Position.X),
+                    balloons.Count(b => b.ActiveSelf && b.Position.X > stage.Position.X)));
+
+                var heights = balloons.Select(balloon => balloon.Position.Y).ToList();
+                game.Run(2);
+                Assert.All(balloons.Zip(heights), pair => Assert.True(pair.First.Position.Y > pair.Second + 1));
+                game.Run(7.5f);
+                Assert.DoesNotContain(balloons, balloon => balloon.ActiveSelf);
+                game.GoOn();
+            }
+        });
+
+    [Fact]
     public void Every_ending_stages_a_perfect_finish_with_another_partner_and_hands_the_camera_back() => Sandbox.Run(game =>
     {
         game.BootForTrack(withRival: true);

@@ -54,6 +54,23 @@ public class SpawnerTests
     });
 
     [Fact]
+    public void Obstacles_borrow_blocks_built_before_the_run_and_lend_them_on_once_passed() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        var track = new TestTrack(seconds: 30);
+        for (int second = 1; second < 28; second++)
+            track.Heels(second - 0.5f, count: 1).Wall(second, height: 1);
+        game.Load(track);
+        int built = Blocks();
+        Assert.InRange(built, 5 * 8, 100);
+
+        game.PlayOut();
+        Assert.Equal(built, Blocks());
+
+        static int Blocks() => Scenes.FindAll<BoxObstacleRenderer>(includeInactive: true).Count;
+    });
+
+    [Fact]
     public void A_hole_takes_only_a_runner_whose_centre_is_over_it_and_spikes_take_one_stand() => Sandbox.Run(game =>
     {
         game.BootForTrack();

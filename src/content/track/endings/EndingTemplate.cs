@@ -113,7 +113,7 @@ sealed class EndingTemplate
         stage.Floor(Vector3.Zero, new(2 * StageRadius, 1, 2 * StageRadius));
         zone.normalWinEffect.center = stage;
 
-        var balloons = stage.AddChild("Balloons").Add<BalloonRelease>();
+        var balloons = BalloonRelease.Add(stage);
         var gate = root.Gate("Perfect finish", StairZ(StairCount), tag: Constants.Tags.PERFECT_FINISH);
         zone.winEffect = gate.Add(new winEffect { center = stage, winGround = zone });
         var arrival = gate.Get<ColliderEventTrigger>()!;

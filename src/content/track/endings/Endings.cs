@@ -38,7 +38,7 @@ static class Endings
         site.Surroundings.Piece("Lagoon", YachtArt.Lagoon);
         site.Surroundings.Piece("Water", YachtArt.LagoonWater, YachtArt.Water);
         Billboards.AddYachtScreen(site.Stage, YachtArt.Mooring);
-        site.Stage.AddChild("Gulls").Add<Gulls>();
+        Gulls.Add(site.Stage);
     })
     {
         Departure = Vector3.Forward * 42,

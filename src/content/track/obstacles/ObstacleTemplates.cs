@@ -40,15 +40,20 @@ static class ObstacleTemplates
         root.Add(new MovingBoxObstacle { target = box, rail = rail });
     });
 
-    public static Template Boxes(ObstacleAsset layouts) => Obstacle("obstacle", layouts, Column(Box, ObstacleItem.Type.BOX));
+    public const string BoxPool = "ObstacleBox", SpikePool = "ObstacleSpike";
+
+    /// <summary>Enough blocks for the obstacles in sight at once, built before the run: building one in it is a long frame.</summary>
+    public static PoolDefinition[] BlockPools { get; } = [new(BoxPool, [Box], Size: 64), new(SpikePool, [Spike], Size: 8)];
+
+    public static Template Boxes(ObstacleAsset layouts) => Obstacle("obstacle", layouts, Column(BoxPool, ObstacleItem.Type.BOX));
 
     public static Template Spikes(ObstacleAsset layouts) =>
-        Obstacle(ObstacleLayouts.Spikes, layouts, Column(Spike, ObstacleItem.Type.SPIKE));
+        Obstacle(ObstacleLayouts.Spikes, layouts, Column(SpikePool, ObstacleItem.Type.SPIKE));
 
     static Template Obstacle(string name, ObstacleAsset layouts, Template column) => new(name, root =>
         root.Add(new Obstacle2 { obstacleAsset = layouts, columnPrefab = column, columnParent = root.AddChild("Columns") }));
 
-    static Template Column(Template cell, ObstacleItem.Type type) => new("Column", root =>
+    static Template Column(string blockPool, ObstacleItem.Type type) => new("Column", root =>
     {
         var block = root.AddChild("Block");
         block.LocalScale = new(HitWidthShare, 1, 1);
@@ -56,7 +61,7 @@ static class ObstacleTemplates
         {
             type = type, triggerCollider = block.Trigger(Constants.Tags.OBSTACLE, Vector3.Zero, Vector3.One),
         };
-        root.Add(new ObstacleColumn { itemPrefab = cell, obstacleItem = block.Add(item) });
+        root.Add(new ObstacleColumn { blockPool = blockPool, obstacleItem = block.Add(item) });
     });
 
     static SceneObject AddModel(SceneObject parent) => parent.AddChild("Model").Add<Arrival>().Owner;

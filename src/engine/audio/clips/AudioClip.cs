@@ -66,6 +66,16 @@ public sealed class AudioClip : Entity
     /// <summary>Starts decoding, once. The task ends when every sample is there.</summary>
     public Task Decode() => decoding ??= encoded.IsCompressed ? Background.Run(DecodeAll) : DecodeAtOnce();
 
+    /// <summary>
+    /// Decodes in the background ahead of the first play, which would otherwise decode an uncompressed clip on the main
+    /// thread. Nothing is done while nobody hears the output.
+    /// </summary>
+    public void Preload()
+    {
+        if (AudioMixer.IsHeard)
+            decoding ??= Background.Run(DecodeAll);
+    }
+
     public void Destroy() => IsDestroyed = true;
 
     Task DecodeAtOnce()

@@ -14,7 +14,7 @@ public sealed class QuadStream
     public void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color top, Color bottom)
     {
         if (count * 4 == mesh.Positions.Length)
-            Grow();
+            Reserve(Math.Max(16, 2 * count));
         ReadOnlySpan<Vector3> corners = [a, b, c, d];
         ReadOnlySpan<Color> colors = [top, top, bottom, bottom];
         corners.CopyTo(mesh.Positions.AsSpan(count * 4));
@@ -28,9 +28,12 @@ public sealed class QuadStream
         return mesh;
     }
 
-    void Grow()
+    /// <summary>Makes room for so many quads at once, so that the stream does not grow by steps.</summary>
+    public void Reserve(int quads)
     {
-        var quads = Math.Max(16, mesh.Positions.Length / 2);
+        if (quads * 4 <= mesh.Positions.Length)
+            return;
+
         var (positions, colors) = (mesh.Positions, mesh.Colors);
         Array.Resize(ref positions, quads * 4);
         Array.Resize(ref colors, quads * 4);

@@ -37,6 +37,12 @@ public sealed class WorldText : MeshRenderer
         view.Add(Meshes.Quad, material, Matrix4x4.CreateScale(size) * pose, Tint * Color.White.WithAlpha(Color.A));
     }
 
+    internal override void Prepare()
+    {
+        if (Graphics.Device is not null && Value.Length > 0)
+            Painted();
+    }
+
     Material Painted()
     {
         var look = (Value, Font, Color: Color.WithAlpha(1), Outline);

@@ -34,7 +34,7 @@ public sealed partial class CharacterRenderer
             return;
 
         ShoeId = shoeId;
-        var rigKind = string.IsNullOrEmpty(entry.shoeRendererId) ? RendererId : entry.shoeRendererId;
+        var rigKind = ShoeRigKind(entry);
         var parts = shoes.GetPrefabByRenderer(rigKind, Id) ?? [];
         if (shoes.IsUseBone(rigKind))
         {
@@ -48,6 +48,12 @@ public sealed partial class CharacterRenderer
             right.Spawn(rightShoeParent).SetLayerDeep(Layers.Index("Player"));
         }
     }
+
+    /// <summary>The parts that those shoes would put on this model; none for unknown shoes.</summary>
+    public List<Template> ShoeParts(string shoeId) =>
+        characterAsset.GetAssetInfoById(Id) is { } entry && characterAsset.GetShoeInfoById(shoeId) is { } shoes
+            ? shoes.GetPrefabByRenderer(ShoeRigKind(entry), Id) ?? []
+            : [];
 
     public void AddAccessory(CharacterAssetInfo assetInfo)
     {
@@ -82,6 +88,9 @@ public sealed partial class CharacterRenderer
         Wings?.Destroy();
         Wings = null;
     }
+
+    string ShoeRigKind(CharacterAssetInfo entry) =>
+        string.IsNullOrEmpty(entry.shoeRendererId) ? RendererId : entry.shoeRendererId;
 
     void FitCloth()
     {

@@ -15,6 +15,9 @@ public sealed class BlendShapeRandomValue : Component
     public string BlendShapeName = "";
     public int BSIndex;
 
+    float from, to;
+    Tween? motion;
+
     public void startAnim()
     {
         if (!fixedTween)
@@ -32,7 +35,10 @@ public sealed class BlendShapeRandomValue : Component
         startAnim();
     }
 
-    Tween MoveTo(float weight) =>
-        Tween.To(rd.GetBlendShape(BSIndex), weight, duration, value => rd.SetBlendShape(BSIndex, value)).On(Owner)
-            .OnComplete(startAnim);
+    Tween MoveTo(float weight)
+    {
+        (from, to) = (rd.GetBlendShape(BSIndex), weight);
+        motion ??= new Tween(duration, t => rd.SetBlendShape(BSIndex, float.Lerp(from, to, t))).On(Owner).OnComplete(startAnim);
+        return motion.Replay();
+    }
 }

@@ -11,12 +11,15 @@ public sealed class EyeAnim : Component
 
     public SkinnedRenderer rdr = null!;
 
+    // Every blink ends where it began, so one tween serves them all.
+    Tween? blink;
+
     public void closeEye() =>
-        Tween.To(rdr.GetBlendShape(Eyelids), Shut, ClosingSeconds, weight => rdr.SetBlendShape(Eyelids, weight))
+        (blink ??= Tween.To(rdr.GetBlendShape(Eyelids), Shut, ClosingSeconds, weight => rdr.SetBlendShape(Eyelids, weight))
             .Looping(2, LoopKind.Yoyo)
-            .Delayed(Chance.Range(ShortestPause, LongestPause))
             .On(Owner)
-            .OnComplete(closeEye);
+            .OnComplete(closeEye))
+        .Replay(delay: Chance.Range(ShortestPause, LongestPause));
 
     protected override void OnStart()
     {

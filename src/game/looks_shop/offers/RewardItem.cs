@@ -15,6 +15,23 @@ public abstract class RewardItem : Collectable
 
     public abstract void UpdateItem(string id);
 
+    /// <summary>
+    /// Builds the models of the run's offers once while it loads: those of the pickup, and those that she then wears. A model's
+    /// meshes are made the first time that it is built, which in the run would be a long frame.
+    /// </summary>
+    public static void PrepareOffers()
+    {
+        if (GameManager.Instance.stageProgressionController?.GetCurrentReward(out var reward) == true)
+        {
+            if (reward.itemType == ItemType.Wings)
+                Prepare(StageRewardWingsItem.Models(reward.data.id));
+            else
+                PrepareShoes(reward.data.id);
+        }
+        if (ABTryShoeController.CanTryNewShoe)
+            PrepareShoes(ABTryShoeController.Instance.CurrentShoeId);
+    }
+
     protected override void DoInit()
     {
         base.DoInit();
@@ -23,6 +40,18 @@ public abstract class RewardItem : Collectable
             DoDestroy();
         else
             UpdateItem(OfferedId);
+    }
+
+    static void PrepareShoes(string id)
+    {
+        Prepare(RewardShoes.Models(id));
+        Prepare(Player.Instance.playerCharacter.CharacterRenderer.ShoeParts(id));
+    }
+
+    static void Prepare(IEnumerable<Template> models)
+    {
+        foreach (var model in models)
+            model.Build().Destroy();
     }
 
     /// <summary>Puts new models in place of those shown before, and gives them.</summary>

@@ -6,13 +6,19 @@ public abstract class RewardShoes : RewardItem
     public override void UpdateItem(string id)
     {
         itemID = id;
-        if (Catalogue.GetShoeInfoById(id) is not { } shoes)
+        if (Catalogue.GetShoeInfoById(id) is null)
             return;
 
-        var pair = shoes.GetPrefabInfoByRenderer(ShoesInfo.PrefabInfo.MeshRendererId) ?? new();
+        var pair = PairOf(id);
         foreach (var shoe in Display(pair.prefabs.Take(2)))
             (shoe.LocalScale, shoe.LocalEulerAngles) = (pair.scale, pair.rotation);
     }
+
+    /// <summary>The two shoes that the pickup shows; none for an unknown id.</summary>
+    public static IEnumerable<Template> Models(string id) => PairOf(id).prefabs.Take(2);
+
+    static ShoesInfo.PrefabInfo PairOf(string id) =>
+        Catalogue.GetShoeInfoById(id)?.GetPrefabInfoByRenderer(ShoesInfo.PrefabInfo.MeshRendererId) ?? new();
 }
 
 public sealed class StageRewardShoesItem : RewardShoes;

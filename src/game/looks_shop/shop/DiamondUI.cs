@@ -9,6 +9,8 @@ public sealed class DiamondUI : Component
     public Text diamondText = null!;
     public Image? icon;
 
+    Tween? jump;
+
     public void OnDiamondChanged(int diamond)
     {
         diamondText.Value = $"{diamond}";
@@ -17,7 +19,7 @@ public sealed class DiamondUI : Component
 
         icon.Owner.KillTweens();
         icon.Owner.LocalScale = Vector3.One;
-        icon.Owner.PunchScale(new(Punch), PunchTime);
+        (jump ??= icon.Owner.PunchScale(new(Punch), PunchTime)).Replay();
     }
 
     protected override void OnEnable()

@@ -8,6 +8,9 @@ public partial class CharacterMovement
 
     static readonly int ObstacleMask = Layers.Mask(Constants.LayerMasks.OBSTACLE);
 
+    // Every runner looks again a few times a second, so the pause is kept and yielded again.
+    static readonly object RefreshPause = Wait.Seconds(ItemRefreshInterval);
+
     /// <summary>Where the rays that look for holes start.</summary>
     public SceneObject RaycastPosition = null!;
 
@@ -125,25 +128,23 @@ public partial class CharacterMovement
         checkActiveItemCoroutine = StartRoutine(CheckActiveItemInterval());
     }
 
-    protected virtual IEnumerator CheckActiveItemInterval()
+    IEnumerator CheckActiveItemInterval()
     {
         while (Owner.ActiveInHierarchy)
         {
-            yield return CheckActiveItems();
-            yield return Wait.Seconds(ItemRefreshInterval);
+            for (int part = 0; CheckActiveItems(part); part++)
+                yield return Wait.EndOfFrame;
+            yield return RefreshPause;
         }
     }
 
-    protected virtual IEnumerator CheckActiveItems()
-    {
-        yield return Wait.EndOfFrame;
-    }
+    /// <summary>Does one part of the look at the items ahead; a frame ends after each. False when there is no such part.</summary>
+    protected virtual bool CheckActiveItems(int part) => part == 0;
 
-    protected virtual IEnumerator UpdateActiveAutoPlayPositions()
+    protected virtual void UpdateActiveAutoPlayPositions()
     {
         activeAutoPlayPositions.Clear();
         AddActiveItemPositions();
-        yield return Wait.EndOfFrame;
     }
 
     /// <summary>Adds the points that the active items are best passed at, and sorts all points along the track.</summary>

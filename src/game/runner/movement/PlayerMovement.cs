@@ -189,10 +189,14 @@ public sealed partial class PlayerMovement : CharacterMovement
     protected override Vector3 ProccessAutoPlay(Vector3 position) =>
         inputManager.touchCount == 0 ? base.ProccessAutoPlay(position) : position;
 
-    protected override IEnumerator CheckActiveItems()
+    protected override bool CheckActiveItems(int part)
     {
+        if (part > 0)
+            return false;
+
         RefreshActiveItems().RemoveAll(static item => item is Heels heels && !heels.HitChecker.CanHitWith(Player.Id));
-        return UpdateActiveAutoPlayPositions();
+        UpdateActiveAutoPlayPositions();
+        return true;
     }
 
     protected override void OnJumpEnd() => character.OnJumpEnd();

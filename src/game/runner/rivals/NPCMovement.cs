@@ -105,37 +105,45 @@ public sealed class NPCMovement : CharacterMovement
 
     protected override List<ItemBase> RefreshActiveItems() => activeItems;
 
-    protected override IEnumerator CheckActiveItems()
+    // Spread over three frames: her own heels, then what is in everyone's way, then the points to steer for.
+    protected override bool CheckActiveItems(int part)
     {
-        activeItems.Clear();
-        var kickable = ABTestChecker.HasHeelsKick();
-        foreach (var item in Spawner.GetActiveNPCHeels(npc.Id))
+        switch (part)
         {
-            if (item is Collectable pickup and (Heels or Ball) && (!kickable || pickup.CanCollect))
-                activeItems.Add(pickup);
+            case 0:
+                activeItems.Clear();
+                var kickable = ABTestChecker.HasHeelsKick();
+                foreach (var item in Spawner.GetActiveNPCHeels(npc.Id))
+                {
+                    if (item is Collectable pickup and (Heels or Ball) && (!kickable || pickup.CanCollect))
+                        activeItems.Add(pickup);
+                }
+                return true;
+            case 1:
+                pumpsList.Clear();
+                foreach (var item in Spawner.ActiveItems)
+                {
+                    if (item is Obstacle)
+                        activeItems.Add(item);
+                    else if (item is MidPump)
+                        pumpsList.Add(item);
+                }
+                activeItems.AddRange(Spawner.ActiveMapItems);
+                return true;
+            case 2:
+                UpdateActiveAutoPlayPositions();
+                return true;
+            default:
+                return false;
         }
-        yield return Wait.EndOfFrame;
-
-        pumpsList.Clear();
-        foreach (var item in Spawner.ActiveItems)
-        {
-            if (item is Obstacle)
-                activeItems.Add(item);
-            else if (item is MidPump)
-                pumpsList.Add(item);
-        }
-        activeItems.AddRange(Spawner.ActiveMapItems);
-        yield return Wait.EndOfFrame;
-        yield return UpdateActiveAutoPlayPositions();
     }
 
-    protected override IEnumerator UpdateActiveAutoPlayPositions()
+    protected override void UpdateActiveAutoPlayPositions()
     {
         activeAutoPlayPositions.Clear();
         foreach (var pump in pumpsList)
             activeAutoPlayPositions.Add(pump.GetPerfectPosition());
         AddActiveItemPositions();
-        yield return Wait.EndOfFrame;
     }
 
     protected override void OnJumpEnd() => npc.OnJumpEnd();

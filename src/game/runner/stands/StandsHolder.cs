@@ -91,8 +91,8 @@ public sealed partial class StandsHolder : Component
             return null;
 
         stand.Owner.SetParent(parent, keepWorld: false);
-        stand.OnDrop -= OnStandDropped;
-        stand.OnDrop += OnStandDropped;
+        stand.OnDrop -= StandDropped;
+        stand.OnDrop += StandDropped;
         stand.Init(side, stands.Count, currentStandColor, Slot(stands.Count), Owner.Tag);
         if (stands.Count > 0)
             stand.Connect(stands[^1]);
@@ -137,9 +137,12 @@ public sealed partial class StandsHolder : Component
         }
     }
 
+    // Made into a delegate once: every stand that is picked up is listened to.
+    Action<Stand> StandDropped => field ??= OnStandDropped;
+
     void OnStandDropped(Stand stand)
     {
-        stand.OnDrop -= OnStandDropped;
+        stand.OnDrop -= StandDropped;
         foreach (var stands in sides)
             stands.Remove(stand);
     }
@@ -150,7 +153,7 @@ public sealed partial class StandsHolder : Component
         {
             foreach (var stand in stands)
             {
-                stand.OnDrop -= OnStandDropped;
+                stand.OnDrop -= StandDropped;
                 stand.Deactive();
             }
             stands.Clear();

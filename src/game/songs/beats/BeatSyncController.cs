@@ -14,7 +14,7 @@ public sealed class BeatSyncController : Component
     int currentIndex;
     int currentIndexTime;
 
-    /// <summary>Raised on the even grid of the song's tempo.</summary>
+    /// <summary>Raised on the even grid of the song's tempo, just before the enabled <see cref="BeatSyncer"/>s answer it.</summary>
     public static event Action? OnBeatBPM;
 
     /// <summary>Raised at each distinct note time of the level.</summary>
@@ -40,7 +40,10 @@ public sealed class BeatSyncController : Component
     public void UpdateTime(float time)
     {
         while (useBpm && Passes(bpmTimes, ref currentIndex, time))
+        {
             OnBeatBPM?.Invoke();
+            BeatSyncer.Beat();
+        }
         while (Passes(timeAppearNotes, ref currentIndexTime, time))
             OnBeatMidi?.Invoke();
     }

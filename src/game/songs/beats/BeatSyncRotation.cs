@@ -13,6 +13,7 @@ public sealed class BeatSyncRotation : BeatSyncer
     public float duration = 0.75f;
     public List<SceneObject> targets = [];
 
+    readonly List<Swing> swings = [];
     Vector3 current = Vector3.Right;
 
     public override void OnBeat()
@@ -21,8 +22,9 @@ public sealed class BeatSyncRotation : BeatSyncer
         current = RandomTurn(current);
         for (int i = 0; i < targets.Count; i++)
         {
-            targets[i].KillTweens();
-            targets[i].RotateTo(Lean(i % 2 == 0 ? current : -current).EulerAngles, duration);
+            if (i == swings.Count)
+                swings.Add(new Swing(targets[i], duration));
+            swings[i].To(Lean(i % 2 == 0 ? current : -current).EulerAngles);
         }
     }
 
@@ -48,4 +50,20 @@ public sealed class BeatSyncRotation : BeatSyncer
     Vector3 RandomTurn(Vector3 side) => Quaternion.AngleAxis(Chance.Range(lowRange, hiRange), Vector3.Up) * side;
 
     Quaternion Lean(Vector3 side) => Quaternion.LookRotation(Vector3.Up * height + side * width);
+
+    /// <summary>One beam's turn to its lean, which every beat replays toward a new one.</summary>
+    sealed class Swing
+    {
+        readonly Tween tween;
+        Vector3 from, to;
+
+        public Swing(SceneObject beam, float seconds) => tween = new Tween(
+            seconds, t => beam.EulerAngles = from + Maths.DeltaAngles(from, to) * t, () => from = beam.EulerAngles).On(beam);
+
+        public void To(Vector3 angles)
+        {
+            to = angles;
+            tween.Replay();
+        }
+    }
 }

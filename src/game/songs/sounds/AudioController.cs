@@ -27,6 +27,15 @@ public sealed class AudioController : Component
         inited = true;
     }
 
+    /// <summary>Has every effect decoded before the run, so that none is decoded in the frame in which it is first heard.</summary>
+    public void Preload()
+    {
+        foreach (var clip in soundsFx)
+            clip.Preload();
+        foreach (var clip in slideSoundFx)
+            clip.Preload();
+    }
+
     public void ButtonClick() => Play(SoundName.ButtonClick);
 
     public void ButtonClick_Play() => Play(SoundName.ButtonClick_Play);

@@ -19,17 +19,22 @@ public class Obstacle : ItemBase
     public readonly List<ItemBase> childItems = [];
 
     readonly List<Vector3> perfectPositions = [];
+    readonly List<int> freeLanes = [];
     Vector3 perfectPosition;
 
     public HitChecker HitChecker => field ??= new();
+
+    // Made into delegates once, as an obstacle listens to its blocks and pickups anew each time that it is placed.
+    Action<ObstacleItem> ItemHit => field ??= OnItemHit;
+    protected Action<ItemBase> ChildDestroyed => field ??= OnChildItemDestroy;
 
     public virtual void Init()
     {
         foreach (var block in obstacleItems)
         {
             block.Init(this);
-            block.OnHit -= OnItemHit;
-            block.OnHit += OnItemHit;
+            block.OnHit -= ItemHit;
+            block.OnHit += ItemHit;
         }
         if (spawnDiamond)
             SpawnDiamond();
@@ -64,7 +69,7 @@ public class Obstacle : ItemBase
     {
         foreach (var child in childItems)
         {
-            child.OnItemDestroy -= OnChildItemDestroy;
+            child.OnItemDestroy -= ChildDestroyed;
             if (!child.Exists() || !child.isActive)
                 continue;
 
@@ -90,12 +95,21 @@ public class Obstacle : ItemBase
 
     protected void Carry(ItemBase child)
     {
-        child.OnItemDestroy -= OnChildItemDestroy;
-        child.OnItemDestroy += OnChildItemDestroy;
+        child.OnItemDestroy -= ChildDestroyed;
+        child.OnItemDestroy += ChildDestroyed;
         childItems.Add(child);
     }
 
-    protected List<int> FreeLanes() => [.. Enumerable.Range(0, Lanes.Count).Except(columns.Select(column => column.x))];
+    /// <summary>The lanes without a column, in order. The list is reused by the next call.</summary>
+    protected List<int> FreeLanes()
+    {
+        freeLanes.Clear();
+        for (int lane = 0; lane < Lanes.Count; lane++)
+            freeLanes.Add(lane);
+        foreach (var column in columns)
+            freeLanes.Remove(column.x);
+        return freeLanes;
+    }
 
     void SpawnDiamond()
     {
@@ -127,8 +141,14 @@ public class Obstacle : ItemBase
         perfectPositions.Clear();
         if (childItems is not [Diamond, ..])
         {
-            int lowest = obstacleItems.Select(block => block.height).Append(TallerThanAnyBlock).Min();
-            perfectPositions.AddRange(obstacleItems.Where(block => block.height == lowest).Select(block => block.Owner.Position));
+            int lowest = TallerThanAnyBlock;
+            foreach (var block in obstacleItems)
+                lowest = Math.Min(lowest, block.height);
+            foreach (var block in obstacleItems)
+            {
+                if (block.height == lowest)
+                    perfectPositions.Add(block.Owner.Position);
+            }
         }
         if (perfectPositions.Count == 0)
             perfectPositions.Add(perfectPosition);

@@ -11,6 +11,10 @@ public sealed class Obstacle2 : Obstacle
     public string objectDefine = "";
 
     readonly List<ObstacleColumn> inactiveColumns = [];
+    readonly List<ObjectDefine> columnCells = [];
+
+    // The layout that a note brings with it, kept for the next such note.
+    readonly ObstacleInfo noteLayout = new();
     readonly Dictionary<(int X, int Z), ObstacleColumn> columnMapper = [];
     ObstacleInfo? layout;
 
@@ -20,7 +24,7 @@ public sealed class Obstacle2 : Obstacle
             return;
         objectDefine = id;
         layout = info?.noteData is { HasObjectDefine: true, objectDefines: { } cells }
-            ? new ObstacleInfo { id = id, objectDefines = [.. cells] }
+            ? NoteLayout(id, cells)
             : obstacleAsset.GetObstacleInfoById(id);
         LoadObstacle();
     }
@@ -36,7 +40,8 @@ public sealed class Obstacle2 : Obstacle
         foreach (var column in columns)
         {
             column.obstacleItem.obstacleParent = this;
-            column.Init(layout.GetObjectAt(column.x, column.z));
+            layout.GetObjectAt(column.x, column.z, columnCells);
+            column.Init(columnCells);
             foreach (var child in column.Owner.Children)
             {
                 if (child.ActiveSelf && child.Get<Collectable>() is { } pickup and (Diamond or Heels))
@@ -49,15 +54,19 @@ public sealed class Obstacle2 : Obstacle
         {
             if (column.z <= 0)
                 continue;
-            int paid = columns.Where(front => front.x == column.x && front.z >= 0 && front.z < column.z)
-                .Sum(front => front.obstacleItem.height);
+            int paid = 0;
+            foreach (var front in columns)
+            {
+                if (front.x == column.x && front.z >= 0 && front.z < column.z)
+                    paid += front.obstacleItem.height;
+            }
             column.obstacleItem.UpdateHeight(column.obstacleItem.height - paid);
         }
     }
 
     public override void OnChildItemDestroy(ItemBase item)
     {
-        item.OnItemDestroy -= OnChildItemDestroy;
+        item.OnItemDestroy -= ChildDestroyed;
         childItems.Remove(item);
     }
 
@@ -86,6 +95,14 @@ public sealed class Obstacle2 : Obstacle
             if (!columnMapper.ContainsKey((cell.x, cell.z)))
                 AddColumn(cell.x, cell.z);
         }
+    }
+
+    ObstacleInfo NoteLayout(string id, List<ObjectDefine> cells)
+    {
+        noteLayout.id = id;
+        noteLayout.objectDefines.Clear();
+        noteLayout.objectDefines.AddRange(cells);
+        return noteLayout;
     }
 
     void AddColumn(int x, int z)

@@ -14,10 +14,11 @@ public sealed class ObstacleColumn : Component
     const float RivalHeelDelay = 0.1f;
 
     public ObstacleItem obstacleItem = null!;
-    public Template itemPrefab = null!;
+
+    /// <summary>The pool of the blocks, which all columns share, so that one that has gone by lends its blocks to the next.</summary>
+    public string blockPool = "";
 
     readonly Dictionary<string, List<SceneObject>> activeObjects = [];
-    readonly Dictionary<string, List<SceneObject>> inactiveObjects = [];
 
     public int x { get; set; }
     public int z { get; set; }
@@ -53,24 +54,12 @@ public sealed class ObstacleColumn : Component
         {
             foreach (var part in shown)
             {
-                part.Get<Heels>()?.OnItemDestroy -= OnHeelDestroy;
+                part.Get<Heels>()?.OnItemDestroy -= HeelDestroyed;
                 part.SetActive(false);
-
-                // Heels and swinging boxes belong to their pools.
-                if (code == BlockCell)
-                    Keep(inactiveObjects, code, part);
             }
             shown.Clear();
         }
         obstacleItem.UpdateHeight(0);
-    }
-
-    public SceneObject? GetObject(string code)
-    {
-        if (inactiveObjects.GetValueOrDefault(code) is not [var spare, ..] spares)
-            return null;
-        spares.RemoveAt(0);
-        return spare;
     }
 
     static bool IsMoving(string define) => define.Contains(MovingCell, StringComparison.Ordinal);
@@ -85,18 +74,23 @@ public sealed class ObstacleColumn : Component
 
     SceneObject? Obtain(string code, string define) => code switch
     {
-        BlockCell => GetObject(code) ?? itemPrefab.Build(Owner),
+        BlockCell => Borrow(Pools.Take(blockPool)),
         MovingCell => GetMovingBox(define),
         HeelCell => GetHeel(),
         DiamondCell => TakePickup<Diamond>(ObjectCode.Diamond, null)?.Owner,
         _ => null,
     };
 
+    SceneObject? Borrow(SceneObject? pooled)
+    {
+        pooled?.SetParent(Owner, keepWorld: false);
+        return pooled;
+    }
+
     T? TakePickup<T>(string pool, string? name) where T : Collectable
     {
-        if (Pools.Take(pool, name)?.Get<T>() is not { } pickup)
+        if (Borrow(Pools.Take(pool, name))?.Get<T>() is not { } pickup)
             return null;
-        pickup.Owner.SetParent(Owner, keepWorld: false);
         pickup.Init(Run.playerCamera.Owner);
         pickup.Lane = x;
         return pickup;
@@ -109,7 +103,7 @@ public sealed class ObstacleColumn : Component
             || TakePickup<Heels>(ObjectGenerator.HeelsPool, shoeId) is not { } heel)
             return null;
         Run.objectGenerator.AddActiveItem(heel, shoeId);
-        heel.OnItemDestroy += OnHeelDestroy;
+        heel.OnItemDestroy += HeelDestroyed;
         Tween.After(RivalHeelDelay, () => Run.objectGenerator.CheckAndCreateItemForNPC(heel, true), unscaled: true)
             .On(heel.Owner);
         return heel.Owner;
@@ -117,17 +111,19 @@ public sealed class ObstacleColumn : Component
 
     SceneObject? GetMovingBox(string define)
     {
-        if (Pools.Take("MovingBoxObstacle")?.Get<MovingBoxObstacle>() is not { } box)
+        if (Borrow(Pools.Take("MovingBoxObstacle"))?.Get<MovingBoxObstacle>() is not { } box)
             return null;
-        box.Owner.SetParent(Owner, keepWorld: false);
         var direction = (MovingBoxObstacle.Direction)ObjectCode.Whole(define, 1);
         box.Init(ObjectCode.Whole(define, 2), ObjectCode.Whole(define, 3), direction, obstacleItem.Parent);
         return box.Owner;
     }
 
+    // Made into a delegate once, for every heel that the column carries.
+    Action<ItemBase> HeelDestroyed => field ??= OnHeelDestroy;
+
     void OnHeelDestroy(ItemBase heel)
     {
-        heel.OnItemDestroy -= OnHeelDestroy;
+        heel.OnItemDestroy -= HeelDestroyed;
         activeObjects.GetValueOrDefault(HeelCell)?.Remove(heel.Owner);
     }
 }

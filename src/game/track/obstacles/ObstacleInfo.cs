@@ -6,7 +6,16 @@ public sealed class ObstacleInfo
     public string id = "";
     public List<ObjectDefine> objectDefines = [];
 
-    public List<ObjectDefine> GetObjectAt(int x, int z) => objectDefines.FindAll(cell => cell.x == x && cell.z == z);
+    /// <summary>Puts the cells of one lane and row into a list, which is emptied first.</summary>
+    public void GetObjectAt(int x, int z, List<ObjectDefine> cells)
+    {
+        cells.Clear();
+        foreach (var cell in objectDefines)
+        {
+            if (cell.x == x && cell.z == z)
+                cells.Add(cell);
+        }
+    }
 
     public List<ObjectDefine> GetObjectAtColumn(int column) => objectDefines.FindAll(cell => cell.x == column);
 

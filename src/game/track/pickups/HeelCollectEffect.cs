@@ -21,6 +21,7 @@ public sealed class HeelCollectEffect : Component
 
     Material? currentMaterial;
     Color currentColor, emissionColor;
+    Tween? swell;
 
     Queue<Material> Spares =>
         materialsPool.TryGetValue(originalMaterial, out var spares) ? spares : materialsPool[originalMaterial] = [];
@@ -39,7 +40,7 @@ public sealed class HeelCollectEffect : Component
 
         targetRenderer.KillTweens();
         targetRenderer.LocalScale = new Vector3(StartScale);
-        targetRenderer.ScaleTo(EndScale, Seconds).OnComplete(Finish);
+        (swell ??= targetRenderer.ScaleTo(EndScale, Seconds).OnComplete(Finish)).Replay();
     }
 
     protected override void OnUpdate()

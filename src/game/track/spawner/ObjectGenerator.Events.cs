@@ -25,17 +25,22 @@ public sealed partial class ObjectGenerator
         Run.player.OnShoeChanged -= OnPlayerShoeChanged;
     }
 
+    // Every placed object is listened to, so each handler is made into a delegate once.
+    Action<ItemBase> ItemDestroyed => field ??= OnItemDestroy;
+    Action<ItemBase> SegmentDestroyed => field ??= OnItemMapDestroy;
+    Action<MapItemBase, string> SegmentStarted => field ??= OnStartTrigger;
+
     void ListenTo(ItemBase item)
     {
         StopListeningTo(item);
         if (item is MapItemBase segment)
         {
-            segment.OnItemDestroy += OnItemMapDestroy;
-            segment.OnStartTrigger += OnStartTrigger;
+            segment.OnItemDestroy += SegmentDestroyed;
+            segment.OnStartTrigger += SegmentStarted;
         }
         else
         {
-            item.OnItemDestroy += OnItemDestroy;
+            item.OnItemDestroy += ItemDestroyed;
         }
     }
 
@@ -43,12 +48,12 @@ public sealed partial class ObjectGenerator
     {
         if (item is MapItemBase segment)
         {
-            segment.OnItemDestroy -= OnItemMapDestroy;
-            segment.OnStartTrigger -= OnStartTrigger;
+            segment.OnItemDestroy -= SegmentDestroyed;
+            segment.OnStartTrigger -= SegmentStarted;
         }
         else
         {
-            item.OnItemDestroy -= OnItemDestroy;
+            item.OnItemDestroy -= ItemDestroyed;
         }
     }
 
