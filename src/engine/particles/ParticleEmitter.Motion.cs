@@ -27,7 +27,7 @@ public sealed partial class ParticleEmitter
     {
         count = Math.Min(count, MaxParticles - Count);
         if (Count + count > particles.Length)
-            Array.Resize(ref particles, Math.Max(Count + count, particles.Length * 2));
+            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(Count + count, particles.Length * 2)));
         for (var i = 0; i < count; i++)
             particles[Count++] = NewParticle();
     }
