@@ -99,6 +99,22 @@ public sealed partial class Driver
 
     public bool Shows<T>() where T : class => Scenes.Find<T>() is not null;
 
+    /// <summary>
+    /// Builds two copies, switched off as a pool keeps them, and switches them on one after the other. Gives the second and
+    /// the garbage of its first frame; what switching on the first cost the frame's lists is left out.
+    /// </summary>
+    public (SceneObject Shown, long Garbage) FirstFrameOfSecond(Template template)
+    {
+        var (first, second) = (template.Build(), template.Build());
+        first.SetActive(true);
+        Step();
+
+        second.SetActive(true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step();
+        return (second, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     void RunFrame(float seconds)
     {
         FrameStarting?.Invoke();

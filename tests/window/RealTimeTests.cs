@@ -11,14 +11,14 @@ public sealed class RealTimeTests(VirtualDisplay display) : IClassFixture<Virtua
         game.Load(new TestTrack(seconds: 4).Heels(1, count: 3));
         game.Run(2);
 
-        // The runners look ahead a few times a second, which does allocate; so keep the frames short on any machine.
-        var quietFrames = Enumerable.Range(0, 40).Count(_ =>
+        // Long enough for the runners to look ahead several times, and for the faces to blink.
+        var quietFrames = Enumerable.Range(0, 120).Count(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            World.Frame(1 / 240f);
+            World.Frame(1 / 60f);
             return GC.GetAllocatedBytesForCurrentThread() == before;
         });
-        Assert.InRange(quietFrames, 30, 40);
+        Assert.Equal(120, quietFrames);
 
         game.Win();
         Assert.InRange(GameManager.Instance.PlayTime, 3.5f, 8);

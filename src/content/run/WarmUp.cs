@@ -34,7 +34,6 @@ sealed class WarmUp : Component
         yield return Wait.Until(static () => GameManager.Instance.cameraSwitcher.IsCanStart);
         if (AudioController.instance.Exists())
             AudioController.instance.Preload();
-        foreach (var figure in EndingFigures.Catalogue._endGameNPCInfos)
-            new Template(figure.ID, root => Figure.Build(root, figure.ID, shoeId: null)).Build().Destroy();
+        EndingFigures.Catalogue.Prepare();
     }
 }

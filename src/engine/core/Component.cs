@@ -8,6 +8,8 @@ namespace Tarvello.Engine;
 /// </summary>
 public abstract partial class Component : Entity
 {
+    static readonly List<Component> Unprepared = [];
+
     bool enabled = true;
     bool awake;
     bool started;
@@ -103,10 +105,29 @@ public abstract partial class Component : Entity
     protected virtual void OnAppQuit() { }
 
     /// <summary>
-    /// When the template that built the object has run to its end, its fields set: the place to make what being shown
-    /// will need, so that an object that waits in a pool makes no garbage when it is first taken.
+    /// When the scene or template that added the component has run to its end, or else at the end of the frame, its fields
+    /// set: the place to make what being shown will need, so that an object that waits, as in a pool, makes no garbage when
+    /// it is first used.
     /// </summary>
     internal virtual void Prepare() { }
+
+    internal static void NoteAdded(Component component) => Unprepared.Add(component);
+
+    internal static void PrepareAdded()
+    {
+        for (int i = 0; i < Unprepared.Count; i++)
+        {
+            var component = Unprepared[i];
+            if (component.IsDestroyed)
+                continue;
+
+            // Which steps a class has is found by reflection, the first time that one of its kind is enlisted.
+            Phases.StepsOf(component.GetType());
+            component.Prepare();
+        }
+
+        Unprepared.Clear();
+    }
 
     internal void AttachTo(SceneObject owner) =>
         Owner = Owner is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on '{Owner}'.");

@@ -13,6 +13,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        Component.NoteAdded(component);
         TreeVersion++;
         component.Refresh();
         return component;

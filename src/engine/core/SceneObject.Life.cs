@@ -46,18 +46,6 @@ public sealed partial class SceneObject
         return this;
     }
 
-    internal void Prepare()
-    {
-        foreach (var component in components)
-        {
-            // Which steps a class has is found by reflection, the first time that one of its kind is enlisted.
-            Phases.StepsOf(component.GetType());
-            component.Prepare();
-        }
-        foreach (var child in children)
-            child.Prepare();
-    }
-
     // The whole tree takes its new state before any component hears of it, so that a waking component finds its neighbours.
     void RefreshActivity()
     {

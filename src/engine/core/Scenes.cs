@@ -71,6 +71,7 @@ public static class Scenes
         IsBuilding = true;
         Log.Guard(Builders[name]);
         IsBuilding = false;
+        Component.PrepareAdded();
         foreach (var root in RootList[firstNew..])
             root.Awaken();
 

@@ -26,11 +26,24 @@ public sealed class Template(string name, Action<SceneObject> build)
         return root.Awaken();
     }
 
+    // Recipes run inside recipes and scenes; what they add is prepared once the outermost one is done.
+    static int building;
+
     internal SceneObject BuildDormant(SceneObject? parent)
     {
         var root = new SceneObject(name, parent, dormant: true) { Template = this };
-        build(root);
-        root.Prepare();
+        building++;
+        try
+        {
+            build(root);
+        }
+        finally
+        {
+            building--;
+        }
+
+        if (building == 0 && !Scenes.IsBuilding)
+            Component.PrepareAdded();
         return root;
     }
 }

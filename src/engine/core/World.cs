@@ -49,6 +49,7 @@ public static class World
 
         Routines.Run(RoutinePhase.EndOfFrame);
         Disposal.Run();
+        Component.PrepareAdded();
         Preferences.Tick();
     }
 

@@ -11,16 +11,23 @@ public sealed partial class ParticleEmitter
     bool burstDue;
     Bounds cloud;
 
-    // As many as the settings can have in the air at once: a burst a cycle, and the steady stream, for a lifetime each.
-    int MostAlive => Math.Min(MaxParticles,
-        (int)MathF.Ceiling(Burst * (Loop && Duration > 0 ? Lifetime.Max / Duration + 1 : 1) + Rate * Lifetime.Max) + 1);
+    // As many as the settings usually have in the air at once: the steady stream, and the bursts of each cycle or replay
+    // that a particle outlives. More only cost a larger array.
+    int MostAlive
+    {
+        get
+        {
+            float bursts = Duration > 0 ? MathF.Ceiling(Lifetime.Max / Duration) + 1 : 1;
+            return Math.Min(MaxParticles, (int)MathF.Ceiling(Burst * bursts + Rate * Lifetime.Max) + 1);
+        }
+    }
 
     /// <summary>Throws so many particles now.</summary>
     public void Emit(int count)
     {
         count = Math.Min(count, MaxParticles - Count);
         if (Count + count > particles.Length)
-            Array.Resize(ref particles, Math.Max(Count + count, particles.Length * 2));
+            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(Count + count, particles.Length * 2)));
         for (var i = 0; i < count; i++)
             particles[Count++] = NewParticle();
     }

@@ -69,15 +69,9 @@ public class AnimatorTests
                 root.AddChild($"Bone {bone}");
             root.Add(new Animator { Controller = new AnimationController(wave) });
         });
-        var (first, second) = (template.Build(), template.Build());
-        first.SetActive(true);
-        game.Step();
-
-        second.SetActive(true);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step();
-        Near.Equal(Vector3.Up, second.Find("Bone 7")!.LocalPosition);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        var (onlooker, garbage) = game.FirstFrameOfSecond(template);
+        Near.Equal(Vector3.Up, onlooker.Find("Bone 7")!.LocalPosition);
+        Assert.InRange(garbage, 0, 4096);
     });
 
     static AnimationClip At(string name, float x) => new AnimationClip(name, 1).Position("", _ => new Vector3(x, 0, 0));

@@ -96,16 +96,10 @@ public class DrawListTests
     [Fact]
     public void A_burst_built_ahead_is_thrown_without_garbage_when_it_is_first_switched_on() => Sandbox.Run(game =>
     {
-        var template = new Template("Burst", root => root.Add(new ParticleEmitter { Burst = 200, Lifetime = 0.5f }));
-        var (first, second) = (template.Build(), template.Build());
-        first.SetActive(true);
-        game.Step();
-
-        second.SetActive(true);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step();
-        Assert.Equal(200, second.Get<ParticleEmitter>()!.Count);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        var (burst, garbage) =
+            game.FirstFrameOfSecond(new("Burst", root => root.Add(new ParticleEmitter { Burst = 200, Lifetime = 0.5f })));
+        Assert.Equal(200, burst.Get<ParticleEmitter>()!.Count);
+        Assert.InRange(garbage, 0, 4096);
     });
 
     static MeshRenderer Put(Vector3 at, Material? material = null) =>

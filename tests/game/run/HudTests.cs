@@ -26,6 +26,22 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void The_score_is_spelt_in_digit_sprites_most_significant_first() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        game.Load(new TestTrack(seconds: 6));
+        game.StartRun();
+        var score = game.Find<ComboEffect>().scoreText;
+        Assert.Equal("<sprite=0>", score.Value);
+
+        foreach (var (added, shown) in new[] { (1, "1"), (9, "10"), (95, "105"), (900, "1005") })
+        {
+            ScoreController.AddScore(added);
+            Assert.Equal(string.Concat(shown.Select(digit => $"<sprite={digit}>")), score.Value);
+        }
+    });
+
+    [Fact]
     public void A_reused_row_shows_only_the_stars_it_is_given() => Sandbox.Run(_ =>
     {
         var place = new SceneObject("Row");

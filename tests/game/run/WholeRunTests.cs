@@ -19,7 +19,7 @@ public sealed class WholeRunTests
         using var meter = new RunMeter(game);
         game.Win();
         Assert.Equal((3, Constants.Configs.MAX_BONUS), (meter.Figures.Stars, meter.Figures.Bonus));
-        Assert.InRange(meter.Figures.AllocBytesPerFrame, 0, 1024);
+        Assert.InRange(meter.Figures.AllocBytesPerFrame, 0, 256);
 
         game.GoOn();
         Assert.Equal(2, ABRemakeController.Level);

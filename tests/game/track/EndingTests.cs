@@ -42,10 +42,11 @@ public class EndingTests
         });
 
     [Fact]
-    public void Every_ending_stages_a_perfect_finish_with_another_partner_and_hands_the_camera_back() => Sandbox.Run(game =>
+    public void Every_ending_stages_a_perfect_finish_with_another_partner_who_waited_and_hands_the_camera_back() => Sandbox.Run(game =>
     {
         game.BootForTrack(withRival: true);
         string lastPartner = "";
+        Dictionary<string, SceneObject> partners = [];
         foreach (string code in new[] { "end1", "end2", "end3", "HighEnd" })
         {
             var track = new TestTrack(seconds: 5.5f).Heels(0.5f, count: 7);
@@ -64,9 +65,10 @@ public class EndingTests
             Near.Equal(zone.winEffect.center.Position, Runner.Owner.Position, 1);
             Assert.Equal(ABNewGameController.EndingType == "end3", Runner.Owner.IsWithin(zone.Owner));
 
-            string partner = zone.winNPC!.npcParent.Children[0].Name;
-            Assert.NotEqual(lastPartner, partner);
-            lastPartner = partner;
+            var figure = zone.winNPC!.npcParent.Children[0];
+            Assert.NotEqual(lastPartner, figure.Name);
+            Assert.Same(partners.GetValueOrDefault(figure.Name, figure), figure);
+            (partners[figure.Name], lastPartner) = (figure, figure.Name);
             game.GoOn();
         }
     });

@@ -14,14 +14,11 @@ static class EndingFigures
     static EndGameNPCInfo Register(string id)
     {
         var info = new EndGameNPCInfo(id, Folder);
+        // The catalogue draws the dance when it hands the figure out.
         Resources.Register(info.resourcePath, () => new Template(id, root =>
         {
-            // Drawn once: the figure is switched off while it is far away, and must come back to the same dance.
             var animator = Figure.Build(root, id, shoeId: null).Animator;
-            root.Add(new RandomAnimation
-            {
-                targetAnimator = animator, animationNames = [.. Moves.Dances], randomOnEnable = false,
-            }).DoRandom();
+            root.Add(new RandomAnimation { targetAnimator = animator, animationNames = [.. Moves.Dances], randomOnEnable = false });
         }));
         return info;
     }

@@ -24,16 +24,11 @@ public sealed class AnalyticService : SingletonMono<AnalyticService>
     /// <summary>Null before the service's first frame.</summary>
     public FireEventCounter? EventCounter { get; private set; }
 
-    public static string Dictionary_ToLog(Dictionary<string, object?>? dict)
-    {
-        if (dict is null)
-            return "empty";
+    // Runs send events at their start and end; each listing is written into one builder, which is kept.
+    [ThreadStatic]
+    static StringBuilder? listing;
 
-        var listing = new StringBuilder("{\n");
-        foreach (var (key, value) in dict)
-            listing.Append($"    {{ {key,-40},  {value?.ToEventText() ?? "null",-60} }},\n");
-        return listing.Append('}').ToString();
-    }
+    public static string Dictionary_ToLog(Dictionary<string, object?>? dict) => Listing(null, dict);
 
     public void SetShowDebugLog() => isShowDebugLog = true;
 
@@ -46,7 +41,7 @@ public sealed class AnalyticService : SingletonMono<AnalyticService>
         if (!isEnableAnalytics)
             return;
         if (isShowDebugLog)
-            Log.Info($"==========  Event name:    {customEventName}  ==========\n{Dictionary_ToLog(eventData)}");
+            Log.Info(Listing($"==========  Event name:    {customEventName}  ==========", eventData));
 
         if (eventData is { Count: > 0 })
             ValidFirebaseAnalytics()?.LogEvent(customEventName, eventData);
@@ -148,7 +143,22 @@ public sealed class AnalyticService : SingletonMono<AnalyticService>
     static void LogAFEvent(string eventName, Dictionary<string, object?>? param)
     {
         AttributionClient.SendEvent(eventName, EventText.Of(param));
-        Log.Info($"========== [Attribution] {eventName} ==========\n{Dictionary_ToLog(param)}");
+        Log.Info(Listing($"========== [Attribution] {eventName} ==========", param));
+    }
+
+    /// <summary>The values of an event, one a line, under a heading line if there is one.</summary>
+    static string Listing(string? heading, Dictionary<string, object?>? values)
+    {
+        var text = (listing ??= new StringBuilder()).Clear();
+        if (heading is not null)
+            text.Append(heading).Append('\n');
+        if (values is null)
+            return text.Append("empty").ToString();
+
+        text.Append("{\n");
+        foreach (var (key, value) in values)
+            text.Append($"    {{ {key,-40},  {value?.ToEventText() ?? "null",-60} }},\n");
+        return text.Append('}').ToString();
     }
 
     static void LogError(string msg) => Bootstrap.GetService<IDebug>()?.WriteLog($"[RemoteConfig] {msg}", LogType.Error);

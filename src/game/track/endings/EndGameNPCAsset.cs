@@ -23,6 +23,9 @@ public sealed class EndGameNPCAsset
     public List<EndGameNPCInfo> _muscleBoyNPCInfos = [];
 
     readonly Dictionary<string, EndGameNPCInfo> _allNPCInfos = [];
+
+    // Built figures that wait, switched off, to be shown again: building one at the finish would be a long frame.
+    readonly Dictionary<string, SceneObject> waiting = [];
     int abEndgameNPC = ABName.Unread;
     ABEndGameNPCInfoConfig? endGameConfig;
 
@@ -56,7 +59,9 @@ public sealed class EndGameNPCAsset
         Log.Info(LogTag + "Init | isInited");
     }
 
-    /// <summary>A new copy of a figure; none when its template is missing.</summary>
+    /// <summary>
+    /// A copy of a figure, with a dance drawn for it: one that waits if there is one. None when its template is missing.
+    /// </summary>
     public SceneObject? Get(string id)
     {
         Init();
@@ -66,9 +71,43 @@ public sealed class EndGameNPCAsset
             Log.Error(LogTag + "Get | Something Went Wrong - Get Default");
             info = _endGameNPCInfos.FirstOrDefault();
         }
-        if (info is not null && Resources.Load<Template>(info.resourcePath) is { } template)
-            return template.Spawn();
-        Log.Info($"{LogTag}load info npc NULL: {info?.resourcePath}");
-        return null;
+
+        var figure = info is null ? null : Take(info);
+        if (figure is null)
+        {
+            Log.Info($"{LogTag}load info npc NULL: {info?.resourcePath}");
+            return null;
+        }
+
+        // Drawn once: the figure is switched off while it is far away, and must come back to the same dance.
+        figure.GetInChildren<RandomAnimation>(includeInactive: true)?.DoRandom();
+        figure.SetActive(true);
+        return figure;
+    }
+
+    /// <summary>Builds one of each figure ahead of the run, to wait switched off until it is asked for.</summary>
+    public void Prepare()
+    {
+        Init();
+        foreach (var info in _endGameNPCInfos)
+        {
+            if (!waiting.TryGetValue(info.ID, out var figure) || !figure.Exists())
+                waiting[info.ID] = Resources.Load<Template>(info.resourcePath)?.Build()!;
+        }
+    }
+
+    /// <summary>Takes a figure that <see cref="Get"/> gave out, to wait switched off for the next time that it is asked for.</summary>
+    public void PutBack(SceneObject figure)
+    {
+        figure.SetActive(false);
+        figure.SetParent(null);
+        waiting[figure.Name] = figure;
+    }
+
+    SceneObject? Take(EndGameNPCInfo info)
+    {
+        if (waiting.Remove(info.ID, out var figure) && figure.Exists())
+            return figure;
+        return Resources.Load<Template>(info.resourcePath)?.Build();
     }
 }

@@ -24,7 +24,7 @@ public sealed class WinNPC : Component
     public void Init()
     {
         Instance = this;
-        currentNPC?.DestroyNow();
+        PutBack();
         CurrentAnimation = null;
         _endGameNPCAsset.Init();
         lastID = GMTool.UseCreativeCamera2 ? FootageFigure : DrawAnotherFigure();
@@ -35,6 +35,16 @@ public sealed class WinNPC : Component
         currentNPC.SetParent(npcParent, keepWorld: false);
         currentNPC.LocalPosition = Vector3.Zero;
         CurrentAnimation = currentNPC.GetInChildren<RandomAnimation>(true)?.CurrentAnimation;
+    }
+
+    // A zone that waits in its pool lends its figure to the next zone to be placed.
+    protected override void OnDisable() => PutBack();
+
+    void PutBack()
+    {
+        if (currentNPC.Exists())
+            _endGameNPCAsset.PutBack(currentNPC);
+        currentNPC = null;
     }
 
     string DrawAnotherFigure()

@@ -19,7 +19,7 @@ public class Obstacle : ItemBase
     public readonly List<ItemBase> childItems = [];
 
     readonly List<Vector3> perfectPositions = [];
-    readonly List<int> freeLanes = [];
+    readonly List<int> freeLanes = new(Lanes.Count);
     Vector3 perfectPosition;
 
     public HitChecker HitChecker => field ??= new();

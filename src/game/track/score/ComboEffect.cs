@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvello.Game;
 
 /// <summary>The score in digit sprites, and a burst that grows with the stack.</summary>
@@ -7,6 +5,9 @@ public sealed class ComboEffect : Component
 {
     const int NoEffect = -1;
     const float PopSeconds = 0.2f;
+
+    // The digit is the one before the last character.
+    const string DigitSprite = "<sprite=0>";
 
     /// <summary>One for each combo level.</summary>
     public List<ParticleEmitter> effects = [];
@@ -63,8 +64,24 @@ public sealed class ComboEffect : Component
         effect.Play();
     }
 
-    static string DigitSprites(int score) =>
-        score <= 0 ? "" : string.Concat(score.ToString(CultureInfo.InvariantCulture).Select(digit => $"<sprite={digit}>"));
+    // Written straight into the one string that the text needs: the score changes at every pickup.
+    static string DigitSprites(int score) => score <= 0 ? "" : string.Create(
+        DigitSprite.Length * CountDigits(score), score, static (text, score) =>
+        {
+            for (int end = text.Length; score > 0; score /= 10, end -= DigitSprite.Length)
+            {
+                DigitSprite.CopyTo(text[(end - DigitSprite.Length)..]);
+                text[end - 2] = (char)('0' + score % 10);
+            }
+        });
+
+    static int CountDigits(int number)
+    {
+        int digits = 1;
+        while ((number /= 10) > 0)
+            digits++;
+        return digits;
+    }
 
     void ShowLevelFor(int stands) => ShowEffect(GetEffectByStands(stands));
 
@@ -81,6 +98,6 @@ public sealed class ComboEffect : Component
         scoreTween?.Kill();
         scoreText.Owner.LocalScale = Vector3.Zero;
         scoreText.Color = scoreText.Color.WithAlpha(1);
-        scoreTween = scoreText.Owner.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
+        (scoreTween ??= scoreText.Owner.ScaleTo(1, PopSeconds).Eased(Ease.OutBack)).Replay();
     }
 }
