@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -15,10 +16,17 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>A pull is heard once the buffers that the card already has are played out.</summary>
     const int BuffersAhead = 2;
 
+    /// <summary>How often to look for a sound server that has gone away.</summary>
+    static readonly TimeSpan ServerLookInterval = TimeSpan.FromSeconds(3);
+
     static readonly float[] Block = new float[8 * BufferFrames * AudioMixer.Channels];
 
     SDL_AudioStream* stream;
     bool isLost;
+
+    // Set once the device has been taken away; from then on we look for it now and then.
+    bool isMissed;
+    long lookedAt;
 
     public AudioOutput()
     {
@@ -50,6 +58,22 @@ sealed unsafe class AudioOutput : IDisposable
             return;
         Lose();
         Close();
+        (isMissed, lookedAt) = (true, Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>
+    /// Once the sound server itself has gone, SDL hears nothing more from it, not even that it is back: so while the
+    /// device is missed, SDL's sound is started anew every few seconds to find it.
+    /// </summary>
+    public void LookForMissedDevice()
+    {
+        if (!isMissed || stream != null || Stopwatch.GetElapsedTime(lookedAt) < ServerLookInterval)
+            return;
+        lookedAt = Stopwatch.GetTimestamp();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            OnDeviceAdded();
+        isMissed = stream == null;
     }
 
     public void Dispose()

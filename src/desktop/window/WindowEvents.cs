@@ -29,6 +29,7 @@ sealed class WindowEvents(GameWindow window, AudioOutput audio)
             HandleWindow(next);
             HandleInput(next);
         }
+        audio.LookForMissedDevice();
     }
 
     void HandleWindow(in SDL_Event e)
