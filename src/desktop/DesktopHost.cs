@@ -21,6 +21,8 @@ sealed class DesktopHost(GameWindow window, NetworkWatch network) : Host
         set => SDL_SetClipboardText(value);
     }
 
+    public override void ReleaseFreedMemory() => NativeHeap.ReleaseFreed();
+
     public override void OpenUrl(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

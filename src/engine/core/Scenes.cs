@@ -64,6 +64,9 @@ public static class Scenes
                 root.DestroyNow();
         }
 
+        // The old scene has gone and the new one is not yet shown: nobody sees the time taken.
+        App.TidyMemory();
+
         ActiveName = name;
         Physics.ResetGravity();
         Atmosphere.Reset();

@@ -47,6 +47,16 @@ public static class App
             Log.Warning($"[App] Not a web address: {url}");
     }
 
+    /// <summary>
+    /// Collects everything, compacts large objects too, and gives back all memory that is free. It takes a few dozen
+    /// milliseconds: only for moments when nothing moves.
+    /// </summary>
+    public static void TidyMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        World.Host.ReleaseFreedMemory();
+    }
+
     internal static void RaisePaused(bool paused) => Log.Guard(() => Paused?.Invoke(paused));
 
     internal static void RaiseQuitting() => Log.Guard(Quitting);

@@ -30,6 +30,11 @@ public abstract class Host
     /// <summary>Shows a web page. The address is known to be http or https.</summary>
     public abstract void OpenUrl(Uri address);
 
+    /// <summary>Gives the system back what native code has freed but still holds.</summary>
+    public virtual void ReleaseFreedMemory()
+    {
+    }
+
     static string FindAssets()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

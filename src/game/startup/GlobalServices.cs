@@ -56,7 +56,7 @@ public partial class GlobalServices : SingletonMono<GlobalServices>
         }
 
         // Between runs is the one moment when a full collection cannot be seen.
-        GC.Collect();
+        App.TidyMemory();
         GameManager.Instance.Replay();
     }
 
