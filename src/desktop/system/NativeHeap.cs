@@ -7,6 +7,7 @@ static unsafe class NativeHeap
     const int TrimThreshold = -1, MapThreshold = -3;
     const int KeptBytes = 64 << 20, LargestHeapBlock = 16 << 20;
 
+    static readonly nint Libc = NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
     static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
     static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
@@ -32,6 +33,5 @@ static unsafe class NativeHeap
             Trim(0);
     }
 
-    static nint Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var found) ? found : 0;
+    static nint Find(string function) => Libc != 0 && NativeLibrary.TryGetExport(Libc, function, out var found) ? found : 0;
 }

@@ -48,8 +48,8 @@ public static class App
     }
 
     /// <summary>
-    /// Collects everything, compacts large objects too, and gives back all memory that is free. It takes a few dozen
-    /// milliseconds: only for moments when nothing moves.
+    /// Collects everything, compacts large objects too, and gives back all memory that is free. It can take longer than
+    /// a frame: only for moments when nothing moves.
     /// </summary>
     public static void TidyMemory()
     {
