@@ -46,6 +46,17 @@ public class LocalizationTests
     });
 
     [Fact]
+    public void A_new_table_without_the_current_language_shows_its_first_language() => Sandbox.Run(game =>
+    {
+        Load("KEY\tEnglish\tFrench\tGerman\nHELLO\tHello\tSalut\tHallo\n");
+        Assert.True(Localization.LoadAndSelect("German"));
+        Load("KEY\tEnglish\tSpanish\tRussian\nHELLO\tHello\tHola\tПривет\n");
+
+        Assert.Equal(("Hello", "English"), (Localization.Get("HELLO"), Localization.language));
+        Assert.True(game.HasLogged("Language not found: German"));
+    });
+
+    [Fact]
     public void A_merged_table_adds_its_language_and_keeps_the_other_texts() => Sandbox.Run(_ =>
     {
         Load(Table);

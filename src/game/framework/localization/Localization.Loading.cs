@@ -48,8 +48,9 @@ public static partial class Localization
         if (!localizationHasBeenSet)
             mLanguage = Preferences.GetString(LanguagePreference, names[0]);
         localizationHasBeenSet = true;
-        if (Array.IndexOf(names, mLanguage) is >= 0 and var column)
-            mLanguageIndex = column;
+
+        // A table without the current language must not leave its column pointing at another one.
+        mLanguageIndex = Array.IndexOf(names, mLanguage);
     }
 
     /// <summary>A new language gets a new column, in which every row starts with its first text.</summary>
