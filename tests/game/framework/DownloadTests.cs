@@ -52,6 +52,17 @@ public class DownloadTests
         }
     });
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("/")]
+    [InlineData("songs/../")]
+    public void The_writable_folder_itself_is_never_replaced(string folder) => Sandbox.Run(_ =>
+    {
+        FileUtilities.SaveFile([1], "songs/kept");
+        Assert.Throws<ArgumentException>(() => FileUtilities.CreateDirectory(folder, replace: true));
+        Assert.True(FileUtilities.IsFileExist("songs/kept"));
+    });
+
     [Fact]
     public void A_square_sprite_is_cut_from_the_middle_and_goes_to_the_first_who_asked() => Sandbox.Run(game =>
     {

@@ -14,9 +14,12 @@ public static class FileUtilities
 
     public static string FileUrl(string relativeFilePath) => new Uri(GetWritablePath(relativeFilePath)).AbsoluteUri;
 
+    /// <param name="replace">Empties a folder that exists; refused for the writable folder itself.</param>
     public static void CreateDirectory(string folder, bool replace = false)
     {
         string path = GetWritablePath(folder);
+        if (replace && IsWritableFolder(path))
+            throw new ArgumentException($"'{folder}' is the game's whole folder, which is never emptied.", nameof(folder));
         if (replace && Directory.Exists(path))
             Directory.Delete(path, recursive: true);
         Directory.CreateDirectory(path);
@@ -99,6 +102,9 @@ public static class FileUtilities
             ? path
             : throw new UnauthorizedAccessException($"'{relativePath}' lies outside the game's folder.");
     }
+
+    static bool IsWritableFolder(string path) =>
+        Path.TrimEndingDirectorySeparator(path) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(GetWritableFolder()));
 
     static void MakeFolderOf(string path) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 }
