@@ -50,9 +50,20 @@ public class SongListTests
             Assert.Empty(Marked());
         }
 
-        void Tap(string id) => game.Press(game.Card(id).Owner.Get<Button>()!);
-        IEnumerable<string> Marked() =>
-            Scenes.FindAll<ItemSong>().Where(card => card.songCardVS!.Current == "1").Select(card => card.songData.ID);
+        void Tap(string id) => TapCard(game, id);
+    });
+
+    [Fact]
+    public void A_song_whose_file_the_cache_refuses_ends_its_preview_with_an_error() => Sandbox.Run(game =>
+    {
+        OpenList(game);
+        game.Card("gems").songData.mp3 = "https://songs.invalid/..";
+
+        TapCard(game, "gems");
+        game.Run(0.3f);
+
+        Assert.Empty(Marked());
+        Assert.True(game.HasLogged("[SongPreview]"));
     });
 
     [Fact]
@@ -143,6 +154,12 @@ public class SongListTests
         GUIManager.instance.CloseAll();
         return game.Open<SongListPopup>(GUIName.GUI_SongListPopupHandler);
     }
+
+    static void TapCard(Driver game, string id) => game.Press(game.Card(id).Owner.Get<Button>()!);
+
+    /// <summary>The songs whose cards show that they are previewing.</summary>
+    static IEnumerable<string> Marked() =>
+        Scenes.FindAll<ItemSong>().Where(card => card.songCardVS!.Current == "1").Select(card => card.songData.ID);
 
     static List<string> Listed(SongListPopup screen) =>
         [.. screen.Owner.GetInChildren<SongList>()!.Items.Select(song => song.ID)];

@@ -64,11 +64,26 @@ public sealed class SongPreview : Component
         string uri, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress = null)
     {
         // The game's own songs have no host to come from, so a preview takes the built-in copy just as a run does.
-        string? localCopy = SongCache.FindOrUnpack(uri);
+        string? localCopy;
+        try
+        {
+            localCopy = SongCache.FindOrUnpack(uri);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return Refused(error, failure.Message);
+        }
         return SongCache.Fetch(SongCache.Secure(uri), localCopy, AudioRequest.Read, callback, error, progress);
     }
 
     protected override void OnWake() => Instance = this;
+
+    /// <summary>A song whose file has a name that the cache refuses, or that cannot be read, fails as a download does.</summary>
+    static IEnumerator Refused(Action<string> error, string message)
+    {
+        error(message);
+        yield break;
+    }
 
     void CancelLoad()
     {
