@@ -89,6 +89,21 @@ public class ContentLoaderTests
     });
 
     [Fact]
+    public void A_level_that_lies_wholly_after_its_song_is_forgotten_and_skipped_in_level_mode() => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        string beyond = Invariant($"{{timeAppear:{TestTone.Seconds + 10},param:'h1',block:2}}");
+        var song = Write($"{{BPM:90,notes:[{beyond}]}}", ".json", TestTone.Mp3);
+        GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+        game.Until(() => game.FindControl("SKIP") is not null);
+        Assert.False(FileUtilities.IsFileExist("songs/" + Path.GetFileName(song.content)));
+
+        game.Press("SKIP");
+        game.Until(() => game.RunState == GameState.READY);
+        Assert.NotEqual(song.ID, GlobalServices.Instance.CurrentSong!.ID);
+    });
+
+    [Fact]
     public void A_load_that_is_overtaken_leaves_nothing_in_the_next() => Sandbox.Run(game =>
     {
         game.BootForTrack();

@@ -32,6 +32,7 @@ public sealed partial class ContentLoader : Component
     bool isTutorial;
     SongData? currentSongData;
     int shownPercent = -1;
+    string levelAddress = "", levelPath = "";
 
     public float Progress => totalProgress;
 
@@ -117,7 +118,8 @@ public sealed partial class ContentLoader : Component
 
         void OnFetched(byte[] bytes, string localPath)
         {
-            if (!TryParse(bytes, address, localPath))
+            (levelAddress, levelPath) = (address, localPath);
+            if (!TryParse(bytes))
                 return;
 
             Log.Info("downloaded content!\n" + address);
@@ -149,19 +151,16 @@ public sealed partial class ContentLoader : Component
         }
     }
 
-    bool TryParse(byte[] bytes, string address, string localPath)
+    bool TryParse(byte[] bytes)
     {
         try
         {
-            levelNote = LevelContent.Read(bytes, address);
+            levelNote = LevelContent.Read(bytes, levelAddress);
             return true;
         }
         catch (Exception failure)
         {
-            Log.Error("parse_content error:: " + failure.Message);
-            SongCache.Discard(address, localPath);
-            FireEventManager.loading_song_stuck("parse_content", failure.Message);
-            ShowRetry(true);
+            RefuseLevel(failure, canRetry: true);
             return false;
         }
     }
@@ -175,11 +174,24 @@ public sealed partial class ContentLoader : Component
         }
         catch (InvalidDataException failure)
         {
-            Log.Error("parse_content error:: " + failure.Message);
-            FireEventManager.loading_song_stuck("parse_content", failure.Message);
-            ShowRetry(true);
+            RefuseLevel(failure, canRetry: false);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Forgets a level that cannot be played. When another try would meet the same level, level mode, which has no way
+    /// home, offers to skip the song instead.
+    /// </summary>
+    void RefuseLevel(Exception failure, bool canRetry)
+    {
+        Log.Error("parse_content error:: " + failure.Message);
+        SongCache.Discard(levelAddress, levelPath);
+        FireEventManager.loading_song_stuck("parse_content", failure.Message);
+        if (canRetry || !ABRemakeController.IsActive)
+            ShowRetry(true);
+        else
+            SetActiveSkip(true);
     }
 
     void Advance(ref float partProgress, float reported)
