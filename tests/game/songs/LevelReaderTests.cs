@@ -35,6 +35,21 @@ public class LevelReaderTests
     public void In_house_notes_get_their_codes_from_objects_and_parameters(string notes, string expected) =>
         Assert.Equal(expected, Read($"{{bpm:120,notes:[{notes}]}}", "level.pq"));
 
+    [Theory]
+    [InlineData("{timeAppear:8,param:'slider_2',notes:[{timeAppear:14}]}", "0/1 2+0 h1@1, 1/2 8+4 slider_2@0")]
+    [InlineData("{timeAppear:9,param:'br',notes:[{timeAppear:13}]}", "0/1 2+0 h1@1, 1/2 9+3 br@0")]
+    [InlineData("{timeAppear:12,param:'br',notes:[{timeAppear:14}]}", "0/1 2+0 h1@1")]
+    [InlineData("{timeAppear:10,param:'pl_2',notes:[{timeAppear:13}]}", "0/1 2+0 h1@1")]
+    [InlineData("{timeAppear:11.5,param:'h1',block:2,notes:[{timeAppear:12.5}]}", "0/1 2+0 h1@1")]
+    public void A_slider_or_bridge_under_way_when_the_song_ends_ends_with_it_and_other_late_notes_go(
+        string closing, string expected)
+    {
+        string notes = $"{{BPM:120,notes:[{{timeAppear:2,param:'h1',block:1}},{closing}]}}";
+        var level = LevelContent.Read(Encoding.UTF8.GetBytes(notes), "level.json");
+        level.EndBy(12);
+        Assert.Equal(expected, string.Join(", ", level.notes.Select(Describe)));
+    }
+
     [Fact]
     public void A_damaged_level_is_read_or_refused_with_a_reason() => Sandbox.Run(_ =>
     {

@@ -64,19 +64,32 @@ public sealed class LevelContent
     }
 
     /// <summary>
-    /// Leaves out the notes that end after the song does. The track is laid only while the song plays, so a level that
-    /// outlasts it would have no finish. Throws when no note is left.
+    /// Cuts a slider or bridge that is still under way when the song ends short at that end, and leaves out every other note
+    /// that ends after the song. The track is laid only while the song plays, so a level that outlasts it would have no
+    /// finish. Throws when no note is left.
     /// </summary>
     public void EndBy(float songSeconds)
     {
-        int dropped = notes.RemoveAll(note => note.timeAppear + note.duration > songSeconds);
+        int dropped = notes.RemoveAll(note => note.timeAppear + note.duration > songSeconds && !CutShort(note));
         if (dropped > 0)
             Log.Warning(Invariant($"[LevelContent] {dropped} notes come after the song's end at {songSeconds:0.##} s, and are left out"));
         if (notes.Count == 0)
             throw new InvalidDataException("every note comes after the song's end");
+
+        bool CutShort(LevelNote note)
+        {
+            if (note.timeAppear >= songSeconds || !IsStretch(note))
+                return false;
+            note.duration = songSeconds - note.timeAppear;
+            return true;
+        }
     }
 
     public LevelNote? GetLastNote() => notes?.LastOrDefault();
+
+    /// <summary>Sliders and bridges: lengths of track, which may stop anywhere.</summary>
+    static bool IsStretch(LevelNote note) =>
+        ObjectCode.Part(note.objectDefine.Replace('*', '_'), 0) is ObjectCode.Slider or ObjectCode.Bridge;
 
     /// <summary>A stray comma in a JSON list reads as a missing entry.</summary>
     internal static List<T> RefuseGaps<T>(List<T> entries) =>
