@@ -104,6 +104,19 @@ public class ContentLoaderTests
     });
 
     [Fact]
+    public void With_every_file_fetched_afresh_a_refused_fallback_ends_at_the_retry_button() => Sandbox.Run(game =>
+    {
+        game.SetOverrides(overrides => overrides.debugSongList = true);
+        game.BootForTrack();
+        var song = Write(EditorLevel, ".json", TestTone.Mp3);
+        song.mp3 = "https://songs.invalid/..";
+        GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+
+        game.Until(() => IsStuck(game));
+        Assert.Contains("download_audioclip", game.SentEvents().Named("loading_song_stuck").Select(sent => sent.Parameter("step")));
+    });
+
+    [Fact]
     public void A_load_that_is_overtaken_leaves_nothing_in_the_next() => Sandbox.Run(game =>
     {
         game.BootForTrack();

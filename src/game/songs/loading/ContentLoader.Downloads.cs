@@ -31,29 +31,38 @@ public sealed partial class ContentLoader
         string url, Func<byte[], string, T?> read, Action<T, string> callback, Action<string> error, Action<float>? progress,
         string stuckStep) where T : class
     {
-        try
+        Guarded(() =>
         {
             if (UseDebugMode())
                 Fetch(null, FallBack);
             else
                 Fetch(EmbedAudio2Local(url), error);
-        }
-        catch (Exception failure)
-        {
-            error("Something's wrong!");
-            FireEventManager.loading_song_stuck(stuckStep, failure.Message);
-        }
+        });
 
         void Fetch(string? localCopy, Action<string> failed) =>
             StartRoutine(SongCache.Fetch(url, localCopy, read, callback, failed, progress));
 
         // Without a host no song would load, and the start screen, where the switch is turned off again, would never come.
-        void FallBack(string reason)
+        void FallBack(string reason) => Guarded(() =>
         {
             if (EmbedAudio2Local(url) is { } localCopy)
                 Fetch(localCopy, error);
             else
                 error(reason);
+        });
+
+        // A cache name that is refused, or a cache that cannot be written, ends the part as a failed download.
+        void Guarded(Action start)
+        {
+            try
+            {
+                start();
+            }
+            catch (Exception failure)
+            {
+                error("Something's wrong!");
+                FireEventManager.loading_song_stuck(stuckStep, failure.Message);
+            }
         }
     }
 }
