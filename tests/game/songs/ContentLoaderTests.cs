@@ -44,7 +44,7 @@ public class ContentLoaderTests
         (string? Level, string Extension, byte[]? Audio, string Step)[] cases =
         [
             (null, ".json", TestTone.Mp3, "load_content"),
-            ("", ".pq", TestTone.Mp3, "load_content"),
+            ("", ".pq", TestTone.Mp3, "parse_content"),
             ("  ", ".json", TestTone.Mp3, "parse_content"),
             (EditorLevel[..60], ".json", TestTone.Mp3, "parse_content"),
             ("<html>Not found</html>", ".pq", TestTone.Mp3, "parse_content"),

@@ -61,8 +61,9 @@ static partial class SongCache
 
         try
         {
-            if (request.Bytes is { Length: > 0 } body && read(body, address) is { } content)
-                done(content, localCopy ?? Store(address, body) ?? "");
+            // An empty body is read like any other, so that an empty level fails as a level that cannot be parsed.
+            if (read(request.Bytes, address) is { } content)
+                done(content, localCopy ?? Store(address, request.Bytes) ?? "");
             else
             {
                 Discard(address, localCopy);
