@@ -49,12 +49,12 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 
         string url = cache?.Resolve(download.Url) ?? download.Url;
         float timeout = download.Timeout < 0 ? 1 : download.Timeout;
-        if (download.Delay > 0)
-            yield return Wait.Seconds(download.Delay);
-
         for (int retry = 0; retry <= Math.Max(0, download.MaxRetry); retry++)
         {
             Log.Info("OnDownloadFileRoutine url: " + url);
+            if (retry == 0 && download.Delay > 0)
+                yield return Wait.Seconds(download.Delay);
+
             var request = WebRequest.Get(url);
             for (float elapsed = 0; !request.IsDone && elapsed <= timeout; elapsed += Clock.DeltaTime)
             {

@@ -39,13 +39,18 @@ sealed record VersionedCache(string Name, int Version)
         return false;
     }
 
+    /// <summary>0 for a version file that cannot be read or is too short.</summary>
     int StoredVersion()
     {
-        if (BinaryPrimitives.TryReadInt32LittleEndian(
-            FileUtilities.OrWarn(() => FileUtilities.LoadFile(VersionFile)), out int stored))
-            return stored;
-
-        Log.Info(Trace + ":the version file is damaged");
-        return 0;
+        try
+        {
+            var bytes = FileUtilities.LoadFile(VersionFile) ?? throw new FileNotFoundException("The version file has gone.");
+            return BinaryPrimitives.ReadInt32LittleEndian(bytes);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Info(Trace + ":" + failure.Message);
+            return 0;
+        }
     }
 }
