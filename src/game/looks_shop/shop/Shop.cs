@@ -79,7 +79,7 @@ public sealed class Shop : ShopBase
         base.Hide(parameter);
     }
 
-    protected override bool IsFree(ItemGameDefine item) => item.data.unlockType == UnlockType.AVAILABLE;
+    protected override bool IsFree(ItemGameDefine item) => item.data.unlockType == UnlockTypes.Available;
 
     protected override bool IsOwned(ItemShop cell) => cell != winner && base.IsOwned(cell);
 

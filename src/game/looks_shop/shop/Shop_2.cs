@@ -16,7 +16,7 @@ public sealed class Shop_2 : ShopBase
     static string Heels => Equipped(ItemType.Heels) ?? "";
 
     public static bool IsFreeItem(ItemGameDefine define) =>
-        define.data is { unlockValue: 0 } or { unlockType: UnlockType.AVAILABLE };
+        define.data is { unlockValue: 0 } or { unlockType: UnlockTypes.Available };
 
     public override bool Show(params object?[] parameter)
     {

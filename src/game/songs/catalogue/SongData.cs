@@ -1,15 +1,19 @@
 namespace Tarvello.Game;
 
-/// <summary>How a song or an item is unlocked.</summary>
+/// <summary>How a song or an item is unlocked. Analytics send these names, and a number for a type without one.</summary>
 public enum UnlockType
 {
     FREE,
     REWARD_ADS,
     DIAMOND,
+    LEVEL = 4,
+}
 
+/// <summary>Unlock types that have a number but no name.</summary>
+public static class UnlockTypes
+{
     /// <summary>There from the start; such a song stands outside the level order.</summary>
-    AVAILABLE,
-    LEVEL,
+    public const UnlockType Available = (UnlockType)3;
 }
 
 /// <summary>Where a play of a song was started from.</summary>

@@ -18,7 +18,7 @@ public class SongDataCollection : ConfigBase
     public List<SongData>? LoadSongData(string? tx)
     {
         records = TinyReader.Load<SongData>(tx, '\t')?.FindAll(song => song.ID != "") ?? [];
-        LevelSongs = [.. records.Where(song => song.unlockType != UnlockType.AVAILABLE).OrderBy(song => song.index)];
+        LevelSongs = [.. records.Where(song => song.unlockType != UnlockTypes.Available).OrderBy(song => song.index)];
         tabSongsMapper.Clear();
         if (Count > 0)
             return records;

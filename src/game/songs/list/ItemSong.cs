@@ -53,7 +53,7 @@ public sealed class ItemSong : RecyclingCell<SongData, SongListContext>
 
     public void RefreshBtnState()
     {
-        var type = forceRewardAd && songData.unlockType != UnlockType.AVAILABLE ? UnlockType.REWARD_ADS : songData.unlockType;
+        var type = forceRewardAd && songData.unlockType != UnlockTypes.Available ? UnlockType.REWARD_ADS : songData.unlockType;
         var button = SongUnlock.ButtonFor(type, songData.unlockValue, IsBought());
         if (button == SongButton.PayDiamonds)
             priceText.Value = $"{songData.unlockValue}";

@@ -9,7 +9,7 @@ public static class SongUnlock
     public static SongButton ButtonFor(UnlockType type, int price, bool isBought) => type switch
     {
         _ when isBought => SongButton.Play,
-        UnlockType.FREE or UnlockType.AVAILABLE => SongButton.Play,
+        UnlockType.FREE or UnlockTypes.Available => SongButton.Play,
         UnlockType.REWARD_ADS => SongButton.WatchAd,
         UnlockType.DIAMOND => price == 0 ? SongButton.Play : SongButton.PayDiamonds,
         _ => SongButton.Locked,
