@@ -21,6 +21,7 @@ public static class BootScene
         Manager(ItemCatalogue());
         Manager(new UserDataService { characterAsset = CastTemplates.Catalogue });
         HardwareRig.Build();
+        Manager(new AutoDetectLatency());
         LoadingBackdrop.Build();
         SoundObjects.Build();
         ScreenSlots.Build();

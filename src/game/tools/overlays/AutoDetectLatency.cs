@@ -1,6 +1,7 @@
 namespace Tarvello.Game;
 
-public static class AutoDetectLatency
+/// <summary>The latency detector, a manager of the boot scene.</summary>
+public sealed class AutoDetectLatency : SingletonMono<AutoDetectLatency>
 {
     /// <summary>Seconds from mixing a sound to hearing it; 0 until a device has taken one.</summary>
     public static float timeLatency => AudioMixer.OutputLatency;
