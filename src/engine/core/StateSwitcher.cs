@@ -40,5 +40,6 @@ public sealed class StateSwitcher : Component
     /// <summary>A switch's looks are named "on" and "off".</summary>
     public void Set(bool isOn) => Set(isOn ? "on" : "off");
 
-    event Action<string>? Changed;
+    /// <summary>Raised with the new state's name, before its look is applied.</summary>
+    public event Action<string>? Changed;
 }

@@ -14,6 +14,8 @@ public sealed class UILocalize : Component
         var label = Owner.Get<Text>();
         if (key.Length == 0)
             key = label?.Value ?? "";
+        if (key.Length == 0)
+            return;
 
         var text = Localization.Get(key, defaultText, isBold, toUpper);
         if (text.Length == 0)
@@ -24,11 +26,21 @@ public sealed class UILocalize : Component
             Owner.Get<WorldText>()?.Value = text;
     }
 
+    // Every load of the table is followed, not only a change of language: a label that is up while the downloaded table
+    // replaces the built-in one would otherwise keep the old text. Listening to the same notice as the components that
+    // build on the label's key, such as the level's, also lets them write after it.
     protected override void OnEnable()
     {
         Localization.onLocalize += OnLocalize;
+        Owner.Get<StateSwitcher>()?.Changed += OnStateChanged;
         OnLocalize();
     }
 
-    protected override void OnDisable() => Localization.onLocalize -= OnLocalize;
+    protected override void OnDisable()
+    {
+        Localization.onLocalize -= OnLocalize;
+        Owner.Get<StateSwitcher>()?.Changed -= OnStateChanged;
+    }
+
+    void OnStateChanged(string state) => OnLocalize();
 }
