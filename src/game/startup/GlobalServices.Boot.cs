@@ -21,6 +21,7 @@ public partial class GlobalServices
     protected override void OnStart()
     {
         SetEnableLog(EnableLog || GMTool.EnableLog);
+        Display.KeepAwake();
         GUIManager.instance.ShowGUI(GUIName.GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => progress });
         StartRoutine(Boot());
     }
