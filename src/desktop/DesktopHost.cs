@@ -23,6 +23,12 @@ sealed class DesktopHost(GameWindow window, NetworkWatch network) : Host
 
     public override void ReleaseFreedMemory() => NativeHeap.ReleaseFreed();
 
+    public override void KeepDisplayAwake()
+    {
+        if (!SDL_DisableScreenSaver())
+            Log.Warning($"[Desktop] Cannot keep the display awake: {SDL_GetError()}");
+    }
+
     public override void OpenUrl(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

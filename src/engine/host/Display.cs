@@ -10,4 +10,7 @@ public static class Display
 
     /// <summary>The part that no notch or rounded corner hides.</summary>
     public static Rect SafeArea => World.Host.SafeArea;
+
+    /// <summary>Switches off the system's sleep time-out for as long as the program runs.</summary>
+    public static void KeepAwake() => World.Host.KeepDisplayAwake();
 }

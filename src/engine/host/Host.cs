@@ -30,6 +30,11 @@ public abstract class Host
     /// <summary>Shows a web page. The address is known to be http or https.</summary>
     public abstract void OpenUrl(Uri address);
 
+    /// <summary>Keeps the display from dimming or sleeping while the program runs.</summary>
+    public virtual void KeepDisplayAwake()
+    {
+    }
+
     /// <summary>Gives the system back what native code has freed but still holds.</summary>
     public virtual void ReleaseFreedMemory()
     {

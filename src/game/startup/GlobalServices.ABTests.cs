@@ -10,6 +10,7 @@ public partial class GlobalServices
         Remote.SetUserProperty("appsflyer_id", AttributionClient.DeviceId);
         Analytics.SetEventSendToAF(FirebaseConfig.eventSendToAF);
         Analytics.logEventCountConfig = FirebaseConfig.logEventCountConfigs;
+        AdsService.Instance.OnLogEvent -= OnAdsServiceLogEvent;
         AdsService.Instance.OnLogEvent += OnAdsServiceLogEvent;
 
         CheckAndInitABTest();
@@ -25,6 +26,7 @@ public partial class GlobalServices
 
     void CheckAndInitABTest()
     {
+        ABTestManagerBase.OnABTestChosen -= OnABTestChosen;
         ABTestManagerBase.OnABTestChosen += OnABTestChosen;
         if (GM_ABTest.IsManualSetConfig && GM_ABTest.GetABTestModels() is { } edited)
             RemoteConfig.allABTests = edited;

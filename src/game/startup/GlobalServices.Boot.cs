@@ -21,6 +21,7 @@ public partial class GlobalServices
     protected override void OnStart()
     {
         SetEnableLog(EnableLog || GMTool.EnableLog);
+        Display.KeepAwake();
         GUIManager.instance.ShowGUI(GUIName.GUI_FirstLoadingHandler, new FirstLoading.Data { GetProgress = () => progress });
         StartRoutine(Boot());
     }
@@ -52,6 +53,8 @@ public partial class GlobalServices
         yield return ConfigManager.Instance.InitConfig();
         yield return WaitAtMost(ServiceTimeout, () => GameInitialManager.Instance.isInitial);
 
+        // A floor for the start-up settings, then one for the files, which are in by now.
+        progress = Math.Max(progress, 0.3f);
         progress = Math.Max(progress, 0.6f);
         yield return User.Init();
         Guard("apply_settings", ApplyStoredSettings);
@@ -70,6 +73,7 @@ public partial class GlobalServices
 
         Guard("check_framerate", ChooseGraphicLevel);
         Guard("refresh_resolution", () => Settings.RefreshResolution(GameManager.graphicSetting, force: false));
+        GameManager.OnGraphicSettingChanged -= OnGraphicSettingChanged;
         GameManager.OnGraphicSettingChanged += OnGraphicSettingChanged;
         yield return Wait.Seconds(ResolutionSettleTime);
 

@@ -68,7 +68,10 @@ public partial class GlobalServices
         var profile = DeviceProfile.GetDeviceProfile();
         int tier = User.currentQuality = (int)profile;
         var stored = User.UserData.SettingsData;
-        if (stored.GraphicLevel < 0)
+
+        // -1 until the first start has rated the device; any other level that is none of the three comes from a damaged
+        // record, and is rated again the same way.
+        if (!Enum.IsDefined((GraphicSlide.STATE)stored.GraphicLevel))
         {
             bool isStrong = profile is ProfileRange.High or ProfileRange.VeryHigh;
             stored.GraphicLevel = (int)(isStrong ? GraphicSlide.STATE.high : GraphicSlide.STATE.low);

@@ -56,7 +56,7 @@ public partial class GlobalServices
     /// <summary>Which time of asking the next one would be, from 1.</summary>
     static int RatingRound => (int)Rating.statusRating + 1;
 
-    bool CanAskForRating => FirebaseConfig.ratingConfig.enableAndroid && RatingRound <= 3;
+    bool CanAskForRating => FirebaseConfig.ratingConfig.IsEnable && RatingRound <= 3;
 
     bool IsOpenGameAdDue(double days)
     {

@@ -17,7 +17,7 @@ public class RivalTests
             // Behind the player the track is already being taken away.
             var race = remote.config.normalGameplayRacingConfig;
             race.enable = count > 1;
-            race.additionalNPCs.ForEach(extra => extra.npcMinDistance = race.npcMinDistance = 10);
+            race.additionalNPCs!.ForEach(extra => extra.npcMinDistance = race.npcMinDistance = 10);
         });
         game.Boot();
         game.Load(Everything);

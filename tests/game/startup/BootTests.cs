@@ -92,6 +92,27 @@ public class BootTests
             key == UserDataService.USER_DATA_PREF ? torn : "", Preferences.GetString(UserDataService.USER_DATA_PREF_UNREADABLE));
     });
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    [InlineData(int.MaxValue, true)]
+    public void A_stored_graphic_level_that_is_none_of_the_three_has_the_device_rated_again(int level, bool isRated) =>
+        Sandbox.Run(game =>
+        {
+            game.SetRecord(edit: record =>
+                (record.SettingsData.GraphicLevel, record.SettingsData.GraphicLowLevel, record.SettingsData.GraphicHighLevel) =
+                (level, 4, 5));
+            game.BootServices();
+
+            // The rig's software renderer rates the device VeryLow.
+            var stored = User.UserData.SettingsData;
+            var kept = (GraphicSlide.STATE)level;
+            Assert.Equal(
+                isRated ? (GraphicSlide.STATE.low, 0, 1, 3) : (kept, level, 4, 5),
+                (GameManager.graphicSetting, stored.GraphicLevel, stored.GraphicLowLevel, stored.GraphicHighLevel));
+            Assert.Equal(isRated ? 1 : 0, game.SentEvents().Named("gameplay_fps").Count);
+        });
+
     [Fact]
     public void Failing_steps_never_stall_the_boot() => Sandbox.Run(game =>
     {

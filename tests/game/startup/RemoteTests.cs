@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Tarvello.Rig.LoopbackServer;
 
 namespace Tarvello.Game.Tests;
@@ -105,6 +106,41 @@ public class RemoteTests
         }
         Assert.InRange(songs[0], 12, 100);
         Assert.Equal(2, songs[1]);
+    }
+
+    [Fact]
+    public void Tests_that_claim_more_players_than_a_draw_can_count_leave_a_new_player_the_built_in_items()
+    {
+        using var plain = new Sandbox();
+        var expected = FirstStart(plain);
+        Assert.NotEmpty(expected.OnOffer);
+
+        using var oversized = new Sandbox();
+        var document = JsonNode.Parse(RemoteDocument.BuiltIn)!;
+        foreach (string test in new[] { "AB_WIDE", "AB_WIDER" })
+        {
+            document["allABTests"]!.AsArray().Add(JsonNode.Parse($$"""
+                { "abName": "{{test}}", "state": "RUN", "percentUser": {{int.MaxValue}},
+                  "percentOpt": [{{int.MaxValue}}, {{int.MaxValue}}], "listOptName": ["a", "b"], "listOptData": ["", ""] }
+                """));
+        }
+        oversized.Settings["remoteConfigUrl"] = oversized.WriteFile("remote.json", document.ToJsonString());
+        var found = FirstStart(oversized);
+        Assert.Equal(expected.Owned, found.Owned);
+        Assert.Equal(expected.OnOffer, found.OnOffer);
+
+        static (string[] Owned, string[] OnOffer) FirstStart(Sandbox box)
+        {
+            string[] owned = [], onOffer = [];
+            box.Launch(game =>
+            {
+                game.BootServices();
+                Assert.Empty(game.SentEvents().Named("loading_start_stuck"));
+                owned = [.. UserDataService.Instance.UserData.inventory.items.Select(item => item.itemId)];
+                onOffer = [.. GameItemDatabase.Instance.GetAllItem().items.Select(item => item.data.id)];
+            });
+            return (owned, onOffer);
+        }
     }
 
     [Fact]

@@ -82,12 +82,12 @@ public sealed partial class BattleRacingController
     void OnAddStand_AdditionalNPC()
     {
         for (var i = 0; i < additionalNPCMaxDistance.Count; i++)
-            additionalNPCMaxDistance[i] = Config!.additionalNPCs[i].AfterCollecting(additionalNPCMaxDistance[i]);
+            additionalNPCMaxDistance[i] = Config!.additionalNPCs![i].AfterCollecting(additionalNPCMaxDistance[i]);
     }
 
     void OnMissItem_AdditionalNPC(Collectable item)
     {
         for (var i = 0; i < additionalNPCMaxDistance.Count; i++)
-            additionalNPCMaxDistance[i] = Config!.additionalNPCs[i].AfterMissing(item, additionalNPCMaxDistance[i]);
+            additionalNPCMaxDistance[i] = Config!.additionalNPCs![i].AfterMissing(item, additionalNPCMaxDistance[i]);
     }
 }

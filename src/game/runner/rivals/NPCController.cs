@@ -6,6 +6,9 @@ public sealed class NPCController : Component
     /// <summary>Heels closer in hue than this are hard to tell apart on the track.</summary>
     public const float HueRange = 0.1f;
 
+    /// <summary>How far ahead of the player the rival starts when the remote document has not said.</summary>
+    public const float BuiltInDistance = 100;
+
     /// <summary>Raised when the rival has been given another character or other heels during a run.</summary>
     public static event Action? OnNPCChanged;
 
@@ -13,7 +16,7 @@ public sealed class NPCController : Component
 
     public static NPCController Instance { get; private set; } = null!;
     public static bool EnableNPC { get; set; }
-    public static float NPCDistance { get; set; }
+    public static float NPCDistance { get; set; } = BuiltInDistance;
 
     public string CharacterId { get; private set; } = "";
     public string ShoeId { get; private set; } = "";

@@ -44,13 +44,17 @@ public class ABTestManagerBase : Component
         }
     }
 
-    /// <summary>A weighted draw. An index of weight 0 never wins, unless all are 0: then the last does.</summary>
+    /// <summary>
+    /// A weighted draw. An index of weight 0 never wins, unless all are 0: then the last does. A total past
+    /// <see cref="int.MaxValue"/> is cut there, so the weights beyond it never win.
+    /// </summary>
     public static int GetIndexRandom(IReadOnlyList<int> weights)
     {
-        int total = weights.Sum();
-        int draw = total > 0 ? Chance.Range(0, total) : 0;
+        long total = weights.Sum(weight => (long)weight);
+        int draw = total > 0 ? Chance.Range(0, (int)Math.Min(total, int.MaxValue)) : 0;
         int winner = 0;
-        for (int index = 0, below = 0; index < weights.Count; below += weights[index++])
+        long below = 0;
+        for (int index = 0; index < weights.Count; below += weights[index++])
         {
             if (below <= draw)
                 winner = index;
@@ -122,7 +126,7 @@ public class ABTestManagerBase : Component
 
     void DrawTest()
     {
-        var running = lAllABTest.FindAll(test => test.GetState() == ABTestState.RUN);
+        var running = CountableRunningTests();
         if (running.Count == 0)
             return;
 
@@ -135,6 +139,29 @@ public class ABTestManagerBase : Component
         }
         curABTestModel = running[bucket - 1];
         ChooseABTestOption(curABTestModel);
+    }
+
+    /// <summary>
+    /// The running tests, less those whose share is below 0 or would take the shares past what a draw can count: such a
+    /// share is a slip in the document, and refusing that test keeps the draw among the others exact.
+    /// </summary>
+    List<ABTestModel> CountableRunningTests()
+    {
+        var running = new List<ABTestModel>();
+        long claimed = 0;
+        foreach (var test in lAllABTest)
+        {
+            if (test.GetState() != ABTestState.RUN)
+                continue;
+            if (test.percentUser < 0 || claimed + test.percentUser > int.MaxValue)
+            {
+                Log.Error($"[ABTest] {test.abName}: a share of {test.percentUser} cannot be drawn, so the test is refused");
+                continue;
+            }
+            claimed += test.percentUser;
+            running.Add(test);
+        }
+        return running;
     }
 
     void RestoreTest()

@@ -19,6 +19,14 @@ public class GameItemDatabase : SingletonMono<GameItemDatabase>
 
     public CharacterAsset CharacterAsset => characterAsset;
 
+    // The shops, rewards and default looks read these lists, so they hold the built-in items from the start rather than
+    // wait for a boot step that may fail before it gets to the remote ones.
+    protected override void OnWake()
+    {
+        base.OnWake();
+        ApplyFromConfig(builtInShop);
+    }
+
     /// <summary>Rebuilds the lists from the remote shop data, keeping only the items that have a model.</summary>
     public void ApplyFromConfig(ShopData? shopData)
     {

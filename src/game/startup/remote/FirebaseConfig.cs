@@ -84,7 +84,7 @@ public class FirebaseConfig
     {
         newGameConfig = new()
         {
-            npcDistance = 100,
+            npcDistance = NPCController.BuiltInDistance,
             bucketColor = "#FE5347",
             useNewSlider = true,
             useNewEnd = true,

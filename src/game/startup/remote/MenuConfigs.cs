@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Tarvello.Game;
 
 public class RatingConfig
@@ -5,6 +7,10 @@ public class RatingConfig
     public bool enableIOS;
     public bool enableAndroid;
     public int minStar;
+
+    /// <summary>The switch of the platform that the game reports.</summary>
+    [JsonIgnore]
+    public bool IsEnable => enableAndroid;
 }
 
 public class RemakeSonglistConfig

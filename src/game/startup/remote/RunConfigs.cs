@@ -48,8 +48,8 @@ public class BattleRacingConfig : AdditionalNPCRacingConfig
 {
     public bool enable;
     public bool enableMultipleNPC;
-    public string songUrl = "";
-    public List<AdditionalNPCRacingConfig> additionalNPCs = [];
+    public string? songUrl;
+    public List<AdditionalNPCRacingConfig>? additionalNPCs;
 }
 
 public class CreativeCameraConfig
