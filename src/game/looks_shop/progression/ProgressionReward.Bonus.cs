@@ -20,9 +20,12 @@ public sealed partial class ProgressionReward
 
     bool IsTiming => uiState.Current == TimingState;
 
-    int BaseBonus => Tuning.progressionRewardRatio * data.multiFinished;
+    /// <summary>Diamonds for each point of a run's bonus multiplier.</summary>
+    public static int DiamondsPerBonus => RemoteAmount.Reward("progressionRewardRatio", Tuning.progressionRewardRatio);
 
-    int Multiplier => IsTiming ? _timing.curItem : Tuning.progressionRewardMulti;
+    int BaseBonus => DiamondsPerBonus * data.multiFinished;
+
+    int Multiplier => IsTiming ? _timing.curItem : RemoteAmount.Reward("progressionRewardMulti", Tuning.progressionRewardMulti);
 
     void ShowBonus()
     {
