@@ -51,6 +51,22 @@ public class ProgressionRewardTests
         }
     });
 
+    [Fact]
+    public void A_second_shower_while_coins_fly_is_over_once_its_own_coins_have_landed() => Sandbox.Run(game =>
+    {
+        var popup = WinASong(game);
+        var coins = popup._coinSpread;
+
+        coins.Spread(popup.btnBonus, 5);
+        game.Run(coins._duration / 2);
+        coins.Spread(popup.btnBonus, 3);
+        game.Run(coins._duration * 0.75f);
+        Assert.False(coins.isCollectCompleted);
+        game.Run(coins._duration / 2);
+
+        Assert.True(coins.isCollectCompleted);
+    });
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 5)]
