@@ -88,12 +88,15 @@ public sealed class Shop : ShopBase
 
     protected override void RefreshView()
     {
+        if (currentSelect is null)
+            return;
+
         base.RefreshView();
         var anyLocked = LockedCells.Count > 0;
         buyBtn.Owner.SetActive(anyLocked);
         adsBtn.Owner.SetActive(anyLocked);
         priceDiamond.Value = $"{GetCurrentPriceRandom(currentTab.itemType)}";
-        rewardAdsDiamond.Value = $"+{GetCurrentDiamondWatchAds(currentTab.itemType)}";
+        rewardAdsDiamond.Value = $"+{GetCurrentDiamondWatchAds(currentSelect.ItemType)}";
     }
 
     static int Price(string id, int builtIn) => RemoteAmount.Price(id, Listed(id) ?? builtIn, builtIn);
