@@ -92,6 +92,16 @@ public abstract class ShopBase : GUIBase
 
     protected override void OnWake() => tabShopGroup.onTabShopChange += HandleOnTabShopChange;
 
+    protected override void OnDestroy()
+    {
+        tabShopGroup.onTabShopChange -= HandleOnTabShopChange;
+        foreach (var list in scrollViewListItemShops)
+        {
+            foreach (var cell in list.itemShops)
+                cell.OnSelected -= HandleSelectedItemShop;
+        }
+    }
+
     void Initialized()
     {
         if (!isInitialized)
@@ -113,7 +123,10 @@ public abstract class ShopBase : GUIBase
         list.itemType = type;
         list.Initialized(items, type.ToString());
         foreach (var cell in list.itemShops)
+        {
+            cell.OnSelected -= HandleSelectedItemShop;
             cell.OnSelected += HandleSelectedItemShop;
+        }
         scrollViewListItemShops.Add(list);
     }
 
