@@ -79,7 +79,7 @@ public class ProgressionRewardTests
         game.Until(() => !timingGame || MathF.Abs(popup._timing._arrowRectTransform.AnchoredPosition.X + 60) < 15);
         game.Press("Claim");
         game.CloseAd();
-        game.Until(() => popup.lbWatchDiamondBonus.Value == $"+{multiplier * PlainBonus}", 2);
+        game.Until(() => popup.lbWatchDiamondBonus.Value == $"{(timingGame ? "" : "+")}{multiplier * PlainBonus}", 2);
         game.Press("Claim");
         game.WatchAd();
         game.GoOn();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvello.Game;
 
 // The diamond bonus: its labels, its multiplier and its payment.
@@ -15,6 +17,7 @@ public sealed partial class ProgressionReward
 
     int _curLerpDiamond;
     Tween? counting;
+    readonly Dictionary<int, string> spelledNumbers = [];
 
     static FirebaseConfig Tuning => GlobalServices.Instance.FirebaseConfig;
 
@@ -31,7 +34,8 @@ public sealed partial class ProgressionReward
     {
         lbDiamondBonus.Value = $"+{BaseBonus}";
         lbMultiBonus.Value = $"x{Multiplier}";
-        ShowCount(BaseBonus * Multiplier);
+        _curLerpDiamond = BaseBonus * Multiplier;
+        lbWatchDiamondBonus.Value = $"+{_curLerpDiamond}";
         _timing.OnItemChanged -= UpdateDiamondMultipler;
         if (IsTiming)
             _timing.OnItemChanged += UpdateDiamondMultipler;
@@ -47,7 +51,15 @@ public sealed partial class ProgressionReward
     void ShowCount(float diamonds)
     {
         _curLerpDiamond = Maths.RoundToInt(diamonds);
-        lbWatchDiamondBonus.Value = $"+{_curLerpDiamond}";
+        lbWatchDiamondBonus.Value = Spelled(_curLerpDiamond);
+    }
+
+    // A count writes every frame; each number it passes is spelled once.
+    string Spelled(int number)
+    {
+        if (!spelledNumbers.TryGetValue(number, out var text))
+            spelledNumbers[number] = text = number.ToString(CultureInfo.InvariantCulture);
+        return text;
     }
 
     void PayWatchedBonus()
