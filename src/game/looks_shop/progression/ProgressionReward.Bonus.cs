@@ -15,6 +15,7 @@ public sealed partial class ProgressionReward
     public Timing _timing = null!;
     public CoinSpread _coinSpread = null!;
 
+    // Where the count stands. It carries over to the next visit, whose first count starts from there.
     int _curLerpDiamond;
     Tween? counting;
     readonly Dictionary<int, string> spelledNumbers = [];
@@ -34,8 +35,7 @@ public sealed partial class ProgressionReward
     {
         lbDiamondBonus.Value = $"+{BaseBonus}";
         lbMultiBonus.Value = $"x{Multiplier}";
-        _curLerpDiamond = BaseBonus * Multiplier;
-        lbWatchDiamondBonus.Value = $"+{_curLerpDiamond}";
+        lbWatchDiamondBonus.Value = $"+{BaseBonus * Multiplier}";
         _timing.OnItemChanged -= UpdateDiamondMultipler;
         if (IsTiming)
             _timing.OnItemChanged += UpdateDiamondMultipler;
