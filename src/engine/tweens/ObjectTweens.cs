@@ -43,10 +43,19 @@ public static class ObjectTweens
                 o.Position = Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * hop * (1 - hop));
             }).Eased(Ease.Linear);
 
-        /// <summary>Swells by an amount and wobbles back to the size it had.</summary>
-        public Tween PunchScale(Vector3 amount, float seconds, int swings = 3) =>
-            Blend(o, seconds, static o => o.LocalScale,
-                (from, t) => o.LocalScale = from + amount * (MathF.Sin(t * swings * MathF.PI) * (1 - t))).Eased(Ease.Linear);
+        /// <summary>
+        /// Swells by an amount and wobbles back, dying away, to the size it had. A swing goes out and back; there are so many a
+        /// second, and one at the least. Every other swing goes the other way, <paramref name="rebound"/> times as far.
+        /// </summary>
+        public Tween PunchScale(Vector3 amount, float seconds, float swingsPerSecond, float rebound)
+        {
+            int swings = Math.Max(1, (int)(swingsPerSecond * seconds));
+            return Blend(o, seconds, static o => o.LocalScale, (from, t) =>
+            {
+                float swing = MathF.Sin(t * swings * MathF.PI);
+                o.LocalScale = from + amount * ((swing < 0 ? swing * rebound : swing) * (1 - t));
+            }).Eased(Ease.Linear);
+        }
     }
 
     static Tween MoveAxis(SceneObject o, int axis, float to, float seconds) =>

@@ -51,6 +51,22 @@ public class ProgressionRewardTests
         }
     });
 
+    [Fact]
+    public void A_second_shower_while_coins_fly_is_over_once_its_own_coins_have_landed() => Sandbox.Run(game =>
+    {
+        var popup = WinASong(game);
+        var coins = popup._coinSpread;
+
+        coins.Spread(popup.btnBonus, 5);
+        game.Run(coins._duration / 2);
+        coins.Spread(popup.btnBonus, 3);
+        game.Run(coins._duration * 0.75f);
+        Assert.False(coins.isCollectCompleted);
+        game.Run(coins._duration / 2);
+
+        Assert.True(coins.isCollectCompleted);
+    });
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 5)]
@@ -63,7 +79,7 @@ public class ProgressionRewardTests
         game.Until(() => !timingGame || MathF.Abs(popup._timing._arrowRectTransform.AnchoredPosition.X + 60) < 15);
         game.Press("Claim");
         game.CloseAd();
-        game.Until(() => popup.lbWatchDiamondBonus.Value == $"+{multiplier * PlainBonus}", 2);
+        game.Until(() => popup.lbWatchDiamondBonus.Value == $"{(timingGame ? "" : "+")}{multiplier * PlainBonus}", 2);
         game.Press("Claim");
         game.WatchAd();
         game.GoOn();

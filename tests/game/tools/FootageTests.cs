@@ -80,6 +80,18 @@ public class FootageTests
     });
 
     [Fact]
+    public void The_beat_swap_holds_one_model_for_each_character_and_no_other() => Sandbox.Run(game =>
+    {
+        game.SetOverrides(overrides => overrides.randomCharacterOnBeat = true);
+        game.Boot();
+        game.Run(1);
+
+        var characters = GameItemDatabase.Instance.GetAllCharacters().Select(item => item.data.id);
+        var models = Runner.playerCharacter.parentRenderer.GetAllInChildren<CharacterRenderer>(includeInactive: true);
+        Assert.Equal(characters.Order(), models.Select(model => model.Id).Order());
+    });
+
+    [Fact]
     public void Note_labels_name_their_notes_and_the_overlay_shows_the_song_clock() => Sandbox.Run(game =>
     {
         game.SetOverrides(overrides => overrides.showNoteIndex = true);

@@ -42,6 +42,9 @@ public sealed class CharacterChanger : Component
         isInited = true;
     }
 
+    /// <summary>Whether a model is one of the ready ones, which wait hidden for their beat.</summary>
+    public bool Holds(CharacterRenderer model) => renderers.Contains(model);
+
     public CharacterRenderer? GetCharacterRenderer(string id) => renderers.Find(model => model.Exists() && model.Id == id);
 
     public void UpdateActive(string id)

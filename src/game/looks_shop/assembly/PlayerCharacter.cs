@@ -151,7 +151,13 @@ public sealed class PlayerCharacter : Component
         var model = characterChanger!.GetCharacterRenderer(id) ?? template.Spawn(parentRenderer);
         characterChanger.UpdateActive(id);
         if (model != characterRenderer)
-            characterRenderer.Owner.SetActive(false);
+        {
+            // One that the changer does not hold would stay hidden for the life of the scene.
+            if (characterChanger.Holds(characterRenderer))
+                characterRenderer.Owner.SetActive(false);
+            else
+                Retirement.Retire(characterRenderer.Owner, RetireSeconds);
+        }
         model.Owner.SetActive(true);
         return model;
     }

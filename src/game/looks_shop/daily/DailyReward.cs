@@ -43,7 +43,7 @@ public sealed class DailyReward : SingletonMono<DailyReward>
         if (isInit)
             return;
 
-        data.rewards = GlobalServices.Instance.FirebaseConfig.dailyReweard.rewards;
+        data.rewards = GlobalServices.Instance.FirebaseConfig.dailyReweard.rewards.ConvertAll(Checked);
 
         // An unreadable record is written over, so it is reported this once.
         if (!BootStep.Guard("init_dailyreward", rewardSys.Initial))
@@ -145,6 +145,10 @@ public sealed class DailyReward : SingletonMono<DailyReward>
         base.OnDestroy();
         MainMenu.OnHomeFromGameScene -= OnHomeFromGameScene;
     }
+
+    static Rewards Checked(Rewards prize) => prize is { rewardType: DiamondsPrize, amount: < 0 }
+        ? new() { rewardType = DiamondsPrize, amount = RemoteAmount.Reward("daily diamonds", prize.amount) }
+        : prize;
 
     static bool Draw(ItemType type, string key)
     {

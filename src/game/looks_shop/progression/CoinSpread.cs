@@ -14,11 +14,15 @@ public sealed class CoinSpread : Component
     int _coinSpreadCollected;
     long lastChimeFrame = -1;
 
+    // Coins of an earlier spread that are still flying land uncounted.
+    int spreadNumber;
+
+    /// <summary>The coins of the latest spread have all landed.</summary>
     public bool isCollectCompleted => _coinSpread == _coinSpreadCollected;
 
     public void Spread(SceneObject startTransform, int amount)
     {
-        _coinSpread = _coinSpreadCollected = 0;
+        StartCounting();
         for (var i = 0; i < amount; i++)
             Send(startTransform);
     }
@@ -26,7 +30,7 @@ public sealed class CoinSpread : Component
     /// <summary>Like <see cref="Spread"/>, but one coin a frame.</summary>
     public IEnumerator SpreadInTurn(SceneObject startTransform, int amount)
     {
-        _coinSpread = _coinSpreadCollected = 0;
+        StartCounting();
         for (var i = 0; i < amount; i++)
         {
             Send(startTransform);
@@ -34,14 +38,20 @@ public sealed class CoinSpread : Component
         }
     }
 
+    void StartCounting()
+    {
+        spreadNumber++;
+        _coinSpread = _coinSpreadCollected = 0;
+    }
+
     void Send(SceneObject from)
     {
         _coinSpread++;
         var scatter = new Vector3(Chance.Range(-_spreadRadius, _spreadRadius), Chance.Range(-_spreadRadius, _spreadRadius), 0);
-        StartRoutine(Fly(coinTemplate.Spawn(Owner), from.Position + scatter));
+        StartRoutine(Fly(coinTemplate.Spawn(Owner), from.Position + scatter, spreadNumber));
     }
 
-    IEnumerator Fly(SceneObject coin, Vector3 start)
+    IEnumerator Fly(SceneObject coin, Vector3 start, int spread)
     {
         for (var t = 0f; t < 1; t += Clock.DeltaTime / _duration)
         {
@@ -51,7 +61,8 @@ public sealed class CoinSpread : Component
 
         coin.SetActive(false);
         coin.Destroy();
-        _coinSpreadCollected++;
+        if (spread == spreadNumber)
+            _coinSpreadCollected++;
         Chime();
     }
 

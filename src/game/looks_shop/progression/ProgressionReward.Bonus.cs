@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvello.Game;
 
 // The diamond bonus: its labels, its multiplier and its payment.
@@ -13,22 +15,27 @@ public sealed partial class ProgressionReward
     public Timing _timing = null!;
     public CoinSpread _coinSpread = null!;
 
+    // Where the count stands. It carries over to the next visit, whose first count starts from there.
     int _curLerpDiamond;
     Tween? counting;
+    readonly Dictionary<int, string> spelledNumbers = [];
 
     static FirebaseConfig Tuning => GlobalServices.Instance.FirebaseConfig;
 
     bool IsTiming => uiState.Current == TimingState;
 
-    int BaseBonus => Tuning.progressionRewardRatio * data.multiFinished;
+    /// <summary>Diamonds for each point of a run's bonus multiplier.</summary>
+    public static int DiamondsPerBonus => RemoteAmount.Reward("progressionRewardRatio", Tuning.progressionRewardRatio);
 
-    int Multiplier => IsTiming ? _timing.curItem : Tuning.progressionRewardMulti;
+    int BaseBonus => DiamondsPerBonus * data.multiFinished;
+
+    int Multiplier => IsTiming ? _timing.curItem : RemoteAmount.Reward("progressionRewardMulti", Tuning.progressionRewardMulti);
 
     void ShowBonus()
     {
         lbDiamondBonus.Value = $"+{BaseBonus}";
         lbMultiBonus.Value = $"x{Multiplier}";
-        ShowCount(BaseBonus * Multiplier);
+        lbWatchDiamondBonus.Value = $"+{BaseBonus * Multiplier}";
         _timing.OnItemChanged -= UpdateDiamondMultipler;
         if (IsTiming)
             _timing.OnItemChanged += UpdateDiamondMultipler;
@@ -44,7 +51,15 @@ public sealed partial class ProgressionReward
     void ShowCount(float diamonds)
     {
         _curLerpDiamond = Maths.RoundToInt(diamonds);
-        lbWatchDiamondBonus.Value = $"+{_curLerpDiamond}";
+        lbWatchDiamondBonus.Value = Spelled(_curLerpDiamond);
+    }
+
+    // A count writes every frame; each number it passes is spelled once.
+    string Spelled(int number)
+    {
+        if (!spelledNumbers.TryGetValue(number, out var text))
+            spelledNumbers[number] = text = number.ToString(CultureInfo.InvariantCulture);
+        return text;
     }
 
     void PayWatchedBonus()

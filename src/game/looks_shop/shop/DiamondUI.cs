@@ -5,6 +5,8 @@ public sealed class DiamondUI : Component
 {
     const float Punch = 0.15f;
     const float PunchTime = 0.15f;
+    const float SwingsPerSecond = 10;
+    const float Rebound = 1;
 
     public Text diamondText = null!;
     public Image? icon;
@@ -19,7 +21,7 @@ public sealed class DiamondUI : Component
 
         icon.Owner.KillTweens();
         icon.Owner.LocalScale = Vector3.One;
-        (jump ??= icon.Owner.PunchScale(new(Punch), PunchTime)).Replay();
+        (jump ??= icon.Owner.PunchScale(new(Punch), PunchTime, SwingsPerSecond, Rebound)).Replay();
     }
 
     protected override void OnEnable()

@@ -9,7 +9,7 @@ public sealed class Shop : ShopBase
         public string? FocusTab;
     }
 
-    const int DefaultRandomPrice = 600;
+    public const int DefaultRandomPrice = 600;
     const int UnsoldPrice = 999;
     const float FlashTime = 0.05f;
     const int FlashesPerItem = 3;
@@ -42,8 +42,8 @@ public sealed class Shop : ShopBase
 
     public static int GetCurrentDiamondWatchAds(ItemType type) => type switch
     {
-        ItemType.Heels => Price("watch_heels", Constants.Configs.DIAMOND_REWARD_ADS),
-        ItemType.Characters => Price("watch_characters", Constants.Configs.DIAMOND_REWARD_ADS),
+        ItemType.Heels => Reward("watch_heels", Constants.Configs.DIAMOND_REWARD_ADS),
+        ItemType.Characters => Reward("watch_characters", Constants.Configs.DIAMOND_REWARD_ADS),
         _ => 0,
     };
 
@@ -88,16 +88,22 @@ public sealed class Shop : ShopBase
 
     protected override void RefreshView()
     {
+        if (currentSelect is null)
+            return;
+
         base.RefreshView();
         var anyLocked = LockedCells.Count > 0;
         buyBtn.Owner.SetActive(anyLocked);
         adsBtn.Owner.SetActive(anyLocked);
         priceDiamond.Value = $"{GetCurrentPriceRandom(currentTab.itemType)}";
-        rewardAdsDiamond.Value = $"+{GetCurrentDiamondWatchAds(currentTab.itemType)}";
+        rewardAdsDiamond.Value = $"+{GetCurrentDiamondWatchAds(currentSelect.ItemType)}";
     }
 
-    static int Price(string id, int builtIn) =>
-        GlobalServices.Instance.FirebaseConfig.listPriceData?.Find(entry => entry?.id == id)?.price ?? builtIn;
+    static int Price(string id, int builtIn) => RemoteAmount.Price(id, Listed(id) ?? builtIn, builtIn);
+
+    static int Reward(string id, int builtIn) => RemoteAmount.Reward(id, Listed(id) ?? builtIn);
+
+    static int? Listed(string id) => GlobalServices.Instance.FirebaseConfig.listPriceData?.Find(entry => entry?.id == id)?.price;
 
     void StartUnlockRandom()
     {

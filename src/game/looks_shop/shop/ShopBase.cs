@@ -27,6 +27,7 @@ public abstract class ShopBase : GUIBase
     {
         data = parameter.FirstOrDefault() as Shop.Data ?? data;
         Initialized();
+        OnOpened();
         return base.Show(parameter);
     }
 
@@ -57,6 +58,11 @@ public abstract class ShopBase : GUIBase
     }
 
     protected static string? Equipped(ItemType type) => User.GetEquipment(type)?.itemId;
+
+    /// <summary>Runs when the lists and the selection are set for this visit, before the screen shows.</summary>
+    protected virtual void OnOpened()
+    {
+    }
 
     /// <summary>Whether an item can be worn without paying.</summary>
     protected abstract bool IsFree(ItemGameDefine item);
@@ -92,6 +98,16 @@ public abstract class ShopBase : GUIBase
 
     protected override void OnWake() => tabShopGroup.onTabShopChange += HandleOnTabShopChange;
 
+    protected override void OnDestroy()
+    {
+        tabShopGroup.onTabShopChange -= HandleOnTabShopChange;
+        foreach (var list in scrollViewListItemShops)
+        {
+            foreach (var cell in list.itemShops)
+                cell.OnSelected -= HandleSelectedItemShop;
+        }
+    }
+
     void Initialized()
     {
         if (!isInitialized)
@@ -113,7 +129,10 @@ public abstract class ShopBase : GUIBase
         list.itemType = type;
         list.Initialized(items, type.ToString());
         foreach (var cell in list.itemShops)
+        {
+            cell.OnSelected -= HandleSelectedItemShop;
             cell.OnSelected += HandleSelectedItemShop;
+        }
         scrollViewListItemShops.Add(list);
     }
 

@@ -18,18 +18,13 @@ public sealed class Shop_2 : ShopBase
     public static bool IsFreeItem(ItemGameDefine define) =>
         define.data is { unlockValue: 0 } or { unlockType: UnlockTypes.Available };
 
-    public override bool Show(params object?[] parameter)
-    {
-        var shown = base.Show(parameter);
-        FireEventManager.shop_open(Place, Character, Heels);
-        return shown;
-    }
-
     public override void OnCloseBtnClick()
     {
         base.OnCloseBtnClick();
         FireEventManager.shop_close(FireEventValue.CurrentSongId(), Character, Heels);
     }
+
+    protected override void OnOpened() => FireEventManager.shop_open(Place, Character, Heels);
 
     protected override bool IsFree(ItemGameDefine item) => IsFreeItem(item);
 

@@ -34,4 +34,10 @@ public sealed class TabShopGroup : Component
         foreach (var tab in tabShops)
             tab.onValueChanged += HandleOnValueChanged;
     }
+
+    protected override void OnDestroy()
+    {
+        foreach (var tab in tabShops)
+            tab.onValueChanged -= HandleOnValueChanged;
+    }
 }

@@ -113,7 +113,26 @@ public class GameItemDatabase : SingletonMono<GameItemDatabase>
     ItemGameDefine Define(ItemType type, ItemData item, string id, string iconName) => new()
     {
         itemType = type,
-        data = new(id, GetItemSprite(iconName, $"Avatars/{type}"), (UnlockType)item.UnlockType, item.UnlockValue),
+        data = new(id, GetItemSprite(iconName, $"Avatars/{type}"), (UnlockType)item.UnlockType, UnlockValue(type, item)),
         status = (ItemGameDefine.Status)item.Status,
     };
+
+    int UnlockValue(ItemType type, ItemData item) => item.UnlockType == (int)UnlockType.DIAMOND
+        ? RemoteAmount.Price(item.Id, item.UnlockValue, BuiltInPrice(type, item.Id))
+        : item.UnlockValue;
+
+    /// <summary>An item that the built-in catalogue does not sell costs what a random one does in the classic shop.</summary>
+    int BuiltInPrice(ItemType type, string id)
+    {
+        var listed = type switch
+        {
+            ItemType.Heels => builtInShop?.Heels,
+            ItemType.Characters => builtInShop?.Characters,
+            ItemType.Wings => builtInShop?.Wings,
+            _ => null,
+        };
+        return listed?.Find(item => item?.Id == id) is { UnlockType: (int)UnlockType.DIAMOND, UnlockValue: >= 0 } builtIn
+            ? builtIn.UnlockValue
+            : Shop.DefaultRandomPrice;
+    }
 }

@@ -118,8 +118,14 @@ public partial class UserDataService : SingletonMono<UserDataService>
         SetDirty();
     }
 
+    /// <summary>Spends diamonds when there are enough. An amount below zero is refused, since spending it would pay.</summary>
     public bool UseDiamond(int num)
     {
+        if (num < 0)
+        {
+            Log.Warning($"[UserDataService] {num} diamonds cannot be spent");
+            return false;
+        }
         if (UserData.diamond < num)
             return false;
 

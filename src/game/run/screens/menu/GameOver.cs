@@ -88,7 +88,7 @@ public sealed partial class GameOver : GUIBase
 
     void PayBonus(Data result)
     {
-        var bonus = result.bonus * GlobalServices.Instance.FirebaseConfig.progressionRewardRatio;
+        var bonus = result.bonus * ProgressionReward.DiamondsPerBonus;
         rewardText.Value = result.bonus > 1 ? $"{result.diamond} +{bonus}" : $"{result.diamond}";
         if (result.bonus > 1)
             User.AddDiamond(bonus);
