@@ -35,6 +35,21 @@ public class EndingTests
     });
 
     [Fact]
+    public void A_finish_without_stairs_sends_the_runner_and_her_rival_to_its_centre() => Sandbox.Run(game =>
+    {
+        game.BootForTrack(withRival: true);
+        game.Load(new TestTrack(seconds: 2.5f).Heels(0.5f, count: 2));
+        var stairs = game.Find<normalWinEffect>();
+        stairs.winPosList.Clear();
+        var (rival, stage) = (NPCController.Instance.npc, stairs.center.Position);
+
+        game.Win();
+        Near.Equal(stairs.center.Position, Runner.Owner.Position, 1);
+        game.Until(() => rival.IsWinning && !rival.WaitForPlayer);
+        Assert.Equal(stage.Z, rival.Owner.Position.Z, 1);
+    });
+
+    [Fact]
     public void Balloons_rise_on_both_sides_of_the_stage_when_she_arrives_and_are_gone_nine_seconds_later() =>
         Sandbox.Run(game =>
         {
