@@ -36,5 +36,6 @@ public static class GameplayScene
         var stands = Layers.Index(StandPools.Layer);
         Physics.IgnoreLayers(stands, stands);
         Physics.IgnoreLayers(stands, Layers.Index(Constants.LayerMasks.PLAYER));
+        Physics.IgnoreLayers(stands, Layers.Index(EndingTemplate.CueLayer));
     }
 }

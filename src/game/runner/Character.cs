@@ -80,6 +80,14 @@ public partial class Character : Component
 
     public virtual void OnWinPerfect() => playerAnimation.PerfectWin();
 
+    /// <summary>Where she stops at the finish: the stair her stands reach, or its centre when it has no stairs.</summary>
+    protected Vector3 TakeBonusStair(normalWinEffect stairs)
+    {
+        var places = stairs.winPosList;
+        bonusStair = Math.Clamp(TotalStands, 0, Math.Max(places.Count - 1, 0));
+        return places.Count > 0 ? places[bonusStair].Position : stairs.center.Position;
+    }
+
     /// <summary>Bound to the trigger on the runner's body, which lands on a slider long after her stack has.</summary>
     public void OnPlayerBodyTriggerEnter(Collider other)
     {

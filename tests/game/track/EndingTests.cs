@@ -18,6 +18,37 @@ public class EndingTests
         }
     });
 
+    [Theory]
+    [InlineData(ObjectCode.Bridge)]
+    [InlineData("slider_1")]
+    public void Heels_after_a_closing_bridge_or_slider_are_run_over_before_the_finish(string segment) => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        foreach (float speed in new[] { 16f, 40f })
+        {
+            game.Load(new TestTrack(seconds: 6) { Speed = speed }.Heels(0.5f, count: 2).Coded(1.5f, segment, duration: 2)
+                .Heels(4.5f, count: 2));
+            game.Win();
+            Assert.Equal(4, ScoreController.Instance.Score);
+            game.GoOn();
+        }
+    });
+
+    [Fact]
+    public void A_finish_without_stairs_sends_the_runner_and_her_rival_to_its_centre() => Sandbox.Run(game =>
+    {
+        game.BootForTrack(withRival: true);
+        game.Load(new TestTrack(seconds: 2.5f).Heels(0.5f, count: 2));
+        var stairs = game.Find<normalWinEffect>();
+        stairs.winPosList.Clear();
+        var (rival, stage) = (NPCController.Instance.npc, stairs.center.Position);
+
+        game.Win();
+        Near.Equal(stairs.center.Position, Runner.Owner.Position, 1);
+        game.Until(() => rival.IsWinning && !rival.WaitForPlayer);
+        Assert.Equal(stage.Z, rival.Owner.Position.Z, 1);
+    });
+
     [Fact]
     public void Balloons_rise_on_both_sides_of_the_stage_when_she_arrives_and_are_gone_nine_seconds_later() =>
         Sandbox.Run(game =>

@@ -18,6 +18,12 @@ sealed class EndingTemplate
     const float StairReach = 1.5f;
     const float StandingRoom = 3;
 
+    /// <summary>Felt by the runners only: stands left behind carry the player's tag too.</summary>
+    public const string CueLayer = "Crowd cue";
+
+    // Longer than the look-ahead at which the fastest level lays its ending.
+    const float CueReach = 400;
+
     readonly SceneObject root;
     readonly EndingLook look;
     readonly WinGround zone;
@@ -164,10 +170,17 @@ sealed class EndingTemplate
             }
         }
 
-        zone.npcEnableByQuality = people.Add(new EnableTargetByQuality
+        // The crowd comes on a figure at a time, so that no one frame pays for all of it. Its cue reaches so far back that the
+        // runner is in it as soon as the zone is laid, while the crowd is still too far off to make out.
+        var cue = root.AddChild("Crowd cue", new(0, 0, -CueReach / 2));
+        cue.Layer = Layers.Index(CueLayer);
+        cue.Trigger(SceneObject.Untagged, Vector3.Zero, new(60, 80, CueReach));
+        var crowd = zone.npcEnableByQuality = cue.Add(new EnableTargetByQuality
         {
+            activeOnEnable = false,
             qualityGroup = [new(ProfileRange.VeryLow, frontRow), new(ProfileRange.Mid, backRow)],
         });
+        cue.Add(new ColliderEventTrigger { onEnter = other => crowd.StartRefeshTarget(other.Owner.Tag) });
     }
 
     SceneObject AddSpectator(Vector3 at, int side)

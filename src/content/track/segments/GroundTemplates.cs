@@ -15,7 +15,12 @@ static class GroundTemplates
 
     public static Template Platform { get; } = new(ObjectCode.Platform, root => AddWall(AddGround(root, new Ground())));
 
-    public static Template Revive { get; } = new("Revive ground", root => AddGround(root, new ReviveGround()));
+    /// <summary>Laid in no theme of its own, so it is decked in the plain runway.</summary>
+    public static Template Revive { get; } = new("Revive ground", root =>
+    {
+        var ground = AddGround(root, new ReviveGround());
+        ground.groundObjects.Add(Decks.GetPrefabById(ObjectCode.Platform)!.Build(ground.groundRenderer));
+    });
 
     public static Template LapFinish { get; } = new(ObjectCode.EndlessFinish, root =>
     {

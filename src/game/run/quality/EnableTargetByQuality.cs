@@ -16,10 +16,8 @@ public sealed class EnableTargetByQuality : Component
 
     public void RefreshTargets(int quality)
     {
-        foreach (var target in TargetsUpTo(int.MaxValue))
-            target.SetActive(false);
-        foreach (var target in TargetsUpTo(quality))
-            target.SetActive(true);
+        SetAll(int.MaxValue, shown: false, withAnimators: false);
+        SetAll(quality, shown: true, withAnimators: false);
     }
 
     /// <param name="tag">The tag of whatever entered the trigger.</param>
@@ -33,10 +31,16 @@ public sealed class EnableTargetByQuality : Component
 
     public void ForceShowTargets()
     {
-        foreach (var target in TargetsUpTo(CurrentTier))
+        int tier = CurrentTier;
+        foreach (var group in qualityGroup)
         {
-            if (!target.ActiveSelf)
-                Show(target, true);
+            if ((int)group.quality > tier)
+                continue;
+            foreach (var target in group.targets)
+            {
+                if (target.Exists() && !target.ActiveSelf)
+                    Show(target, true);
+            }
         }
     }
 
@@ -48,13 +52,9 @@ public sealed class EnableTargetByQuality : Component
             return;
         isEnable = true;
         if (activeOnEnable)
-        {
             RefreshTargets(CurrentTier);
-            return;
-        }
-
-        foreach (var target in TargetsUpTo(int.MaxValue))
-            Show(target, false);
+        else
+            SetAll(int.MaxValue, shown: false, withAnimators: true);
     }
 
     static void Show(SceneObject target, bool shown)
@@ -63,19 +63,39 @@ public sealed class EnableTargetByQuality : Component
         target.Get<Animator>()?.Enabled = shown;
     }
 
-    IEnumerable<SceneObject> TargetsUpTo(int tier) =>
-        qualityGroup.Where(group => (int)group.quality <= tier).SelectMany(group => group.targets)
-            .Where(target => target.Exists());
+    // Loops rather than queries: a crowd is switched in play, when the frame must make no garbage.
+    void SetAll(int tier, bool shown, bool withAnimators)
+    {
+        foreach (var group in qualityGroup)
+        {
+            if ((int)group.quality > tier)
+                continue;
+            foreach (var target in group.targets)
+            {
+                if (!target.Exists())
+                    continue;
+                if (withAnimators)
+                    Show(target, shown);
+                else
+                    target.SetActive(shown);
+            }
+        }
+    }
 
     IEnumerator RevealOneByOne(int tier)
     {
-        foreach (var target in TargetsUpTo(tier))
+        foreach (var group in qualityGroup)
         {
-            if (target.ActiveSelf)
+            if ((int)group.quality > tier)
                 continue;
-            Show(target, true);
-            for (int i = 0; i < FramesBetweenTargets; i++)
-                yield return null;
+            foreach (var target in group.targets)
+            {
+                if (!target.Exists() || target.ActiveSelf)
+                    continue;
+                Show(target, true);
+                for (int i = 0; i < FramesBetweenTargets; i++)
+                    yield return null;
+            }
         }
     }
 }

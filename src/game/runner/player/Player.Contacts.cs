@@ -76,7 +76,10 @@ public sealed partial class Player
 
         GameManager.LightImpact();
         if (block.dropAll)
-            LeaveStands(TotalStands, block.Owner, block.HitChecker);
+        {
+            standsHolder.DropAll(block.Owner);
+            KnockedBy(block.HitChecker);
+        }
         else if (TotalStands < block.height)
             Lose(block.Parent);
         else
@@ -108,6 +111,11 @@ public sealed partial class Player
     void LeaveStands(int count, SceneObject at, HitChecker hits, float contactOffset = 0)
     {
         standsHolder.Drop(count, at, contactOffset);
+        KnockedBy(hits);
+    }
+
+    void KnockedBy(HitChecker hits)
+    {
         hits.Hit(Id);
         AudioController.instance.DropHeels();
     }

@@ -26,8 +26,7 @@ public sealed partial class Player
         SetState(State.Win);
         if (stairs is not null)
         {
-            bonusStair = Math.Min(TotalStands, stairs.winPosList.Count - 1);
-            var place = stairs.winPosList[bonusStair].Position;
+            var place = TakeBonusStair(stairs);
             playerMovement.SetWinPerfect(place, place.Y, Run.Win);
         }
         FireEventManager.fn_song_end_tutorial();

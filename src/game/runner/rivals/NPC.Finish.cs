@@ -46,8 +46,7 @@ public sealed partial class NPC
         if (stairs is null)
             return;
 
-        bonusStair = Math.Min(TotalStands, stairs.winPosList.Count - 1);
-        playerPositionDiff = stairs.winPosList[bonusStair].Position;
+        playerPositionDiff = TakeBonusStair(stairs);
         targetWinPosition = stairs.center.Position;
         playerMovement.MoveTo(playerPositionDiff, () =>
         {

@@ -103,11 +103,11 @@ public sealed partial class LevelBuilder
 
     void AddEnding()
     {
-        var lastSegment = mapData[^1];
         var lastItem = itemData.LastOrDefault();
-        if (lastItem is not null && lastSegment.IsPlatform && lastItem.timeAppear > lastSegment.timeAppear)
-            lastSegment.duration = lastItem.timeAppear - lastSegment.timeAppear;
+        if (lastItem is not null)
+            RunOnTo(lastItem.timeAppear);
 
+        var lastSegment = mapData[^1];
         int index = lastSegment.index + 1;
         float time = lastSegment.TimeEnd;
         float length = MathF.Abs(notesData[^1].timeAppear + notesData[^1].duration - time);
@@ -124,6 +124,16 @@ public sealed partial class LevelBuilder
         if (lastItem is { IsHeel: true } or { IsDiamond: true })
             itemData.RemoveAt(itemData.Count - 1);
         endInfo = new ObjectInfo(index, time, length, ABNewGameController.EndingType);
+    }
+
+    /// <summary>Carries the ground on to a time, so that the ending comes after whatever lies there.</summary>
+    void RunOnTo(float time)
+    {
+        var last = mapData[^1];
+        if (last.IsPlatform && time > last.timeAppear)
+            last.duration = time - last.timeAppear;
+        else if (!last.IsPlatform && time > last.TimeEnd)
+            mapData.Add(new ObjectInfo(last.index + 1, last.TimeEnd, time - last.TimeEnd, ObjectCode.Platform));
     }
 
     static void LayOut(ObjectInfo segment, ObjectInfo? previous, Vector3 from)

@@ -78,7 +78,7 @@ public class Ground : MapItemBase
 
     protected override void ItemDestroyTrigger() => GroundMaterialCache.ReturnToPool(this);
 
-    protected void DressInTheme()
+    void DressInTheme()
     {
         string name = GameManager.Instance.themeController.PlatformDefineName;
         if (name != currentGroundType)

@@ -1,6 +1,9 @@
 namespace Tarvello.Game;
 
-/// <summary>The one stretch of ground, kept outside the pools, on which a revived player restarts.</summary>
+/// <summary>
+/// The one stretch of ground, kept outside the pools, on which a revived player restarts. It keeps the tiles that it was
+/// built with, whatever the theme.
+/// </summary>
 public sealed class ReviveGround : Ground
 {
     public void Init(Vector3 start, Vector3 end)
@@ -8,6 +11,7 @@ public sealed class ReviveGround : Ground
         length = end.Z - start.Z;
         Owner.Position = start;
         PlaceMarkers(0);
-        DressInTheme();
+        UpdateRenderer();
+        StartRoutine(DelayUpdateMaterial());
     }
 }

@@ -50,16 +50,25 @@ public sealed partial class ObjectGenerator
         float ahead = playerHeel.Owner.Position.Z - Run.player.Owner.Position.Z;
         for (int i = 0; i < extras.Count; i++)
         {
-            if (extras[i] is { } extra && ahead > extra.npcStartDistance
-                && racing.GetShoeAdditionNPCAt(i) is { Length: > 0 } shoeId && racing.GetAdditionNPCIdAt(i) is { Length: > 0 } id)
-                LayRivalPickup(playerHeel, shoeId, id)?.UpdatePositionXByLane(freeLanes[i % freeLanes.Count]);
+            if (extras[i] is not { } extra || ahead <= extra.npcStartDistance
+                || racing.GetShoeAdditionNPCAt(i) is not { Length: > 0 } shoeId || racing.GetAdditionNPCIdAt(i) is not { Length: > 0 } id
+                || TakeRivalPickup(shoeId) is not { } taken)
+                continue;
+
+            // Something other than a pickup in the pool ends this pickup's share-out to the rivals.
+            if (taken is not Collectable pickup)
+                return;
+            Lay(pickup, playerHeel, shoeId, id).UpdatePositionXByLane(freeLanes[i % freeLanes.Count]);
         }
     }
 
-    Collectable? LayRivalPickup(Collectable beside, string shoeId, string characterId)
+    ItemBase? TakeRivalPickup(string shoeId) => GetItemById(GMTool.IsActiveBall ? "BallCollectable2" : HeelsPool, shoeId);
+
+    Collectable? LayRivalPickup(Collectable beside, string shoeId, string characterId) =>
+        TakeRivalPickup(shoeId) is Collectable pickup ? Lay(pickup, beside, shoeId, characterId) : null;
+
+    Collectable Lay(Collectable pickup, Collectable beside, string shoeId, string characterId)
     {
-        if (GetItemById(GMTool.IsActiveBall ? "BallCollectable2" : HeelsPool, shoeId) is not Collectable pickup)
-            return null;
         ProccessNewItem(pickup, shoeId, beside.levelNote);
         pickup.HitChecker.DoReset();
         pickup.HitChecker.AddHitableObject(RunnerTags.Rival);
