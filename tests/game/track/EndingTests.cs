@@ -49,6 +49,24 @@ public class EndingTests
         Assert.Equal(stage.Z, rival.Owner.Position.Z, 1);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_crowd_is_all_out_by_the_time_she_reaches_the_stage(bool footageCamera) => Sandbox.Run(game =>
+    {
+        if (footageCamera)
+            game.SetOverrides(record => record.useCreativeCamera2 = true);
+        game.BootForTrack();
+        game.Load(new TestTrack(seconds: 2.5f).Heels(0.5f, count: 2));
+        game.Win();
+
+        var crowd = game.Find<WinGround>().npcEnableByQuality!;
+        int tier = UserDataService.Instance.CurrentQualityClamp;
+        var expected = crowd.qualityGroup.Where(group => (int)group.quality <= tier).SelectMany(group => group.targets).ToList();
+        Assert.NotEmpty(expected);
+        Assert.All(expected, figure => Assert.True(figure.ActiveSelf));
+    });
+
     [Fact]
     public void Balloons_rise_on_both_sides_of_the_stage_when_she_arrives_and_are_gone_nine_seconds_later() =>
         Sandbox.Run(game =>

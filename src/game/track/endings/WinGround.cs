@@ -56,7 +56,10 @@ public sealed class WinGround : Ground
             return;
         if (creativeCameraPoint is not null)
             GameManager.Instance.cameraSwitcher.UpdateCreativeCamera2(creativeCameraPoint);
+
+        // Footage is shot with the whole crowd out from the start, rather than brought on as she comes near.
         npcEnableByQuality?.isEnable = false;
+        npcEnableByQuality?.ForceShowTargets();
     }
 
     // A zone that waits in its pool must not take the winner of another zone aboard.
