@@ -31,6 +31,13 @@ public class RemoteAmountTests
         });
     }
 
+    [Fact]
+    public void A_battle_won_for_a_reward_below_zero_pays_nothing()
+    {
+        var songs = new SongDataCollection().LoadSongData("ID\tbattleReward\nkept\t50\nslip\t-50")!;
+        Assert.Equal([50, 0], songs.Select(song => song.battleReward));
+    }
+
     static void Spoil(RemoteConfig document, string amount)
     {
         var tuning = document.config;

@@ -18,6 +18,8 @@ public class SongDataCollection : ConfigBase
     public List<SongData>? LoadSongData(string? tx)
     {
         records = TinyReader.Load<SongData>(tx, '\t')?.FindAll(song => song.ID != "") ?? [];
+        foreach (var song in records)
+            song.battleReward = RemoteAmount.Reward($"battleReward of {song.ID}", song.battleReward);
         LevelSongs = [.. records.Where(song => song.unlockType != UnlockTypes.Available).OrderBy(song => song.index)];
         tabSongsMapper.Clear();
         if (Count > 0)
