@@ -6,8 +6,13 @@ namespace Tarvello.Game.Tests;
 
 public class LevelReaderTests
 {
-    static string Read(string json, string address) =>
-        string.Join(", ", LevelContent.Read(Encoding.UTF8.GetBytes(json), address).notes.Select(Describe));
+    static string Read(string json, string address, float? songSeconds = null)
+    {
+        var level = LevelContent.Read(Encoding.UTF8.GetBytes(json), address);
+        if (songSeconds is { } end)
+            level.EndBy(end);
+        return string.Join(", ", level.notes.Select(Describe));
+    }
 
     /// <summary>Index/id, time+duration, code@lane and the number of cells.</summary>
     static string Describe(LevelNote n) =>
@@ -42,13 +47,9 @@ public class LevelReaderTests
     [InlineData("{timeAppear:10,param:'pl_2',notes:[{timeAppear:13}]}", "0/1 2+0 h1@1")]
     [InlineData("{timeAppear:11.5,param:'h1',block:2,notes:[{timeAppear:12.5}]}", "0/1 2+0 h1@1")]
     public void A_slider_or_bridge_under_way_when_the_song_ends_ends_with_it_and_other_late_notes_go(
-        string closing, string expected)
-    {
-        string notes = $"{{BPM:120,notes:[{{timeAppear:2,param:'h1',block:1}},{closing}]}}";
-        var level = LevelContent.Read(Encoding.UTF8.GetBytes(notes), "level.json");
-        level.EndBy(12);
-        Assert.Equal(expected, string.Join(", ", level.notes.Select(Describe)));
-    }
+        string closing, string expected) =>
+        Assert.Equal(expected,
+            Read($"{{BPM:120,notes:[{{timeAppear:2,param:'h1',block:1}},{closing}]}}", "level.json", songSeconds: 12));
 
     [Fact]
     public void A_damaged_level_is_read_or_refused_with_a_reason() => Sandbox.Run(_ =>
