@@ -112,6 +112,18 @@ public sealed class LosingTests
                 Assert.Equal(Lowest(heights) * StandsHolder.STAND_HEIGHT, lowest - run.objectGenerator.startPosition.Y, 0.01f);
         });
 
+    [Fact]
+    public void A_runner_thrown_off_the_track_loses_there() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        game.Load(new TestTrack(seconds: 10).Pump(3, landing: -5));
+        game.Pilot.HoldX = 0;
+
+        Assert.False(game.PlayOut(PlayStyle.Idle));
+
+        Assert.IsAssignableFrom<Ground>(GameManager.Instance.LoseFromTarget);
+    });
+
     static int Lowest(int[] steps)
     {
         int height = 0, lowest = 0;
