@@ -1,3 +1,5 @@
+using static Tarvello.Game.Tests.TrackRuns;
+
 namespace Tarvello.Game.Tests;
 
 public class RivalTests
@@ -41,6 +43,24 @@ public class RivalTests
         Assert.Equal(count + 1, looks.DistinctBy(look => look.ShoeId).Count());
         Assert.All(states.Values, seen => Assert.Superset(new HashSet<State> { State.Slide, State.Balance, State.Jump }, seen));
         Assert.All(stacks.Values, stack => Assert.Contains(-2, stack.Zip(stack.Skip(1), (before, after) => after - before)));
+    });
+
+    [Fact]
+    public void When_the_pool_has_no_pickup_for_one_extra_rival_no_more_are_asked_for() => Sandbox.Run(game =>
+    {
+        game.SetRecord();
+        game.SetRemote(remote => remote.config.normalGameplayRacingConfig.enable = true);
+        game.Boot();
+        game.Load(new TestTrack(seconds: 10).Diamond(9));
+        var beside = Spawner.ActiveItems.OfType<Diamond>().Single();
+        var heels = GameManager.Instance.poolCollectionAsset.GetPoolInfoByName(ObjectGenerator.HeelsPool)!;
+        Pools.Add(heels with { Size = 0, CanGrow = false });
+        int laid = Spawner.ActiveItems.Count;
+
+        Spawner.InitHeelsForAdditionalNPC(beside, null);
+
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith("obj is null!", StringComparison.Ordinal));
+        Assert.Equal(laid, Spawner.ActiveItems.Count);
     });
 
     [Fact]

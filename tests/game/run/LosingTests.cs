@@ -78,6 +78,60 @@ public sealed class LosingTests
         }
     });
 
+    // Steps are written as stands up or down, one every two seconds; the ending is how the run goes on.
+    [Theory]
+    [InlineData(2, "-20", "win")]
+    [InlineData(2, "-16 -1000", "win")]
+    [InlineData(22, "20 -40", "win")]
+    [InlineData(2, "70", nameof(Obstacle))]
+    [InlineData(2, "-20 70", nameof(Obstacle))]
+    [InlineData(12, "-20 -30", "laps")]
+    public void A_step_of_any_height_is_walked_down_or_climbed_or_lost_against(int heels, string steps, string ending) =>
+        Sandbox.Run(game =>
+        {
+            game.Boot();
+            var track = new TestTrack(seconds: 14).Heels(0.5f, heels);
+            int[] heights = [.. steps.Split(' ').Select(int.Parse)];
+            foreach (var (i, height) in heights.Index())
+                track.Step(7 + 2 * i, height);
+            if (ending == "laps")
+                game.LoadEndless(track);
+            else
+                game.Load(track);
+            var (run, runner) = (GameManager.Instance, Player.Instance.Owner);
+            float lowest = float.MaxValue;
+            game.FrameEnded += () => lowest = MathF.Min(lowest, runner.Position.Y);
+
+            if (ending == "laps")
+                game.PlayToLap(3);
+            else
+                Assert.Equal(ending == "win", game.PlayOut());
+            if (ending == nameof(Obstacle))
+                Assert.IsType<Obstacle>(run.LoseFromTarget);
+            else
+                Assert.Equal(Lowest(heights) * StandsHolder.STAND_HEIGHT, lowest - run.objectGenerator.startPosition.Y, 0.01f);
+        });
+
+    [Fact]
+    public void A_runner_thrown_off_the_track_loses_there() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        game.Load(new TestTrack(seconds: 10).Pump(3, landing: -5));
+        game.Pilot.HoldX = 0;
+
+        Assert.False(game.PlayOut(PlayStyle.Idle));
+
+        Assert.IsAssignableFrom<Ground>(GameManager.Instance.LoseFromTarget);
+    });
+
+    static int Lowest(int[] steps)
+    {
+        int height = 0, lowest = 0;
+        foreach (var step in steps)
+            lowest = Math.Min(lowest, height += step);
+        return lowest;
+    }
+
     [Theory]
     [InlineData("none")]
     [InlineData("fail")]

@@ -90,6 +90,30 @@ public class SpawnerTests
         Assert.Equal(1, Runner.TotalStands);
     });
 
+    // The lanes that a hole covers are listed from the left; a hole over all five cannot be got round.
+    [Theory]
+    [InlineData(4, 2, "4")]
+    [InlineData(3, 9, "3 4")]
+    [InlineData(7, 2, "4")]
+    [InlineData(-2, 3, "0 1 2")]
+    [InlineData(1, 99, "1 2 3 4")]
+    [InlineData(0, 6, "0 1 2 3 4")]
+    [InlineData(2, -2, "2")]
+    public void A_hole_keeps_to_the_track_and_she_goes_round_it_where_a_lane_is_left(int lane, int width, string covered) =>
+        Sandbox.Run(game =>
+        {
+            game.BootForTrack();
+            game.Load(new TestTrack(seconds: 6).Hole(4, lane, width));
+            var hole = Spawner.ActiveItems.OfType<GroundHole>().Single();
+
+            Assert.Equal(covered, string.Join(' ', hole.GetLanesInHole(hole.levelNote!.noteData!.lane)));
+            var extent = hole.renderContainer;
+            float edge = Lanes.OuterX + Lanes.Width * 1.5f;
+            Assert.InRange(extent.Position.X - extent.LocalScale.X / 2, -edge - 0.01f, edge);
+            Assert.InRange(extent.Position.X + extent.LocalScale.X / 2, -edge, edge + 0.01f);
+            Assert.Equal(covered.Split(' ').Length < Lanes.Count, game.PlayOut());
+        });
+
     [Fact]
     public void A_newcomer_gets_arrows_on_her_first_pickups_which_stay_when_she_changes_shoes() => Sandbox.Run(game =>
     {

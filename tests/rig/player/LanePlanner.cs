@@ -6,7 +6,7 @@ sealed class LanePlanner
     /// <summary>The time that a change of one lane takes.</summary>
     public const float SliceSeconds = 0.06f;
 
-    const int LaneCount = 5;
+    const int LaneCount = Lanes.Count;
     const int Slices = 36;
     const float LaneWidth = Constants.Configs.LANE_WIDTH;
 
@@ -126,6 +126,8 @@ sealed class LanePlanner
 
     void Danger(int lane, float fromZ, float toZ, float cost)
     {
+        if (lane is < 0 or >= LaneCount)
+            return;
         var last = Math.Min(SliceAt(toZ + ClearanceAfter), Slices - 1);
         for (var slice = Math.Max(SliceAt(fromZ - ClearanceBefore), 0); slice <= last; slice++)
             dangers[slice, lane] = MathF.Max(dangers[slice, lane], cost);

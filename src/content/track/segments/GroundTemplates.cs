@@ -66,6 +66,7 @@ static class GroundTemplates
         var block = wall.Add(new ObstacleItem
         {
             dontReizeCollider = true,
+            hangsFromTop = true,
             triggerCollider =
                 wall.Trigger(Constants.Tags.OBSTACLE, new(0, 1 - WallDepth / 2, 0), new(60, WallDepth, 2 * WallReach)),
         });

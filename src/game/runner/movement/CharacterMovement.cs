@@ -7,8 +7,12 @@ public partial class CharacterMovement : Component
     protected const float PerfectWalkShare = 1 / 3f;
 
     const float GroundProbeRadius = 0.5f;
-    const float GroundProbeHeight = 50;
-    const float GroundProbeLength = 100;
+
+    /// <summary>How far above and below her the ground is looked for first.</summary>
+    const float GroundProbeReach = 50;
+
+    /// <summary>The deepest ground that the first look finds.</summary>
+    const float DeepestNearGround = GroundProbeReach + GroundProbeRadius;
     const float WalkingFallSpeed = 100;
 
     static readonly int GroundMask = Layers.Mask(Constants.LayerMasks.GROUND);
@@ -71,11 +75,22 @@ public partial class CharacterMovement : Component
 
     protected virtual void ProcessPositionZ() => velocity.Z = currentSpeed;
 
-    protected void ProbeGround()
+    /// <summary>Finds the height of the ground under the runner; false when there is none within the track's height.</summary>
+    protected bool ProbeGround()
     {
-        var above = Owner.Position + Vector3.Up * GroundProbeHeight;
-        if (Physics.SphereCast(above, GroundProbeRadius, Vector3.Down, out var hit, GroundProbeLength, GroundMask))
-            landY = hit.Point.Y;
+        // A level's steps can be taller or deeper than the first look reaches, but never more than the whole track.
+        float track = GameManager.Instance.objectGenerator.levelBuilder.Height;
+        var ground = FindGround(GroundProbeReach) ?? (track > 0 ? FindGround(GroundProbeReach + track) : null);
+        if (ground is { } height)
+            landY = height;
+        return ground.HasValue;
+    }
+
+    float? FindGround(float reach)
+    {
+        var above = Owner.Position + Vector3.Up * reach;
+        bool found = Physics.SphereCast(above, GroundProbeRadius, Vector3.Down, out var hit, 2 * reach, GroundMask);
+        return found ? hit.Point.Y : null;
     }
 
     /// <summary>A taller stack falls faster, and a fall that began with a change of state builds up more gently.</summary>
@@ -91,6 +106,12 @@ public partial class CharacterMovement : Component
             (State.Slide, State.Slide) => (stackFallSpeed, 2),
             _ => (stackFallSpeed * GameManager.Instance.ratio, 1),
         };
+
+        // A drop deeper than the first look reaches takes about as long as one at its edge, so that a deep step is behind her
+        // before the track that follows it.
+        float drop = Owner.Position.Y - landY;
+        if (drop > DeepestNearGround)
+            fallSpeed *= drop / DeepestNearGround;
         velocity.Y = Maths.Lerp(velocity.Y, -fallSpeed * Tempo, rate * Tempo * Clock.DeltaTime);
     }
 

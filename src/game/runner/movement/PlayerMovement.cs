@@ -148,7 +148,10 @@ public sealed partial class PlayerMovement : CharacterMovement
         if (Clock.RealTime - lastTime >= RaycastInterval / Tempo)
         {
             lastTime = Clock.RealTime;
-            ProbeGround();
+
+            // With nothing to stand on above or below her she has left the track, and the run is lost there.
+            if (!ProbeGround() && currentState == State.Walk)
+                Run.player.Lose(Run.currentPlatform);
         }
         if (centerPosWin.HasValue && IsWinning && standsHolder.ChildCount == 0)
             landY = landYWin;

@@ -15,10 +15,14 @@ public sealed class ObstacleItem : Component
 
     public Collider triggerCollider = null!;
     public bool dontReizeCollider;
+
+    /// <summary>The volume hangs down the front of a platform from its top, and is kept deep enough for the step.</summary>
+    public bool hangsFromTop;
     public bool disableColliderWhenHit = true;
     public Obstacle? obstacleParent;
 
     readonly HitChecker myHitChecker = new();
+    float? builtDepth;
 
     public event Action<ObstacleItem>? OnHit;
 
@@ -44,6 +48,20 @@ public sealed class ObstacleItem : Component
     {
         this.height = height;
         triggerCollider.Enabled = height > 0;
+        if (hangsFromTop && triggerCollider is BoxCollider box)
+            ReachDown(box);
+    }
+
+    // A level can raise a platform higher than the volume was built deep, and a runner at its foot must still meet it.
+    void ReachDown(BoxCollider box)
+    {
+        float built = builtDepth ??= box.Size.Y;
+        float depth = MathF.Max(built, (height + 1) * StandsHolder.STAND_HEIGHT);
+        if (depth == box.Size.Y)
+            return;
+        float top = box.Center.Y + box.Size.Y / 2;
+        box.Size = box.Size.WithY(depth);
+        box.Center = box.Center.WithY(top - depth / 2);
     }
 
     public void Deactive()

@@ -27,7 +27,8 @@ public sealed class GroundHole : ItemBase
 
     public void Init()
     {
-        int lane = levelNote?.noteData?.lane ?? 0;
+        int lane = FirstLane(levelNote?.noteData?.lane ?? 0);
+        scaleX = Math.Clamp(scaleX, 0, Lanes.Count - lane);
         leftPadding = lane == 0 ? scaleUnit : 0;
         rightPadding = lane + (int)scaleX == Lanes.Count ? scaleUnit : 0;
         Owner.Position = Owner.Position.WithX(Lanes.X(lane));
@@ -42,9 +43,10 @@ public sealed class GroundHole : ItemBase
 
     public List<int> GetLanesInHole(int startLane)
     {
-        // No more than the track has, whatever the level file says.
-        int count = (int)Math.Clamp(scaleX, 1, Lanes.Count);
-        return [.. Enumerable.Range(0, count).Select(i => startLane + i)];
+        // Only the track's own lanes, whatever the level file says.
+        int first = FirstLane(startLane);
+        int count = (int)Math.Clamp(scaleX, 1, Lanes.Count - first);
+        return [.. Enumerable.Range(first, count)];
     }
 
     /// <summary>How far the hole reaches beyond its own position.</summary>
@@ -73,6 +75,9 @@ public sealed class GroundHole : ItemBase
         player.Fall(this);
         waterSplash?.Owner.Position = waterSplash.Owner.Position.WithX(position.X);
     }
+
+    /// <summary>A hole is laid from the lane nearest to its note's, and reaches no further than the track's edge.</summary>
+    static int FirstLane(int lane) => Math.Clamp(lane, 0, Lanes.Count - 1);
 
     protected override void DoInit()
     {

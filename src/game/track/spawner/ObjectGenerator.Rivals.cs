@@ -51,12 +51,12 @@ public sealed partial class ObjectGenerator
         for (int i = 0; i < extras.Count; i++)
         {
             if (extras[i] is not { } extra || ahead <= extra.npcStartDistance
-                || racing.GetShoeAdditionNPCAt(i) is not { Length: > 0 } shoeId || racing.GetAdditionNPCIdAt(i) is not { Length: > 0 } id
-                || TakeRivalPickup(shoeId) is not { } taken)
+                || racing.GetShoeAdditionNPCAt(i) is not { Length: > 0 } shoeId
+                || racing.GetAdditionNPCIdAt(i) is not { Length: > 0 } id)
                 continue;
 
-            // Something other than a pickup in the pool ends this pickup's share-out to the rivals.
-            if (taken is not Collectable pickup)
+            // A pool that gives nothing, or something other than a pickup, ends this pickup's share-out to the rivals.
+            if (TakeRivalPickup(shoeId) is not Collectable pickup)
                 return;
             Lay(pickup, playerHeel, shoeId, id).UpdatePositionXByLane(freeLanes[i % freeLanes.Count]);
         }
