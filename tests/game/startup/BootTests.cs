@@ -24,7 +24,7 @@ public class BootTests
             Assert.True(ABTestChecker.HasStageProgression());
 
             var events = game.SentEvents();
-            Assert.Empty(events.Named("loading_start_stuck"));
+            Assert.Empty(events.FailedSteps());
             Assert.Single(events.Named("fn_loading_end"));
         });
     }
