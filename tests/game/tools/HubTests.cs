@@ -60,6 +60,29 @@ public class HubTests
         game.PlayTo(2);
     });
 
+    [Theory]
+    [InlineData("-5", 1)]
+    [InlineData("0", 1)]
+    [InlineData("1000001", 1_000_000)]
+    [InlineData("2147483647", 1_000_000)]
+    public void The_level_jump_stores_only_a_level_that_the_next_start_reads_back(string typed, int stored)
+    {
+        using var box = new Sandbox();
+        box.Launch(game =>
+        {
+            game.SetRecord(level: 3);
+            game.Boot();
+            game.UseTool("Set level");
+            game.Enter("Level", typed);
+            Assert.Equal(stored, UserDataService.Instance.GetLevel());
+        });
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(stored, UserDataService.Instance.GetLevel());
+        });
+    }
+
     [Fact]
     public void The_log_viewers_show_what_is_logged_and_the_game_log_can_open_at_start()
     {
