@@ -37,4 +37,6 @@ public sealed class GMLevel : GUIBase
     }
 
     public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_GMLevelHandler);
+
+    public override void OnBackKeyAndroid() => OnCloseBtnClick();
 }
