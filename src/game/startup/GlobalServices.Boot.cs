@@ -53,8 +53,10 @@ public partial class GlobalServices
         yield return ConfigManager.Instance.InitConfig();
         yield return WaitAtMost(ServiceTimeout, () => GameInitialManager.Instance.isInitial);
 
-        // A floor for the start-up settings, then one for the files, which are in by now.
+        // A floor once the services are up, and one more for the record. The files are in by now, but the first floor is
+        // still shown for a frame, or the bar would never rest on it.
         progress = Math.Max(progress, 0.3f);
+        yield return null;
         progress = Math.Max(progress, 0.6f);
         yield return User.Init();
         Guard("apply_settings", ApplyStoredSettings);

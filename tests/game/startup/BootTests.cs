@@ -24,10 +24,27 @@ public class BootTests
             Assert.True(ABTestChecker.HasStageProgression());
 
             var events = game.SentEvents();
-            Assert.Empty(events.Named("loading_start_stuck"));
+            Assert.Empty(events.FailedSteps());
             Assert.Single(events.Named("fn_loading_end"));
         });
     }
+
+    [Fact]
+    public void The_first_loading_bar_rests_on_its_middle_floor_before_the_record_loads() => Sandbox.Run(game =>
+    {
+        // A short frame keeps the bar's own filling below the floors.
+        game.Host.FramesPerSecond = 600;
+        var shown = new List<float>();
+        game.FrameEnded += () =>
+        {
+            if (Scenes.Find<FirstLoading>() is { } bar)
+                shown.Add(bar.Progress);
+        };
+        game.BootServices();
+
+        Assert.Contains(shown, progress => progress is >= 0.3f and < 0.6f);
+        Assert.Equal(1, shown[^1]);
+    });
 
     [Fact]
     public void Every_item_on_offer_has_a_model_and_an_icon() => Sandbox.Run(game =>

@@ -82,7 +82,7 @@ public class RemoteTests
             Assert.Equal("Settings", Localization.Get("SETTINGS"));
             Assert.Empty(FileUtilities.GetFiles(ConfigManager.EMBED_PATH_CONFIG) ?? []);
             Assert.NotNull(Songs.GetSongDataByID(GlobalServices.Instance.CurrentSong!.ID));
-            Assert.Empty(game.SentEvents().Named("loading_start_stuck"));
+            Assert.Empty(game.SentEvents().FailedSteps());
             Assert.Single(game.SentEvents().Named("fetch_firebase_not_ok"));
         });
     }
@@ -135,7 +135,7 @@ public class RemoteTests
             box.Launch(game =>
             {
                 game.BootServices();
-                Assert.Empty(game.SentEvents().Named("loading_start_stuck"));
+                Assert.Empty(game.SentEvents().FailedSteps());
                 owned = [.. UserDataService.Instance.UserData.inventory.items.Select(item => item.itemId)];
                 onOffer = [.. GameItemDatabase.Instance.GetAllItem().items.Select(item => item.data.id)];
             });

@@ -47,6 +47,46 @@ public class HubTests
     }
 
     [Fact]
+    public void Escape_closes_the_tools_one_layer_a_press_and_never_the_screen_below() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        game.PressRepeatedly("Developer", times: 5);
+        ClosesLayers("the access code", 1);
+
+        // A log opened from the hub or a panel lies over it.
+        foreach (string way in new[]
+        {
+            "", "Overrides", "A/B tests", "Set level", "Billboards", "Creative", "Creative > Crowd run",
+            "Creative > Green screen", "Game log", "Overrides > EVENT LOG",
+        })
+        {
+            game.UseTool(way.Split(" > ", StringSplitOptions.RemoveEmptyEntries));
+            ClosesLayers(way, way.EndsWith("log", StringComparison.OrdinalIgnoreCase) ? 2 : 1);
+        }
+
+        game.UseTool("Dance-off", "Cast");
+        game.Back();
+        game.Press("Play");
+        game.Back();
+        game.Find<GamePlayUI_2>();
+        ClosesLayers("the showcase", 0);
+
+        void ClosesLayers(string way, int layers)
+        {
+            for (int layer = 0; layer < layers; layer++)
+            {
+                Assert.False(IsUncovered(), $"{way}: {layer} of {layers} layers closed");
+                game.Back();
+            }
+            game.Until(IsUncovered, 2, way);
+            Assert.False(game.Shows<MessagePopup>(), way);
+        }
+
+        // The tool's way in lies in a corner of the start screen, under everything that the tool opens.
+        bool IsUncovered() => game.CanStart && game.FindControl("Developer") != null;
+    });
+
+    [Fact]
     public void The_level_jump_starts_that_levels_song() => Sandbox.Run(game =>
     {
         game.Boot();
@@ -59,6 +99,29 @@ public class HubTests
         }
         game.PlayTo(2);
     });
+
+    [Theory]
+    [InlineData("-5", 1)]
+    [InlineData("0", 1)]
+    [InlineData("1000001", 1_000_000)]
+    [InlineData("2147483647", 1_000_000)]
+    public void The_level_jump_stores_only_a_level_that_the_next_start_reads_back(string typed, int stored)
+    {
+        using var box = new Sandbox();
+        box.Launch(game =>
+        {
+            game.SetRecord(level: 3);
+            game.Boot();
+            game.UseTool("Set level");
+            game.Enter("Level", typed);
+            Assert.Equal(stored, UserDataService.Instance.GetLevel());
+        });
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(stored, UserDataService.Instance.GetLevel());
+        });
+    }
 
     [Fact]
     public void The_log_viewers_show_what_is_logged_and_the_game_log_can_open_at_start()

@@ -18,6 +18,10 @@ public static class Outbox
 
     public static List<string> Names(this List<JsonNode> events) => events.ConvertAll(sent => (string)sent["name"]!);
 
+    /// <summary>Each start-up step that reported a failure, as its tag and the failure's message.</summary>
+    public static List<string> FailedSteps(this List<JsonNode> events) =>
+        events.Named("loading_start_stuck").ConvertAll(sent => $"{sent.Parameter("step")}: {sent.Parameter("exception")}");
+
     /// <summary>The text of one of an event's parameters; null when it has none of that name.</summary>
     public static string? Parameter(this JsonNode sent, string name) => sent["parameters"]![name]?.ToString();
 

@@ -10,9 +10,10 @@ static class ToolKit
     public static SceneObject ToolScreen(this SceneObject tool, string name, int order = ScreenOrder.Tools) =>
         tool.AddChild(name).Hidden().Screen(order);
 
-    /// <summary>A titled sheet over a veil; gives its column, which scrolls.</summary>
+    /// <summary>A titled sheet over a veil; the back key closes it as its button does. Gives its column, which scrolls.</summary>
     public static SceneObject ToolSheet(this SceneObject screen, string title, Action onClose, float height)
     {
+        screen.Add(new BackKeyPanel { onBackKey = onClose });
         screen.Veil();
         var sheet = screen.Panel(Width, height, 48);
         sheet.Label(title, 60).Aligned(Anchor.Left).Sized(Width - 200, 96).At(Anchor.TopLeft, Padding + 8, -24);

@@ -13,6 +13,7 @@ static class ShowcaseScreen
         // The buttons go away for the recording; a tap anywhere brings them back.
         var stage = root.Group("Stage").Fill();
         stage.Add<Button>().Clicked += screen.TogglePlayButtons;
+        stage.Add(new BackKeyPanel { onBackKey = screen.OnExit });
         var buttons = screen.playButtonGroup = stage.Group("Buttons").Fill();
         buttons.IconButton(Icons.Back, screen.OnExit).At(Anchor.TopLeft, Kit.Margin, -Kit.Margin).Named("Exit");
         var row = buttons.Row().Across(Anchor.Bottom, 140, 80);

@@ -8,7 +8,7 @@ public class GUIManagerBase : SingletonMono<GUIManagerBase>
     public Camera? guiCamera;
     public List<GUIHandlerBase?> listHandler = [];
 
-    (int Frame, int Order) lastBackKey = (-1, 0);
+    (int Frame, int Order, bool ByPanel) lastBackKey = (-1, 0, false);
 
     public bool HasGUIShowed => listHandler.Exists(static handler => handler.Exists() && handler.IsShowed());
 
@@ -29,26 +29,26 @@ public class GUIManagerBase : SingletonMono<GUIManagerBase>
 
     public virtual void CloseAll() => Close(static _ => true);
 
-    /// <summary>Whether the named screen may react to the back key: no shown screen that takes the key lies above it.</summary>
+    /// <summary>
+    /// Whether the named screen may react to the back key: no shown screen that takes the key, and no panel that is up, lies
+    /// above it.
+    /// </summary>
     public bool IsGUIOnTop(string? guiName)
     {
         if (string.IsNullOrEmpty(guiName))
             return false;
 
-        int own = 0, top = 0;
+        int own = 0;
         foreach (var handler in listHandler)
         {
-            if (!handler.Exists() || !handler.guiCanvas.Exists())
-                continue;
-            if (handler.guiName == guiName)
+            if (handler.Exists() && handler.guiCanvas.Exists() && handler.guiName == guiName)
                 own = handler.guiCanvas.SortingOrder;
-            if (handler.IsShowed() && handler.processBackKey)
-                top = Math.Max(top, handler.guiCanvas.SortingOrder);
         }
 
-        if (own == top)
+        bool isOnTop = own == TopBackKeyOrder();
+        if (isOnTop)
             Log.Info($"--layer gui on top : {own}");
-        return own == top;
+        return isOnTop;
     }
 
     /// <summary>
@@ -57,11 +57,33 @@ public class GUIManagerBase : SingletonMono<GUIManagerBase>
     /// </summary>
     internal bool ClaimBackKey(GUIHandlerBase handler)
     {
-        var claim = (Clock.Frame, handler.guiCanvas?.SortingOrder ?? 0);
-        if ((lastBackKey.Frame == Clock.Frame && lastBackKey != claim) || !IsGUIOnTop(handler.guiName))
+        int order = handler.guiCanvas?.SortingOrder ?? 0;
+        bool isTaken = lastBackKey.Frame == Clock.Frame && (lastBackKey.Order != order || lastBackKey.ByPanel);
+        if (isTaken || !IsGUIOnTop(handler.guiName))
             return false;
-        lastBackKey = claim;
+        lastBackKey = (Clock.Frame, order, false);
         return true;
+    }
+
+    /// <summary>A panel shares a press with nothing, not even with a screen or a panel on its own order.</summary>
+    internal bool ClaimBackKey(BackKeyPanel panel)
+    {
+        int order = panel.SortingOrder;
+        if (lastBackKey.Frame == Clock.Frame || order < TopBackKeyOrder())
+            return false;
+        lastBackKey = (Clock.Frame, order, true);
+        return true;
+    }
+
+    int TopBackKeyOrder()
+    {
+        int top = BackKeyPanel.TopOrder;
+        foreach (var handler in listHandler)
+        {
+            if (handler.Exists() && handler.guiCanvas.Exists() && handler.IsShowed() && handler.processBackKey)
+                top = Math.Max(top, handler.guiCanvas.SortingOrder);
+        }
+        return top;
     }
 
     protected void Close(Predicate<GUIHandlerBase> chosen)

@@ -16,7 +16,7 @@ public partial class UserDataService : SingletonMono<UserDataService>
     public const string USER_PLAYED_COUNT = "USER_PLAYED_COUNT";
     public const string DAY_USER_PLAYED = "DAY_USER_PLAYED";
     const float SaveInterval = 5;
-    const int HighestLevel = 1_000_000;
+    public const int HighestLevel = 1_000_000;
 
     public readonly SessionData sessionData = new();
     public CharacterAsset characterAsset = null!;

@@ -30,10 +30,13 @@ public sealed class GMLevel : GUIBase
         if (!int.TryParse(input.Value, CultureInfo.InvariantCulture, out int level))
             return;
 
-        User.SetLevel(level);
+        // A record is read with its level brought within these, so one outside them would not be found at the next start.
+        User.SetLevel(Math.Clamp(level, 1, UserDataService.HighestLevel));
         if (ABRemakeController.GetSongDataByLevel(ABRemakeController.Level, shouldRandom: false, shouldSkip: false) is { } song)
             GlobalServices.Instance.PlaySong(song);
     }
 
     public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_GMLevelHandler);
+
+    public override void OnBackKeyAndroid() => OnCloseBtnClick();
 }

@@ -26,4 +26,6 @@ public sealed class PasswordPopup : GUIBase
     }
 
     public void OnCloseBtnClick() => GUIManager.instance.HideGUI(GUIName.GUI_PasswordPopupHandler);
+
+    public override void OnBackKeyAndroid() => OnCloseBtnClick();
 }
