@@ -2,7 +2,42 @@ namespace Tarvello.Game.Tests;
 
 public class PlayerRecordTests
 {
+    const string Key = UserDataService.USER_DATA_PREF;
+
     static UserDataService User => UserDataService.Instance;
+
+    /// <summary>Before a boot: the record of a player at level 13, with 12 songs done.</summary>
+    static void SetVeteran(Driver game) =>
+        game.SetRecord(level: 13, diamonds: 2284, record =>
+        {
+            record.userLevelData.completedSongs = [.. Enumerable.Range(1, 12).Select(song => $"song{song}")];
+            record.SettingsData.SoundStatus = false;
+        });
+
+    static (int Level, int Done, int Diamonds, bool Sound) Progress() =>
+        (User.GetLevel(), User.UserData.userLevelData.completedSongs.Count, User.UserData.diamond,
+            User.UserData.SettingsData.SoundStatus);
+
+    [Theory]
+    [InlineData("\"diamond\":2284", "\"diamond\":100.5", 13, 12, 0, false, "diamond")]
+    [InlineData("\"diamond\":2284", "\"diamond\":3000000000", 13, 12, 0, false, "diamond")]
+    [InlineData("\"diamond\":2284", "\"diamond\":100.0", 13, 12, 100, false, null)]
+    [InlineData("\"SoundStatus\":false", "\"SoundStatus\":\"yes\"", 13, 12, 2284, true, "SettingsData.SoundStatus")]
+    [InlineData("\"level\":13", "\"level\":[13]", 1, 12, 2284, false, "userLevelData.level")]
+    [InlineData("\"completedSongs\":[", "\"completedSongs\":[{},", 13, 12, 2284, false, "userLevelData.completedSongs[0]")]
+    public void A_value_that_cannot_be_read_costs_that_value_only_and_the_rest_of_the_record_loads(
+        string stored, string edited, int level, int done, int diamonds, bool sound, string? named) => Sandbox.Run(game =>
+        {
+            SetVeteran(game);
+            string text = Preferences.GetString(Key);
+            Assert.Contains(stored, text);
+            Preferences.SetString(Key, text.Replace(stored, edited));
+            game.BootServices();
+
+            Assert.Equal(((level, done, diamonds, sound), false), (Progress(), User.isNewUser));
+            Assert.Equal(named != null, game.HasLogged($"{Key}: kept the initial value of {named}"));
+            Assert.Empty(game.SentEvents().Named("loading_start_stuck"));
+        });
 
     [Theory]
     [InlineData("MC_F2", "", "MC_F2_RED")]
