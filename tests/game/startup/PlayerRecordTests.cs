@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tarvello.Game.Tests;
 
 public class PlayerRecordTests
@@ -38,6 +40,46 @@ public class PlayerRecordTests
             Assert.Equal(named != null, game.HasLogged($"{Key}: kept the initial value of {named}"));
             Assert.Empty(game.SentEvents().Named("loading_start_stuck"));
         });
+
+    [Fact]
+    public void A_record_that_cannot_be_read_at_all_is_taken_from_the_last_good_copy_and_its_first_text_is_kept_for_good()
+    {
+        using var box = new Sandbox();
+        box.Launch(game =>
+        {
+            SetVeteran(game);
+            game.BootServices();
+        });
+
+        const string torn = """{"diamond": 12""", tornAgain = """{"diamond": 7""";
+        Tear(box, torn, "preferences.json");
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(((13, 12, 2284, false), false), (Progress(), User.isNewUser));
+            Assert.Equal(torn, Preferences.GetString(UserDataService.USER_DATA_PREF_UNREADABLE));
+        });
+
+        // Now neither copy holds a record that can be read.
+        Tear(box, tornAgain, "preferences.json", "preferences.json.bak");
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(((1, 0, 0, true), true), (Progress(), User.isNewUser));
+            Assert.Equal(torn, Preferences.GetString(UserDataService.USER_DATA_PREF_UNREADABLE));
+        });
+
+        static void Tear(Sandbox box, string text, params string[] files)
+        {
+            foreach (string name in files)
+            {
+                string file = Path.Combine(box.DataFolder, name);
+                var stored = JsonNode.Parse(File.ReadAllText(file))!;
+                stored[Key] = text;
+                File.WriteAllText(file, stored.ToJsonString());
+            }
+        }
+    }
 
     [Theory]
     [InlineData("MC_F2", "", "MC_F2_RED")]
