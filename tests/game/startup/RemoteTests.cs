@@ -9,6 +9,7 @@ public class RemoteTests
     const string CataloguePath = "/Config/songdata.txt";
     const string Catalogue = "ID\tindex\tsongName\nsecond\t2\tTwo\n\nfirst\t1\tOne\n\n";
     const string ErrorPage = "<html>\n<body>Please sign in to the\thotel's network</body>\n</html>\n";
+    const string OwnCataloguePath = "/Config/mine.txt";
 
     static SongDataCollection Songs => ConfigManager.Instance.Songs!;
 
@@ -57,6 +58,38 @@ public class RemoteTests
             Assert.Equal(["first", "second"], Songs.LevelSongs.Select(song => song.ID));
             Assert.NotEmpty(GameItemDatabase.Instance.GetAllHeels());
         }
+    }
+
+    /// <summary>A document that names a catalogue of its own, which the game only finds through it.</summary>
+    static string OwnDocument(LoopbackServer server, string members) => $$"""
+        { "songDataUrl": { "configs": [{ "version": "1.0", "value": "{{server.Url + OwnCataloguePath}}" }] }, {{members}} }
+        """;
+
+    [Theory]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "InterstitialInterval": "soon" } """, "", "config.InterstitialInterval")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "enableEndless": "yes" } """, "", "config.enableEndless")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "tutorialArrows": 10.5 } """, "", "config.tutorialArrows")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "balanceConfig": [5] } """, "", "config.balanceConfig")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "comboValues": [2, {}, 4] } """, """, "comboValues": [2, 4]""",
+        "config.comboValues[1]")]
+    [InlineData(""" "config": { "dragSensitive": 2.5 }, "allABTests": { "abName": "AB_NULL" } """, "", "allABTests")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "InterstitialInterval": 20.0 } """, """, "InterstitialInterval": 20""",
+        null)]
+    public void A_member_that_cannot_be_read_keeps_its_default_and_the_rest_of_the_document_applies(
+        string members, string alsoTuned, string? named)
+    {
+        using var server = new LoopbackServer();
+        server.Serve(OwnCataloguePath, Catalogue);
+        server.Serve(DocumentPath, OwnDocument(server, members));
+        using var box = Against(server);
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(["first", "second"], Songs.LevelSongs.Select(song => song.ID));
+            var expected = Json.Read<FirebaseConfig>($$"""{ "dragSensitive": 2.5 {{alsoTuned}} }""");
+            Assert.Equal(Json.Write(expected), Json.Write(GlobalServices.Instance.FirebaseConfig));
+            Assert.Equal(named != null, game.HasLogged("ParseConfig: kept the default of " + named));
+        });
     }
 
     [Theory]

@@ -42,12 +42,21 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
     public string GetDefaultConfig() => defaultsConfig;
 
-    /// <summary>The document laid over a new record's defaults; just the defaults when it cannot be read.</summary>
+    /// <summary>
+    /// The document laid over a new record's defaults. A member that cannot be read keeps its default, and the log names it;
+    /// a document that cannot be read at all gives just the defaults.
+    /// </summary>
     public T ParseConfig<T>() where T : class, new()
     {
+        if (defaultsConfig == "")
+            return new T();
+
         try
         {
-            return (defaultsConfig == "" ? null : Json.Read<T>(defaultsConfig)) ?? new T();
+            var config = Json.ReadTolerantly<T>(defaultsConfig, out var unread);
+            foreach (string member in unread)
+                Engine.Log.Warning("ParseConfig: kept the default of " + member);
+            return config ?? new T();
         }
         catch (Exception failure)
         {
