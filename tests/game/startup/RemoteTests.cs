@@ -92,6 +92,30 @@ public class RemoteTests
         });
     }
 
+    [Fact]
+    public void A_document_that_cannot_be_read_at_all_is_not_kept_and_the_last_good_one_stays_in_force()
+    {
+        using var server = new LoopbackServer();
+        server.Serve(OwnCataloguePath, Catalogue);
+        server.Serve(DocumentPath, OwnDocument(server, """ "config": { "dragSensitive": 2.5 } """));
+        using var box = Against(server);
+        box.Launch(ExpectOwnData);
+
+        // Its member reads on its own, but inside the document it lies one level deeper than a reader goes.
+        string deep = new string('[', 64) + new string(']', 64);
+        server.Serve(DocumentPath, $$"""{ "config": "{{deep}}" }""");
+        box.Launch(ExpectOwnData);
+        server.Serve(DocumentPath, _ => new Answer("", 500));
+        box.Launch(ExpectOwnData);
+
+        static void ExpectOwnData(Driver game)
+        {
+            game.BootServices();
+            Assert.Equal(["first", "second"], Songs.LevelSongs.Select(song => song.ID));
+            Assert.Equal(2.5f, GMTool.DragSensitive);
+        }
+    }
+
     [Theory]
     [InlineData("down", 10)]
     [InlineData("500", 10)]

@@ -89,16 +89,34 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     }
 
     /// <summary>
-    /// Puts the activated parameters in force and caches them. Without usable ones, the previous document stays.
+    /// Puts the activated parameters in force and caches them. Without usable ones, or when they make a document that cannot
+    /// be read at all, the previous document stays, in this start and the next.
     /// </summary>
     public void ShowAllConfigs()
     {
         string document = GetRemoteConfigJson();
         Engine.Log.Info("ShowAllConfigs::: " + document);
-        if (document != "")
+        if (document != "" && IsReadable(document))
             defaultsConfig = document;
         Preferences.SetString(REMOTE_CONFIG_PREF, defaultsConfig);
         Preferences.Save();
+    }
+
+    /// <summary>Whether a document reads at all; one that does not is logged.</summary>
+    static bool IsReadable(string document)
+    {
+        string reason = "it is empty";
+        try
+        {
+            if (Json.ReadTolerantly<RemoteConfig>(document, out _) != null)
+                return true;
+        }
+        catch (Newtonsoft.Json.JsonException failure)
+        {
+            reason = failure.Message;
+        }
+        Engine.Log.Error($"{Tag}ShowAllConfigs: the document cannot be read, and the last good one stays: {reason}");
+        return false;
     }
 
     public void SetUserId(string id)
