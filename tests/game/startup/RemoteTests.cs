@@ -248,6 +248,24 @@ public class RemoteTests
         Assert.Equal(new[] { "", "drawn", "imposed" }[option + 1], ABTestManagerBase.GetABTestData("T"));
     });
 
+    [Theory]
+    [InlineData("2147483647 1", true)]
+    [InlineData("1 2147483647", true)]
+    [InlineData("1073741824 1073741824", true)]
+    [InlineData("2147483646 1", false)]
+    public void Option_weights_that_add_up_past_what_a_draw_can_count_refuse_their_test(string weights, bool isRefused) =>
+        Sandbox.Run(game =>
+        {
+            var test = new ABTestModel
+            {
+                abName = "T", state = "RUN", percentUser = 100, listOptName = ["a", "b"], listOptData = ["", ""],
+                percentOpt = [.. weights.Split(' ').Select(int.Parse)],
+            };
+            new SceneObject("tests").Add<ABTestManagerBase>().Initialize([test], firebaseOk: true);
+            Assert.Equal(isRefused, ABTestManagerBase.GetABTestOption("T") < 0);
+            Assert.Equal(isRefused, game.HasLogged("[ABTest] T: option weights"));
+        });
+
     [Fact]
     public void The_draw_follows_the_weights() => Sandbox.Run(_ =>
     {
