@@ -12,8 +12,13 @@ sealed class PreferenceFile(string path)
 
     string BackupPath => path + ".bak";
 
+    /// <summary>The last good copy as this launch found it, before its first write put the file that it read there.</summary>
+    public Dictionary<string, object> Backup { get; private set; } = [];
+
     public Dictionary<string, object> Read()
     {
+        // Read first, so that the file read next, when it reads, is the one kept as the last good one.
+        Backup = TryRead(BackupPath) ?? [];
         if (TryRead(path) is { } values)
             return values;
 
@@ -21,7 +26,7 @@ sealed class PreferenceFile(string path)
             SetAside();
 
         // The backup also serves when a start that set the file aside was killed before it wrote a new one.
-        return TryRead(BackupPath) ?? [];
+        return new(Backup);
     }
 
     /// <summary>Only the newest of several waiting snapshots is written.</summary>

@@ -21,6 +21,9 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>The text under a key in the last good copy of the store, as this launch found it; empty when none.</summary>
+    public static string GetLastGoodString(string key) => file.Backup.GetValueOrDefault(key) as string ?? "";
+
     public static void SetInt(string key, int value) => Set(key, (double)value);
 
     /// <summary>JSON has no infinities, so a value that is not finite is stored as 0.</summary>

@@ -1,8 +1,85 @@
+using System.Text.Json.Nodes;
+
 namespace Tarvello.Game.Tests;
 
 public class PlayerRecordTests
 {
+    const string Key = UserDataService.USER_DATA_PREF;
+
     static UserDataService User => UserDataService.Instance;
+
+    /// <summary>Before a boot: the record of a player at level 13, with 12 songs done.</summary>
+    static void SetVeteran(Driver game) =>
+        game.SetRecord(level: 13, diamonds: 2284, record =>
+        {
+            record.userLevelData.completedSongs = [.. Enumerable.Range(1, 12).Select(song => $"song{song}")];
+            record.SettingsData.SoundStatus = false;
+        });
+
+    static (int Level, int Done, int Diamonds, bool Sound) Progress() =>
+        (User.GetLevel(), User.UserData.userLevelData.completedSongs.Count, User.UserData.diamond,
+            User.UserData.SettingsData.SoundStatus);
+
+    [Theory]
+    [InlineData("\"diamond\":2284", "\"diamond\":100.5", 13, 12, 0, false, "diamond")]
+    [InlineData("\"diamond\":2284", "\"diamond\":3000000000", 13, 12, 0, false, "diamond")]
+    [InlineData("\"diamond\":2284", "\"diamond\":100.0", 13, 12, 100, false, null)]
+    [InlineData("\"SoundStatus\":false", "\"SoundStatus\":\"yes\"", 13, 12, 2284, true, "SettingsData.SoundStatus")]
+    [InlineData("\"level\":13", "\"level\":[13]", 1, 12, 2284, false, "userLevelData.level")]
+    [InlineData("\"completedSongs\":[", "\"completedSongs\":[{},", 13, 12, 2284, false, "userLevelData.completedSongs[0]")]
+    public void A_value_that_cannot_be_read_costs_that_value_only_and_the_rest_of_the_record_loads(
+        string stored, string edited, int level, int done, int diamonds, bool sound, string? named) => Sandbox.Run(game =>
+        {
+            SetVeteran(game);
+            string text = Preferences.GetString(Key);
+            Assert.Contains(stored, text);
+            Preferences.SetString(Key, text.Replace(stored, edited));
+            game.BootServices();
+
+            Assert.Equal(((level, done, diamonds, sound), false), (Progress(), User.isNewUser));
+            Assert.Equal(named != null, game.HasLogged($"{Key}: kept the initial value of {named}"));
+            Assert.Empty(game.SentEvents().Named("loading_start_stuck"));
+        });
+
+    [Fact]
+    public void A_record_that_cannot_be_read_at_all_is_taken_from_the_last_good_copy_and_its_first_text_is_kept_for_good()
+    {
+        using var box = new Sandbox();
+        box.Launch(game =>
+        {
+            SetVeteran(game);
+            game.BootServices();
+        });
+
+        const string torn = """{"diamond": 12""", tornAgain = """{"diamond": 7""";
+        Tear(box, torn, "preferences.json");
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(((13, 12, 2284, false), false), (Progress(), User.isNewUser));
+            Assert.Equal(torn, Preferences.GetString(UserDataService.USER_DATA_PREF_UNREADABLE));
+        });
+
+        // Now neither copy holds a record that can be read.
+        Tear(box, tornAgain, "preferences.json", "preferences.json.bak");
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(((1, 0, 0, true), true), (Progress(), User.isNewUser));
+            Assert.Equal(torn, Preferences.GetString(UserDataService.USER_DATA_PREF_UNREADABLE));
+        });
+
+        static void Tear(Sandbox box, string text, params string[] files)
+        {
+            foreach (string name in files)
+            {
+                string file = Path.Combine(box.DataFolder, name);
+                var stored = JsonNode.Parse(File.ReadAllText(file))!;
+                stored[Key] = text;
+                File.WriteAllText(file, stored.ToJsonString());
+            }
+        }
+    }
 
     [Theory]
     [InlineData("MC_F2", "", "MC_F2_RED")]

@@ -9,6 +9,7 @@ public class RemoteTests
     const string CataloguePath = "/Config/songdata.txt";
     const string Catalogue = "ID\tindex\tsongName\nsecond\t2\tTwo\n\nfirst\t1\tOne\n\n";
     const string ErrorPage = "<html>\n<body>Please sign in to the\thotel's network</body>\n</html>\n";
+    const string OwnCataloguePath = "/Config/mine.txt";
 
     static SongDataCollection Songs => ConfigManager.Instance.Songs!;
 
@@ -56,6 +57,62 @@ public class RemoteTests
             Assert.Equal((new Color(0, 1, 0), "box"), (ABNewGameController.BucketColor, ABNewGameController.ObstacleBoxType));
             Assert.Equal(["first", "second"], Songs.LevelSongs.Select(song => song.ID));
             Assert.NotEmpty(GameItemDatabase.Instance.GetAllHeels());
+        }
+    }
+
+    /// <summary>A document that names a catalogue of its own, which the game only finds through it.</summary>
+    static string OwnDocument(LoopbackServer server, string members) => $$"""
+        { "songDataUrl": { "configs": [{ "version": "1.0", "value": "{{server.Url + OwnCataloguePath}}" }] }, {{members}} }
+        """;
+
+    [Theory]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "InterstitialInterval": "soon" } """, "", "config.InterstitialInterval")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "enableEndless": "yes" } """, "", "config.enableEndless")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "tutorialArrows": 10.5 } """, "", "config.tutorialArrows")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "balanceConfig": [5] } """, "", "config.balanceConfig")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "comboValues": [2, {}, 4] } """, """, "comboValues": [2, 4]""",
+        "config.comboValues[1]")]
+    [InlineData(""" "config": { "dragSensitive": 2.5 }, "allABTests": { "abName": "AB_NULL" } """, "", "allABTests")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "InterstitialInterval": 20.0 } """, """, "InterstitialInterval": 20""",
+        null)]
+    public void A_member_that_cannot_be_read_keeps_its_default_and_the_rest_of_the_document_applies(
+        string members, string alsoTuned, string? named)
+    {
+        using var server = new LoopbackServer();
+        server.Serve(OwnCataloguePath, Catalogue);
+        server.Serve(DocumentPath, OwnDocument(server, members));
+        using var box = Against(server);
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(["first", "second"], Songs.LevelSongs.Select(song => song.ID));
+            var expected = Json.Read<FirebaseConfig>($$"""{ "dragSensitive": 2.5 {{alsoTuned}} }""");
+            Assert.Equal(Json.Write(expected), Json.Write(GlobalServices.Instance.FirebaseConfig));
+            Assert.Equal(named != null, game.HasLogged("ParseConfig: kept the default of " + named));
+        });
+    }
+
+    [Fact]
+    public void A_document_that_cannot_be_read_at_all_is_not_kept_and_the_last_good_one_stays_in_force()
+    {
+        using var server = new LoopbackServer();
+        server.Serve(OwnCataloguePath, Catalogue);
+        server.Serve(DocumentPath, OwnDocument(server, """ "config": { "dragSensitive": 2.5 } """));
+        using var box = Against(server);
+        box.Launch(ExpectOwnData);
+
+        // Its member reads on its own, but inside the document it lies one level deeper than a reader goes.
+        string deep = new string('[', 64) + new string(']', 64);
+        server.Serve(DocumentPath, $$"""{ "config": "{{deep}}" }""");
+        box.Launch(ExpectOwnData);
+        server.Serve(DocumentPath, _ => new Answer("", 500));
+        box.Launch(ExpectOwnData);
+
+        static void ExpectOwnData(Driver game)
+        {
+            game.BootServices();
+            Assert.Equal(["first", "second"], Songs.LevelSongs.Select(song => song.ID));
+            Assert.Equal(2.5f, GMTool.DragSensitive);
         }
     }
 
@@ -190,6 +247,24 @@ public class RemoteTests
         Assert.Equal(option, ABTestManagerBase.GetABTestOption("T"));
         Assert.Equal(new[] { "", "drawn", "imposed" }[option + 1], ABTestManagerBase.GetABTestData("T"));
     });
+
+    [Theory]
+    [InlineData("2147483647 1", true)]
+    [InlineData("1 2147483647", true)]
+    [InlineData("1073741824 1073741824", true)]
+    [InlineData("2147483646 1", false)]
+    public void Option_weights_that_add_up_past_what_a_draw_can_count_refuse_their_test(string weights, bool isRefused) =>
+        Sandbox.Run(game =>
+        {
+            var test = new ABTestModel
+            {
+                abName = "T", state = "RUN", percentUser = 100, listOptName = ["a", "b"], listOptData = ["", ""],
+                percentOpt = [.. weights.Split(' ').Select(int.Parse)],
+            };
+            new SceneObject("tests").Add<ABTestManagerBase>().Initialize([test], firebaseOk: true);
+            Assert.Equal(isRefused, ABTestManagerBase.GetABTestOption("T") < 0);
+            Assert.Equal(isRefused, game.HasLogged("[ABTest] T: option weights"));
+        });
 
     [Fact]
     public void The_draw_follows_the_weights() => Sandbox.Run(_ =>

@@ -142,8 +142,9 @@ public class ABTestManagerBase : Component
     }
 
     /// <summary>
-    /// The running tests, less those whose share is below 0 or would take the shares past what a draw can count: such a
-    /// share is a slip in the document, and refusing that test keeps the draw among the others exact.
+    /// The running tests, less those whose share is below 0 or would take the shares past what a draw can count, and those
+    /// whose option weights add up past it, so that the options beyond never win: either is a slip in the document, and
+    /// refusing that test keeps the draw among the others exact.
     /// </summary>
     List<ABTestModel> CountableRunningTests()
     {
@@ -156,6 +157,11 @@ public class ABTestManagerBase : Component
             if (test.percentUser < 0 || claimed + test.percentUser > int.MaxValue)
             {
                 Log.Error($"[ABTest] {test.abName}: a share of {test.percentUser} cannot be drawn, so the test is refused");
+                continue;
+            }
+            if (test.percentOpt.Sum(weight => (long)weight) is var weights and > int.MaxValue)
+            {
+                Log.Error($"[ABTest] {test.abName}: option weights of {weights} cannot all be drawn, so the test is refused");
                 continue;
             }
             claimed += test.percentUser;

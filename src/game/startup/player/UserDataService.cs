@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 
 namespace Tarvello.Game;
 
@@ -161,7 +162,10 @@ public partial class UserDataService : SingletonMono<UserDataService>
         isNewUser = false;
         if (!BootStep.Guard("load_user_data", () => userData = StorageDataBase.LoadData<UserData>(USER_DATA_PREF)))
         {
-            Preferences.SetString(USER_DATA_PREF_UNREADABLE, Preferences.GetString(USER_DATA_PREF));
+            // Only the first unreadable text is kept: a later one can only be further from the progress that was lost.
+            if (!Preferences.Has(USER_DATA_PREF_UNREADABLE))
+                Preferences.SetString(USER_DATA_PREF_UNREADABLE, Preferences.GetString(USER_DATA_PREF));
+            userData = ReadLastGoodCopy();
             SetDirty();
         }
         if (userData == null)
@@ -171,6 +175,25 @@ public partial class UserDataService : SingletonMono<UserDataService>
         UserData.diamond = Math.Max(0, UserData.diamond);
         UserData.userLevelData.level = Math.Clamp(UserData.userLevelData.level, 1, HighestLevel);
         isStored = true;
+    }
+
+    /// <summary>The record as the last good copy of the store holds it; null when that has none that can be read.</summary>
+    static UserData? ReadLastGoodCopy()
+    {
+        const string Unreadable = $"[UserDataService] {USER_DATA_PREF} cannot be read";
+        string text = Preferences.GetLastGoodString(USER_DATA_PREF);
+        try
+        {
+            var record = text == "" ? null : StorageDataBase.Read<UserData>(USER_DATA_PREF, text);
+            Log.Warning(record == null ? $"{Unreadable}, and the last good copy has none: a new one is made"
+                : $"{Unreadable}: the last good copy serves");
+            return record;
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException)
+        {
+            Log.Error($"{Unreadable}, nor its last good copy: a new one is made ({failure.Message})");
+            return null;
+        }
     }
 
     static DateTime ReadFirstPlayDate()

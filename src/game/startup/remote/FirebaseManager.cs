@@ -42,12 +42,21 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
     public string GetDefaultConfig() => defaultsConfig;
 
-    /// <summary>The document laid over a new record's defaults; just the defaults when it cannot be read.</summary>
+    /// <summary>
+    /// The document laid over a new record's defaults. A member that cannot be read keeps its default, and the log names it;
+    /// a document that cannot be read at all gives just the defaults.
+    /// </summary>
     public T ParseConfig<T>() where T : class, new()
     {
+        if (defaultsConfig == "")
+            return new T();
+
         try
         {
-            return (defaultsConfig == "" ? null : Json.Read<T>(defaultsConfig)) ?? new T();
+            var config = Json.ReadTolerantly<T>(defaultsConfig, out var unread);
+            foreach (string member in unread)
+                Engine.Log.Warning("ParseConfig: kept the default of " + member);
+            return config ?? new T();
         }
         catch (Exception failure)
         {
@@ -80,16 +89,34 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     }
 
     /// <summary>
-    /// Puts the activated parameters in force and caches them. Without usable ones, the previous document stays.
+    /// Puts the activated parameters in force and caches them. Without usable ones, or when they make a document that cannot
+    /// be read at all, the previous document stays, in this start and the next.
     /// </summary>
     public void ShowAllConfigs()
     {
         string document = GetRemoteConfigJson();
         Engine.Log.Info("ShowAllConfigs::: " + document);
-        if (document != "")
+        if (document != "" && IsReadable(document))
             defaultsConfig = document;
         Preferences.SetString(REMOTE_CONFIG_PREF, defaultsConfig);
         Preferences.Save();
+    }
+
+    /// <summary>Whether a document reads at all; one that does not is logged.</summary>
+    static bool IsReadable(string document)
+    {
+        string reason = "it is empty";
+        try
+        {
+            if (Json.ReadTolerantly<RemoteConfig>(document, out _) != null)
+                return true;
+        }
+        catch (Newtonsoft.Json.JsonException failure)
+        {
+            reason = failure.Message;
+        }
+        Engine.Log.Error($"{Tag}ShowAllConfigs: the document cannot be read, and the last good one stays: {reason}");
+        return false;
     }
 
     public void SetUserId(string id)
