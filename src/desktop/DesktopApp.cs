@@ -99,7 +99,7 @@ public sealed class DesktopApp : IDisposable
         var folder = Keep(DataFolder.Hold(options.DataFolder));
         folder.SpeedUpStarts();
         var settings = AppSettings.Load(options.SettingsFile);
-        Keep(new LogFile(Path.Combine(folder.Path, "logs", "game.log")));
+        Keep(new LogFile(Path.Combine(folder.Path, "logs", "game.log"), isRefused: !folder.IsWritable));
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
             Keep(PosixSignalRegistration.Create(signal, context => context.Cancel = signalled = true));
 

@@ -43,16 +43,17 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
-    public void With_nowhere_to_write_the_game_says_so_and_plays_on()
+    public void With_nowhere_to_write_the_game_says_so_once_and_plays_on()
     {
         // No folder can be made below a file, whoever the user is.
         using var game = new RealGame(desk, Path.Combine(new Uri(box.WriteFile("file", "")).LocalPath, "data"));
-        game.Until(() => ShowsLagoon && game.Errors.Contains("Could not save"));
+        game.Until(() => ShowsLagoon);
 
         game.Signal("TERM");
 
         Assert.Equal(0, game.Exit());
-        Assert.Contains("progress will not be saved", game.Errors);
+        var complaint = Assert.Single(game.Errors.Split('\n'), line => line.Contains(game.DataFolder));
+        Assert.Contains("progress will not be saved", complaint);
         Assert.DoesNotContain(" Exception ", game.Errors);
     }
 

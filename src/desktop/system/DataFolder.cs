@@ -11,6 +11,8 @@ sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    public bool IsWritable => hold is not null;
+
     static string PerUser => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tarvello");
@@ -31,7 +33,9 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (AtomicFile.IsDiskFailure(problem))
         {
+            // This line is all that the player hears of it: the writes that fail later are not mentioned again.
             Console.Error.WriteLine($"Cannot write to {path}, so progress will not be saved: {problem.Message}");
+            DiskRefusal.MarkTold();
             return new DataFolder(path, null);
         }
     }

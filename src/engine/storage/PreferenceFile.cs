@@ -48,7 +48,7 @@ sealed class PreferenceFile(string path)
             }
             catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
             {
-                Log.Error($"[Preferences] Could not save: {exception.Message}");
+                DiskRefusal.Report($"[Preferences] Could not save: {exception.Message}");
 
                 // Kept for the next attempt, unless something newer is already waiting.
                 Interlocked.CompareExchange(ref pending, snapshot, null);
@@ -120,7 +120,7 @@ sealed class PreferenceFile(string path)
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            Log.Error($"[Preferences] Could not set the unreadable file aside: {exception.Message}");
+            DiskRefusal.Report($"[Preferences] Could not set the unreadable file aside: {exception.Message}");
         }
     }
 }

@@ -92,7 +92,7 @@ static partial class SongCache
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            Log.Warning($"[SongCache] cannot keep {FileName(address)}: {failure.Message}");
+            DiskRefusal.Report($"[SongCache] cannot keep {FileName(address)}: {failure.Message}");
             return null;
         }
     }
