@@ -108,6 +108,7 @@ public sealed class DesktopApp : IDisposable
         pausesInBackground = options.PausesInBackground;
         var network = Keep(new NetworkWatch());
         World.Start(new DesktopHost(window, network) { DataFolder = folder.Path, Settings = settings, Seed = options.Seed });
+        folder.RemoveLeftovers();
         App.Paused += paused => Log.Info(paused ? "[Desktop] Paused" : "[Desktop] Resumed");
         Log.Info($"[Desktop] Tarvello {App.Version} on {window.Device.Adapter.Name}");
         events = new WindowEvents(window, Keep(new AudioOutput()));

@@ -51,5 +51,19 @@ sealed class DataFolder : IDisposable
         ProfileOptimization.StartProfile("startup.profile");
     }
 
+    /// <summary>
+    /// Only one process holds the folder, so the temporary files in it were left by writes that a kill cut short. Only the
+    /// game's own are removed: those of its preferences, and those in its own folders.
+    /// </summary>
+    public void RemoveLeftovers()
+    {
+        if (hold is null)
+            return;
+
+        Preferences.RemoveLeftovers();
+        foreach (string folder in (string[])[App.FilesFolder, App.CacheFolder, Tarvello.Platform.OutboxFile.Folder])
+            AtomicFile.RemoveLeftoversIn(folder);
+    }
+
     public void Dispose() => hold?.Dispose();
 }

@@ -56,6 +56,12 @@ sealed class PreferenceFile(string path)
         }
     }
 
+    public void RemoveLeftovers()
+    {
+        AtomicFile.RemoveLeftoversOf(path);
+        AtomicFile.RemoveLeftoversOf(BackupPath);
+    }
+
     static byte[] Serialize(Dictionary<string, object> values)
     {
         using var stream = new MemoryStream();
