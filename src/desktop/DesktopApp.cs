@@ -99,7 +99,7 @@ public sealed class DesktopApp : IDisposable
         var folder = Keep(DataFolder.Hold(options.DataFolder));
         folder.SpeedUpStarts();
         var settings = AppSettings.Load(options.SettingsFile);
-        Keep(new LogFile(Path.Combine(folder.Path, "logs", "game.log")));
+        Keep(new LogFile(Path.Combine(folder.Path, "logs", "game.log"), isRefused: !folder.IsWritable));
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
             Keep(PosixSignalRegistration.Create(signal, context => context.Cancel = signalled = true));
 
@@ -108,6 +108,7 @@ public sealed class DesktopApp : IDisposable
         pausesInBackground = options.PausesInBackground;
         var network = Keep(new NetworkWatch());
         World.Start(new DesktopHost(window, network) { DataFolder = folder.Path, Settings = settings, Seed = options.Seed });
+        folder.RemoveLeftovers();
         App.Paused += paused => Log.Info(paused ? "[Desktop] Paused" : "[Desktop] Resumed");
         Log.Info($"[Desktop] Tarvello {App.Version} on {window.Device.Adapter.Name}");
         events = new WindowEvents(window, Keep(new AudioOutput()));

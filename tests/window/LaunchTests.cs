@@ -43,17 +43,49 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
-    public void With_nowhere_to_write_the_game_says_so_and_plays_on()
+    public void With_nowhere_to_write_the_game_says_so_once_and_plays_on()
     {
         // No folder can be made below a file, whoever the user is.
         using var game = new RealGame(desk, Path.Combine(new Uri(box.WriteFile("file", "")).LocalPath, "data"));
-        game.Until(() => ShowsLagoon && game.Errors.Contains("Could not save"));
+        game.Until(() => ShowsLagoon);
 
         game.Signal("TERM");
 
         Assert.Equal(0, game.Exit());
-        Assert.Contains("progress will not be saved", game.Errors);
+        var complaint = Assert.Single(game.Errors.Split('\n'), line => line.Contains(game.DataFolder));
+        Assert.Contains("progress will not be saved", complaint);
         Assert.DoesNotContain(" Exception ", game.Errors);
+    }
+
+    [Fact]
+    public void What_a_killed_save_left_is_removed_at_the_start_and_nothing_else()
+    {
+        var elsewhere = Path.Combine(box.Folder, "elsewhere");
+        Directory.CreateDirectory(elsewhere);
+        (string File, bool IsLeftover)[] files =
+        [
+            ("preferences.json.1.tmp", true),
+            ("preferences.json.bak.17.tmp", true),
+            ("files/songs/tune.mp3.4.tmp", true),
+            ("files/configs/songdata.txt.1.tmp", true),
+            ("cache/cover.png.23.tmp", true),
+            ("outbox/notifications.json.9.tmp", true),
+            ("notes.1.tmp", false),
+            ("preferences.json.tmp", false),
+            ("preferences.json.x.tmp", false),
+            ("logs/game.log.1.tmp", false),
+            ("files/songs/mine.tmp", false),
+            ("files/linked/tune.mp3.4.tmp", false),
+        ];
+        Directory.CreateDirectory(Path.Combine(box.DataFolder, "files"));
+        Directory.CreateSymbolicLink(Path.Combine(box.DataFolder, "files", "linked"), elsewhere);
+        foreach (var (file, _) in files)
+            AtomicFile.Write(Path.Combine(box.DataFolder, file), "");
+
+        using var game = new RealGame(desk, box.DataFolder);
+        game.Until(() => game.Log.Contains("[Desktop] Tarvello"));
+
+        Assert.All(files, file => Assert.NotEqual(file.IsLeftover, File.Exists(Path.Combine(box.DataFolder, file.File))));
     }
 
     [Theory]

@@ -11,6 +11,8 @@ sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    public bool IsWritable => hold is not null;
+
     static string PerUser => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tarvello");
@@ -31,7 +33,9 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception problem) when (AtomicFile.IsDiskFailure(problem))
         {
+            // This line is all that the player hears of it: the writes that fail later are not mentioned again.
             Console.Error.WriteLine($"Cannot write to {path}, so progress will not be saved: {problem.Message}");
+            DiskRefusal.MarkTold();
             return new DataFolder(path, null);
         }
     }
@@ -45,6 +49,20 @@ sealed class DataFolder : IDisposable
             return;
         ProfileOptimization.SetProfileRoot(Path);
         ProfileOptimization.StartProfile("startup.profile");
+    }
+
+    /// <summary>
+    /// Only one process holds the folder, so the temporary files in it were left by writes that a kill cut short. Only the
+    /// game's own are removed: those of its preferences, and those in its own folders.
+    /// </summary>
+    public void RemoveLeftovers()
+    {
+        if (hold is null)
+            return;
+
+        Preferences.RemoveLeftovers();
+        foreach (string folder in (string[])[App.FilesFolder, App.CacheFolder, Tarvello.Platform.OutboxFile.Folder])
+            AtomicFile.RemoveLeftoversIn(folder);
     }
 
     public void Dispose() => hold?.Dispose();

@@ -15,9 +15,10 @@ sealed class LogFile : IDisposable
     FileStream? file;
     bool failed;
 
-    public LogFile(string path)
+    /// <param name="isRefused">The player has been told that the folder cannot be written, so nothing is tried.</param>
+    public LogFile(string path, bool isRefused)
     {
-        this.path = path;
+        (this.path, failed) = (path, isRefused);
         Log.Written += Write;
     }
 

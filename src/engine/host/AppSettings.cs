@@ -62,7 +62,10 @@ public sealed class AppSettings
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            throw new SettingsException($"Cannot read {file}: {exception.Message}");
+            // Reading a folder is refused as if it were forbidden, which would send the player looking at permissions.
+            throw new SettingsException(Directory.Exists(file)
+                ? $"{file} is a folder, not a settings file."
+                : $"Cannot read {file}: {exception.Message}");
         }
     }
 

@@ -1,9 +1,13 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tarvello.Engine;
 
-/// <summary>Writes files that appear whole or not at all, whenever the process dies.</summary>
-public static class AtomicFile
+/// <summary>
+/// Writes files that appear whole or not at all, whenever the process dies. A write goes first to a temporary file beside
+/// its file, named after the file and the writing thread, which a kill at the wrong moment leaves behind.
+/// </summary>
+public static partial class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -30,4 +34,40 @@ public static class AtomicFile
 
     /// <summary>True for what a missing, full or read-only disk throws.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Deletes the temporary files that writes of one file left. Only while no other process writes it.</summary>
+    public static void RemoveLeftoversOf(string path) =>
+        RemoveLeftovers(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
+
+    /// <summary>Deletes the temporary files that writes left in a folder and below. Only while no other process writes.</summary>
+    public static void RemoveLeftoversIn(string folder) => RemoveLeftovers(folder, of: null);
+
+    static void RemoveLeftovers(string folder, string? of)
+    {
+        // A link may lead out of the game's folders, to files that are not its own.
+        var search = new EnumerationOptions
+        {
+            RecurseSubdirectories = of is null, AttributesToSkip = FileAttributes.ReparsePoint, IgnoreInaccessible = true,
+        };
+        try
+        {
+            if (!Directory.Exists(folder))
+                return;
+
+            foreach (string file in Directory.EnumerateFiles(folder, "*.tmp", search))
+            {
+                var name = Temporary().Match(Path.GetFileName(file));
+                if (name.Success && (of is null || name.Groups[1].Value == of))
+                    File.Delete(file);
+            }
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            DiskRefusal.Report($"[AtomicFile] Could not remove what an earlier write left: {exception.Message}");
+        }
+    }
+
+    /// <summary>A temporary file's name: its file's, the writing thread's number, and ".tmp".</summary>
+    [GeneratedRegex(@"^(.+)\.[0-9]+\.tmp$")]
+    private static partial Regex Temporary();
 }

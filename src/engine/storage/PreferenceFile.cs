@@ -53,12 +53,18 @@ sealed class PreferenceFile(string path)
             }
             catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
             {
-                Log.Error($"[Preferences] Could not save: {exception.Message}");
+                DiskRefusal.Report($"[Preferences] Could not save: {exception.Message}");
 
                 // Kept for the next attempt, unless something newer is already waiting.
                 Interlocked.CompareExchange(ref pending, snapshot, null);
             }
         }
+    }
+
+    public void RemoveLeftovers()
+    {
+        AtomicFile.RemoveLeftoversOf(path);
+        AtomicFile.RemoveLeftoversOf(BackupPath);
     }
 
     static byte[] Serialize(Dictionary<string, object> values)
@@ -125,7 +131,7 @@ sealed class PreferenceFile(string path)
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            Log.Error($"[Preferences] Could not set the unreadable file aside: {exception.Message}");
+            DiskRefusal.Report($"[Preferences] Could not set the unreadable file aside: {exception.Message}");
         }
     }
 }

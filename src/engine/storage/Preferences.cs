@@ -60,6 +60,9 @@ public static class Preferences
         isSealed = true;
     }
 
+    /// <summary>Deletes what writes that a kill cut short left beside the file; only while no other process writes it.</summary>
+    public static void RemoveLeftovers() => file.RemoveLeftovers();
+
     internal static void Open(string path)
     {
         file = new(path);

@@ -25,7 +25,7 @@ public sealed class OutboxFile(string fileName)
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!failureReported)
-                Log.Warning($"[Outbox] {fileName} cannot be written: {e.Message}");
+                DiskRefusal.Report($"[Outbox] {fileName} cannot be written: {e.Message}");
             failureReported = true;
         }
     }

@@ -73,7 +73,7 @@ public static class NotificationCenter
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Notifications] the schedule cannot be written: {e.Message}");
+            DiskRefusal.Report($"[Notifications] the schedule cannot be written: {e.Message}");
         }
     }
 }

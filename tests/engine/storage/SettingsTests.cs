@@ -28,4 +28,18 @@ public class SettingsTests
         Assert.Contains(named, message);
         Assert.DoesNotMatch("secret|\n", message);
     }
+
+    [Theory]
+    [InlineData("mine")]
+    [InlineData("mine/")]
+    [InlineData("mine/..")]
+    public void A_folder_named_as_the_file_is_called_a_folder(string name)
+    {
+        using var sandbox = new Sandbox();
+        Directory.CreateDirectory(Path.Combine(sandbox.Folder, "mine"));
+        string folder = Path.Combine(sandbox.Folder, name);
+
+        string message = Assert.Throws<SettingsException>(() => AppSettings.Load(folder)).Message;
+        Assert.Equal($"{folder} is a folder, not a settings file.", message);
+    }
 }

@@ -84,7 +84,12 @@ public static class FileUtilities
         {
             return cacheWork();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            DiskRefusal.Report("[FileUtilities] " + failure.Message);
+            return default;
+        }
+        catch (ArgumentException failure)
         {
             Log.Warning("[FileUtilities] " + failure.Message);
             return default;

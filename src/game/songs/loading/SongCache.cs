@@ -25,9 +25,9 @@ static partial class SongCache
     /// <summary>The file's name below the writable folder, and among the built-in files.</summary>
     public static string RelativePath(string address) => ContentLoader.EMBED_PATH + "/" + FileName(address);
 
-    /// <summary>The full path of the cached file, when there is one.</summary>
+    /// <summary>The full path of the cached file, when there is one; a disk that refuses writes simply has none.</summary>
     public static string? Find(string address) =>
-        FileUtilities.IsFileExist(RelativePath(address), false) ? FileUtilities.GetWritablePath(RelativePath(address)) : null;
+        FileUtilities.GetWritablePath(RelativePath(address)) is var path && File.Exists(path) ? path : null;
 
     /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
     public static string? FindOrUnpack(string address) => Find(address)
@@ -92,7 +92,7 @@ static partial class SongCache
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            Log.Warning($"[SongCache] cannot keep {FileName(address)}: {failure.Message}");
+            DiskRefusal.Report($"[SongCache] cannot keep {FileName(address)}: {failure.Message}");
             return null;
         }
     }
