@@ -48,7 +48,8 @@ public class LevelReaderTests
     [InlineData(
         ".json", "{timeAppear:2,param:'h1'},{timeAppear:1,param:'d1'},{timeAppear:2,param:'h1',block:3}",
         "0/1 1+0 d1@0, 1/2 2+0 h1@3")]
-    [InlineData(".json", "{timeAppear:5,param:'h1'},{timeAppear:10,param:'br',notes:[{timeAppear:4}]}", "0/1 4+6 br@0, 1/2 5+0 h1@0")]
+    [InlineData(
+        ".json", "{timeAppear:5,param:'h1'},{timeAppear:10,param:'br',notes:[{timeAppear:4}]}", "0/1 4+6 br@0, 1/2 5+0 h1@0")]
     [InlineData(".json", "{timeAppear:8,param:'br',notes:[{timeAppear:12},{timeAppear:10}]}", "0/1 8+4 br@0")]
     [InlineData(
         ".pq", "{timeAppear:4,metrics:[{type:'Heel',x:1}]},{timeAppear:2,metrics:[{type:'Hole',x:2},{type:'Diamond',x:3}]},"
