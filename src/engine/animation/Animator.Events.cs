@@ -2,6 +2,10 @@ namespace Tarvello.Engine;
 
 public sealed partial class Animator
 {
+    // A loop played at an absurd speed would otherwise replay its events for ever within one frame; of more passes than
+    // this in a frame, only the last are heard. The longest frame at any sensible speed holds far fewer.
+    const int MostPassesHeard = 16;
+
     readonly Dictionary<string, Action> handlers = [];
 
     // An event at the very moment a state is entered fires too; later ones fire when playback moves past them.
@@ -21,8 +25,9 @@ public sealed partial class Animator
         if (clip.Events.Count == 0)
             return;
 
-        var lastPass = clip.Loop ? Maths.FloorToInt(to) : 0;
-        for (var pass = clip.Loop ? Maths.FloorToInt(from) : 0; pass <= lastPass; pass++)
+        long lastPass = clip.Loop ? Maths.FloorToInt(to) : 0;
+        long firstPass = clip.Loop ? Math.Max(Maths.FloorToInt(from), lastPass - MostPassesHeard) : 0;
+        for (var pass = firstPass; pass <= lastPass; pass++)
         {
             foreach (var (time, name) in clip.Events)
             {

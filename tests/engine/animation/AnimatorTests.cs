@@ -18,6 +18,17 @@ public class AnimatorTests
         Assert.Equal("LRLRL", heard);
     });
 
+    [Theory]
+    [InlineData(1e7f)]
+    [InlineData(1e30f)]
+    public void A_loop_that_passes_countless_times_in_a_frame_raises_its_events_a_few_times(float seconds) => Sandbox.Run(_ =>
+    {
+        int heard = 0;
+        var clip = new AnimationClip("Step", 1, loop: true).Event(0.5f, "step");
+        Playing(new AnimationController(clip)).On("step", () => heard++).Evaluate(seconds);
+        Assert.InRange(heard, 1, 20);
+    });
+
     [Fact]
     public void A_fade_that_is_interrupted_goes_on_from_the_pose_that_was_shown() => Sandbox.Run(_ =>
     {

@@ -133,6 +133,22 @@ public sealed class LosingTests
     }
 
     [Theory]
+    [InlineData(3, 3)]
+    [InlineData(int.MaxValue, 50)]
+    public void A_revive_hands_back_the_remote_document_s_heels_up_to_fifty(int reviveHeels, int stands) => Sandbox.Run(game =>
+    {
+        game.SetRemote(document => document.Classic().config.reviveHeels = reviveHeels);
+        game.Boot();
+        game.Load(new TestTrack(seconds: 6).Wall(1, height: 1).Diamond(5));
+        game.Lose();
+        game.Press("Revive");
+        game.Until(() => game.CanStart);
+        Assert.Equal(stands, Player.Instance.TotalStands);
+        game.StartRun();
+        game.Win();
+    });
+
+    [Theory]
     [InlineData("none")]
     [InlineData("fail")]
     public void Without_an_ad_the_revive_offer_says_so_and_then_counts_on(string ads)

@@ -68,6 +68,22 @@ public class BillboardTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-60)]
+    [InlineData(1e-30f)]
+    public void Boards_that_would_not_move_on_stand_a_few_at_most(float distance) => Sandbox.Run(game =>
+    {
+        game.SetRemote(document => document.config.nativeAdsConfig = new()
+        {
+            enable = true, firstAdsDis = 100, distance = distance, maxAdsShowed = int.MaxValue,
+        });
+        game.Boot();
+        Assert.InRange(Boards.Count, 1, 20);
+        game.Load(Track);
+        game.Win();
+    });
+
     [Fact]
     public void Saved_settings_move_the_boards_and_without_an_ad_nothing_of_them_shows()
     {

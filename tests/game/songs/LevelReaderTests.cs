@@ -41,6 +41,24 @@ public class LevelReaderTests
         Assert.Equal(expected, Read($"{{bpm:120,notes:[{notes}]}}", "level.pq"));
 
     [Theory]
+    [InlineData(".json", "{timeAppear:3,param:'h1',block:3},{timeAppear:2,param:'h1',block:1}", "0/1 2+0 h1@1, 1/2 3+0 h1@3")]
+    [InlineData(
+        ".json", "{timeAppear:3,param:'d1'},{timeAppear:1,param:'h1'},{timeAppear:3,param:'h1'}",
+        "0/1 1+0 h1@0, 1/2 3+0 d1@0, 2/3 3+0 h1@0")]
+    [InlineData(
+        ".json", "{timeAppear:2,param:'h1'},{timeAppear:1,param:'d1'},{timeAppear:2,param:'h1',block:3}",
+        "0/1 1+0 d1@0, 1/2 2+0 h1@3")]
+    [InlineData(
+        ".json", "{timeAppear:5,param:'h1'},{timeAppear:10,param:'br',notes:[{timeAppear:4}]}", "0/1 4+6 br@0, 1/2 5+0 h1@0")]
+    [InlineData(".json", "{timeAppear:8,param:'br',notes:[{timeAppear:12},{timeAppear:10}]}", "0/1 8+4 br@0")]
+    [InlineData(
+        ".pq", "{timeAppear:4,metrics:[{type:'Heel',x:1}]},{timeAppear:2,metrics:[{type:'Hole',x:2},{type:'Diamond',x:3}]},"
+        + "{timeAppear:4,metrics:[{type:'Heel',x:2}]}",
+        "0/0 2+0 Hole_1_1@2, 1/0 2+0 d1@3 1, 2/1 4+0 h1@1 1, 3/2 4+0 h1@2 1")]
+    public void Notes_written_out_of_time_order_are_read_and_numbered_in_it(string extension, string notes, string expected) =>
+        Assert.Equal(expected, Read($"{{bpm:120,notes:[{notes}]}}", "level" + extension));
+
+    [Theory]
     [InlineData("{timeAppear:8,param:'slider_2',notes:[{timeAppear:14}]}", "0/1 2+0 h1@1, 1/2 8+4 slider_2@0")]
     [InlineData("{timeAppear:9,param:'br',notes:[{timeAppear:13}]}", "0/1 2+0 h1@1, 1/2 9+3 br@0")]
     [InlineData("{timeAppear:12,param:'br',notes:[{timeAppear:14}]}", "0/1 2+0 h1@1")]

@@ -6,6 +6,10 @@ public sealed partial class Player : Character
     /// <summary>The player's name in hit bookkeeping and at the finish line.</summary>
     public const string Id = Constants.Tags.PLAYER;
 
+    // Far more than any wall or rail asks for. The remote document's count is built stand by stand in the revive's frame,
+    // so a huge one would hold that frame for ever.
+    const int MostReviveHeels = 50;
+
     public event Action? OnEndlessFinishTrigger;
 
     public PlayerMovement playerMovement = null!;
@@ -91,7 +95,7 @@ public sealed partial class Player : Character
         playerMovement.DoReset(position);
         playerAnimation.DoReset(force: false);
         SetGroundCollision(true);
-        for (var i = 0; i < GlobalServices.Instance.FirebaseConfig.reviveHeels; i++)
+        for (var i = 0; i < Math.Min(GlobalServices.Instance.FirebaseConfig.reviveHeels, MostReviveHeels); i++)
             standsHolder.AddStand(shouldCheckStand: true, Vector3.Zero);
         standsHolder.Revive();
         SetState(State.Idle);

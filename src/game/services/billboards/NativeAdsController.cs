@@ -8,6 +8,10 @@ public sealed partial class NativeAdsController : Component
 
     const float RecycleBehind = 5;
 
+    // A board is built for each one that stands, and each stands beyond the last: boards that a remote document spaces by
+    // nothing, or by less than a float can add, would otherwise be built without end. More would only fill the memory.
+    const int MostBoards = 20;
+
     public SceneObject player = null!;
     public Camera nativeAdsCamera = null!;
     public List<Template> adsPrefabs = [];
@@ -27,7 +31,7 @@ public sealed partial class NativeAdsController : Component
     /// <summary>The boards that stand now, oldest first.</summary>
     public IReadOnlyList<SceneObject> Boards => adsList;
 
-    bool HasRoom => canSpawn && adsList.Count < maxAdsShow && adsPrefabList.Count > 0;
+    bool HasRoom => canSpawn && adsList.Count < MathF.Min(maxAdsShow, MostBoards) && adsPrefabList.Count > 0;
 
     /// <param name="length">The length of the song's track.</param>
     public void Init(float length)
@@ -110,7 +114,7 @@ public sealed partial class NativeAdsController : Component
             return;
 
         float z = adsList.Count == 0 ? Settings.firstAdsStartZ : adsList[^1].Position.Z + distance;
-        canSpawn = z <= endZPos;
+        canSpawn = z <= endZPos && (adsList.Count == 0 || z > adsList[^1].Position.Z);
         if (canSpawn)
             Place(Chance.Pick(adsPrefabList), z);
     }

@@ -19,7 +19,10 @@ public class SongDataCollection : ConfigBase
     {
         records = TinyReader.Load<SongData>(tx, '\t')?.FindAll(song => song.ID != "") ?? [];
         foreach (var song in records)
+        {
             song.battleReward = RemoteAmount.Reward($"battleReward of {song.ID}", song.battleReward);
+            SongSpeeds.Check(song);
+        }
         LevelSongs = [.. records.Where(song => song.unlockType != UnlockTypes.Available).OrderBy(song => song.index)];
         tabSongsMapper.Clear();
         if (Count > 0)

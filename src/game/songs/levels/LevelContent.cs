@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Tarvello.Game;
 
-/// <summary>A level: the song's tempo and the notes that its track is built from, in the order of the file.</summary>
+/// <summary>A level: the song's tempo and the notes that its track is built from, in time order.</summary>
 public sealed class LevelContent
 {
     const string InHouseExtension = ".pq";
@@ -32,7 +32,7 @@ public sealed class LevelContent
     {
         bpm = level.bpm;
         int sourceCount = 0;
-        foreach (var source in RefuseGaps(level.notes))
+        foreach (var source in InTimeOrder(RefuseGaps(level.notes), note => note.timeAppear, "the level's"))
         {
             int before = notes.Count;
             foreach (var note in source.ToLevelNotes())
@@ -90,6 +90,26 @@ public sealed class LevelContent
     /// <summary>Sliders and bridges: lengths of track, which may stop anywhere.</summary>
     static bool IsStretch(LevelNote note) =>
         ObjectCode.Part(note.objectDefine.Replace('*', '_'), 0) is ObjectCode.Slider or ObjectCode.Bridge;
+
+    /// <summary>
+    /// The notes by time, those at one time in the order of the file. The track's ending and its last pickup are those of the
+    /// last note, so a note written out of place would end the level early. The readers number the notes in this order, as
+    /// if the file had been written so.
+    /// </summary>
+    internal static List<T> InTimeOrder<T>(List<T> notes, Func<T, float> time, string whose)
+    {
+        int misplaced = 0;
+        for (int i = 1; i < notes.Count; i++)
+        {
+            if (time(notes[i]) < time(notes[i - 1]))
+                misplaced++;
+        }
+        if (misplaced == 0)
+            return notes;
+
+        Log.Warning($"[LevelContent] {misplaced} of {whose} notes come before the one written ahead; all are read in time order");
+        return [.. notes.OrderBy(time)];
+    }
 
     /// <summary>A stray comma in a JSON list reads as a missing entry.</summary>
     internal static List<T> RefuseGaps<T>(List<T> entries) =>

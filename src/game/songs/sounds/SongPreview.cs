@@ -32,7 +32,14 @@ public sealed class SongPreview : Component
     public void LoadAndPlay(string url, Action? onSuccess, Action? onError)
     {
         CancelLoad();
-        previewCoroutine = StartRoutine(GetRequestAudioClip(url, OnLoaded, OnFailed));
+        try
+        {
+            previewCoroutine = StartRoutine(GetRequestAudioClip(url, OnLoaded, OnFailed));
+        }
+        catch (Exception failure)
+        {
+            OnFailed(failure.Message);
+        }
 
         void OnLoaded(AudioClip clip, string localPath)
         {
@@ -69,7 +76,7 @@ public sealed class SongPreview : Component
         {
             localCopy = SongCache.FindOrUnpack(uri);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
             return Refused(error, failure.Message);
         }
@@ -78,7 +85,10 @@ public sealed class SongPreview : Component
 
     protected override void OnWake() => Instance = this;
 
-    /// <summary>A song whose file has a name that the cache refuses, or that cannot be read, fails as a download does.</summary>
+    /// <summary>
+    /// A song whose file the cache refuses or cannot read fails as a download does: whatever goes wrong while a preview is
+    /// set up reaches the song list's error path, as it reaches the loader's retry button in a run.
+    /// </summary>
     static IEnumerator Refused(Action<string> error, string message)
     {
         error(message);

@@ -25,13 +25,16 @@ public sealed class GameContentLevelNote
         var file = Json.Read<MusicDTO.EditData>(text[0] == '{' ? text : text[1..]) ?? new MusicDTO.EditData();
         bpm = file.BPM;
         notes = [];
-        foreach (var (index, source) in LevelContent.RefuseGaps(file.notes).Index())
+        var sources = LevelContent.RefuseGaps(file.notes);
+        foreach (var source in sources)
+            source.notes = LevelContent.InTimeOrder(LevelContent.RefuseGaps(source.notes), TimeOf, "a long note's");
+        foreach (var (index, source) in LevelContent.InTimeOrder(sources, Start, "the level's").Index())
         {
             string key = Invariant($"{source.timeAppear:G7}_{source.param}");
             if (firstNotes.TryGetValue(key, out var first) && Absorbs(first, source.block))
                 continue;
 
-            float end = (LevelContent.RefuseGaps(source.notes).LastOrDefault() ?? source).timeAppear;
+            float end = End(source);
             notes.Add(new LevelNote
             {
                 index = index,
@@ -57,6 +60,14 @@ public sealed class GameContentLevelNote
     }
 
     public override string ToString() => Json.Write(this);
+
+    /// <summary>When a note begins: a long note whose last child comes first begins there.</summary>
+    static float Start(MusicDTO.Note source) => Math.Min(source.timeAppear, End(source));
+
+    /// <summary>When a long note ends: at its last child, the latest.</summary>
+    static float End(MusicDTO.Note source) => TimeOf(source.notes.LastOrDefault() ?? source);
+
+    static float TimeOf(MusicDTO.Note child) => child.timeAppear;
 
     /// <summary>A repeat is dropped unless it stands in another lane; it may give the first note the lane it lacked.</summary>
     static bool Absorbs(LevelNote first, int lane)
