@@ -1,10 +1,13 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Tarvello.Engine;
 
 // Reading a record that was spoilt by hand or by a slip: what cannot be read costs only itself.
 public static partial class Json
 {
+    static readonly JsonLoadSettings TreeSettings = new() { CommentHandling = CommentHandling.Ignore };
+
     /// <summary>
     /// Reads as much of a record as can be read. A value that does not read as its field's type leaves the field at its
     /// initial value, and an entry of a list or a map that does not read is left out; each is named in
@@ -24,10 +27,11 @@ public static partial class Json
             // Something in it does not fit its field; what it is, the reading below finds out.
         }
 
-        EnsureWhole(text);
+        // Read from the text, a value that does not fit throws half-way into it, and the reading loses its place. From a
+        // tree every value is whole, so a refused one is passed over as one piece.
+        var tree = Tree(text);
         var found = unread;
         var serializer = JsonSerializer.Create(Settings);
-        serializer.CheckAdditionalContent = true;
         serializer.Converters.Add(WholeNumbers.Instance);
         serializer.Error += (_, failure) =>
         {
@@ -39,18 +43,30 @@ public static partial class Json
             found.Add($"{context.Path} ({Reason(context.Error)})");
             context.Handled = true;
         };
-        return serializer.Deserialize<T>(new GaplessReader(text, isTolerant: true));
+        return serializer.Deserialize<T>(new TreeReader(tree));
     }
 
-    /// <summary>A text cut short is not read as the record it began: that would keep its first half and lose the rest.</summary>
-    static void EnsureWhole(string text)
+    /// <summary>
+    /// The text as a tree. A text cut short is refused: read as the record it began, it would keep its first half and lose
+    /// the rest.
+    /// </summary>
+    /// <exception cref="JsonReaderException">The text is not one whole JSON value, or is nested too deep.</exception>
+    static JToken Tree(string text)
     {
-        using var reader = new JsonTextReader(new StringReader(text));
+        // Read as the strict read reads, no deeper, and with dates left as text, where JToken.Parse would make them dates.
+        using var reader = new JsonTextReader(new StringReader(text))
+        {
+            DateParseHandling = Settings.DateParseHandling,
+            MaxDepth = Settings.MaxDepth,
+        };
+        var tree = JToken.ReadFrom(reader, TreeSettings);
+
+        // Anything after the value but a comment makes the reader throw.
         while (reader.Read())
         {
         }
-        if (reader.Depth > 0 || reader.TokenType is JsonToken.StartObject or JsonToken.StartArray or JsonToken.PropertyName)
-            throw new JsonReaderException($"The text ends inside a record or a list. Path '{reader.Path}'.");
+
+        return tree;
     }
 
     // The first sentence, without the place in the text: the path says that better.

@@ -23,9 +23,6 @@ public static partial class Json
 
         public override object? ReadJson(JsonReader reader, Type type, object? existingValue, JsonSerializer serializer)
         {
-            while (reader.TokenType == JsonToken.Comment)
-                reader.Read();
-
             var plain = Nullable.GetUnderlyingType(type) ?? type;
             if (reader.TokenType == JsonToken.Null && plain != type)
                 return null;
@@ -57,15 +54,7 @@ public static partial class Json
         static bool IsNumber(string text, out decimal value) =>
             decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
-        static JsonSerializationException Refusal(JsonReader reader, Type plain)
-        {
-            string found = reader.TokenType switch
-            {
-                JsonToken.StartObject => "a record",
-                JsonToken.StartArray => "a list",
-                _ => Convert.ToString(reader.Value, CultureInfo.InvariantCulture) ?? reader.TokenType.ToString(),
-            };
-            return new($"{found} does not read as {plain.Name}");
-        }
+        static JsonSerializationException Refusal(JsonReader reader, Type plain) =>
+            new($"{Found(reader)} does not read as {plain.Name}");
     }
 }

@@ -1,0 +1,30 @@
+namespace Tarvello.Engine.Tests;
+
+public class JsonTests
+{
+    /// <summary>A stored record, whose fields start at values of their own.</summary>
+    sealed class Record
+    {
+        public int count = 7;
+        public string name = "mine";
+        public bool flag = false;
+        public List<string> names = ["first"];
+    }
+
+    // Each text also has a count with a point, which the strict read refuses, so that the tolerant read does the work.
+    [Theory]
+    [InlineData("""{ "count": 2.5, "retired": /* kept for the record */ 5, "flag": true }""", "mine", true, "first", "count")]
+    [InlineData("""{ "count": 2.5, "name": undefined, "flag": true }""", "mine", true, "first", "count name")]
+    [InlineData("""{ "count": 2.5, "name": new Date(5), "flag": true }""", "mine", true, "first", "count name")]
+    [InlineData("""{ "count": 2.5, "names": [null, "a", {}, "b"], "flag": true }""", "mine", true, "a b", "count names[2]")]
+    [InlineData("""{ "count": 2.5, "name": true, "flag": NaN }""", "true", false, "first", "count flag")]
+    public void A_value_that_cannot_be_read_is_passed_over_whole_and_the_rest_of_the_record_reads(
+        string text, string name, bool flag, string names, string unread)
+    {
+        var record = Json.ReadTolerantly<Record>(text, out var found);
+
+        Assert.NotNull(record);
+        Assert.Equal((7, name, flag, names), (record.count, record.name, record.flag, string.Join(' ', record.names)));
+        Assert.Equal(unread, string.Join(' ', found.Select(value => value[..value.IndexOf(" (", StringComparison.Ordinal)])));
+    }
+}
