@@ -249,21 +249,29 @@ public class RemoteTests
     });
 
     [Theory]
-    [InlineData("2147483647 1", true)]
-    [InlineData("1 2147483647", true)]
-    [InlineData("1073741824 1073741824", true)]
-    [InlineData("2147483646 1", false)]
-    public void Option_weights_that_add_up_past_what_a_draw_can_count_refuse_their_test(string weights, bool isRefused) =>
+    [InlineData("2147483647 1", "a b", -1)]
+    [InlineData("1 2147483647", "a b", -1)]
+    [InlineData("1073741824 1073741824", "a b", -1)]
+    [InlineData("2147483646 1", "a b", 0)]
+    [InlineData("10 -10 0", "a b c", -1)]
+    [InlineData("50 -30 50", "a b c", -1)]
+    [InlineData("25 25 25 25", "a", -1)]
+    [InlineData("100", "a b", -1)]
+    [InlineData("0 0", "a b", -1)]
+    [InlineData("", "", -1)]
+    [InlineData("0 100 0", "a b c", 1)]
+    public void Option_weights_that_cannot_be_drawn_as_written_refuse_their_test(string weights, string options, int drawn) =>
         Sandbox.Run(game =>
         {
+            List<string> names = [.. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
             var test = new ABTestModel
             {
-                abName = "T", state = "RUN", percentUser = 100, listOptName = ["a", "b"], listOptData = ["", ""],
-                percentOpt = [.. weights.Split(' ').Select(int.Parse)],
+                abName = "T", state = "RUN", percentUser = 100, listOptName = names, listOptData = [.. names],
+                percentOpt = [.. weights.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)],
             };
             new SceneObject("tests").Add<ABTestManagerBase>().Initialize([test], firebaseOk: true);
-            Assert.Equal(isRefused, ABTestManagerBase.GetABTestOption("T") < 0);
-            Assert.Equal(isRefused, game.HasLogged("[ABTest] T: option weights"));
+            Assert.Equal(drawn, ABTestManagerBase.GetABTestOption("T"));
+            Assert.Equal(drawn < 0, game.HasLogged("[ABTest] T: ") && game.HasLogged(", so the test is refused"));
         });
 
     [Fact]

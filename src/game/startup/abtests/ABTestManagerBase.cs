@@ -143,8 +143,8 @@ public class ABTestManagerBase : Component
 
     /// <summary>
     /// The running tests, less those whose share is below 0 or would take the shares past what a draw can count, and those
-    /// whose option weights add up past it, so that the options beyond never win: either is a slip in the document, and
-    /// refusing that test keeps the draw among the others exact.
+    /// whose option weights cannot be drawn as they stand: either is a slip in the document, and refusing that test keeps
+    /// the draw among the others exact.
     /// </summary>
     List<ABTestModel> CountableRunningTests()
     {
@@ -159,15 +159,42 @@ public class ABTestManagerBase : Component
                 Log.Error($"[ABTest] {test.abName}: a share of {test.percentUser} cannot be drawn, so the test is refused");
                 continue;
             }
-            if (test.percentOpt.Sum(weight => (long)weight) is var weights and > int.MaxValue)
+            if (WeightsFault(test) is { } fault)
             {
-                Log.Error($"[ABTest] {test.abName}: option weights of {weights} cannot all be drawn, so the test is refused");
+                Log.Error($"[ABTest] {test.abName}: {fault}, so the test is refused");
                 continue;
             }
             claimed += test.percentUser;
             running.Add(test);
         }
         return running;
+    }
+
+    /// <summary>
+    /// What keeps a test's option weights from being drawn as written, or null. A draw gives an index of the weights, so
+    /// each option needs one; a weight below 0 takes from the option beside it, weights that add up to 0 give the last
+    /// option whatever it weighs, and a total past <see cref="int.MaxValue"/> leaves the options beyond it out.
+    /// </summary>
+    static string? WeightsFault(ABTestModel test)
+    {
+        var weights = test.percentOpt;
+        if (weights.Count != test.listOptName.Count)
+            return $"{weights.Count} option weights for {test.listOptName.Count} options cannot be drawn";
+
+        long total = 0;
+        foreach (int weight in weights)
+        {
+            if (weight < 0)
+                return $"an option weight of {weight} cannot be drawn";
+            total += weight;
+        }
+
+        return total switch
+        {
+            0 => "option weights that add up to 0 cannot be drawn",
+            > int.MaxValue => $"option weights of {total} cannot all be drawn",
+            _ => null,
+        };
     }
 
     void RestoreTest()
