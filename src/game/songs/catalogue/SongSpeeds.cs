@@ -3,9 +3,9 @@ using static System.FormattableString;
 namespace Tarvello.Game;
 
 /// <summary>
-/// Keeps a catalogue's speeds to what the track can be laid at and the runner can walk. A number outside reads as 0, the
-/// usual value, with a warning that names the song: a speed of 1e30 lays the track past what a float can tell apart, and
-/// a lap that slows down plays its song ever slower.
+/// Keeps a catalogue's speeds to what the track can be laid at and the runner can walk. A number outside, NaN and the
+/// infinities too, reads as 0, the usual value, with a warning that names the song: a speed of 1e30 lays the track past
+/// what a float can tell apart, and a lap that slows down plays its song ever slower.
 /// </summary>
 public static class SongSpeeds
 {
@@ -35,7 +35,7 @@ public static class SongSpeeds
     /// <summary>The value, or 0 for the usual one when it is not from least to most.</summary>
     static float Within(SongData song, string name, float value, float least, float most)
     {
-        if (value == 0 || (value >= least && value <= most))
+        if (value == 0 || (float.IsFinite(value) && value >= least && value <= most))
             return value;
 
         Log.Warning(Invariant($"[SongData] {song.ID}: the track cannot be laid at a {name} of {value}; the usual one is used"));

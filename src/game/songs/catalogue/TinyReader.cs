@@ -96,8 +96,9 @@ public static class TinyReader
                 Log.Warning("Parse int fail: val " + cell);
             return number;
         }
+        // Whatever reads as a float, NaN and the infinities too: the record's own checks know what it can use.
         if (type == typeof(float))
-            return ToFloat(cell);
+            return ToNumber(cell);
         if (type == typeof(bool))
             return cell.Length == 1 ? cell == "1" : null;
         if (type == typeof(Vector3))
@@ -111,10 +112,10 @@ public static class TinyReader
 
     static int? ToInt(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
 
-    static float? ToFloat(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
-            ? number
-            : null;
+    static float? ToNumber(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : null;
+
+    static float? ToFloat(string text) => ToNumber(text) is { } number && float.IsFinite(number) ? number : null;
 
     static Vector3? ToVector(string text) =>
         text.Split(',') is [var x, var y, var z] ? new Vector3(ToFloat(x) ?? 0, ToFloat(y) ?? 0, ToFloat(z) ?? 0) : null;
