@@ -3,6 +3,8 @@ namespace Tarvello.Game;
 /// <summary>A song catalogue. Its rows are shared by reference with the song list, the run and the result screens.</summary>
 public class SongDataCollection : ConfigBase
 {
+    const int HeaderLines = 1;
+
     public List<SongData> records = [];
 
     readonly Dictionary<string, List<SongData>> tabSongsMapper = [];
@@ -17,7 +19,7 @@ public class SongDataCollection : ConfigBase
     /// <summary>Replaces the rows with those of a tab-separated table. Null, and no rows, when it holds no song.</summary>
     public List<SongData>? LoadSongData(string? tx)
     {
-        records = TinyReader.Load<SongData>(tx, '\t')?.FindAll(song => song.ID != "") ?? [];
+        records = OnePerID(TinyReader.Load<SongData>(tx, '\t') ?? []);
         foreach (var song in records)
         {
             song.battleReward = RemoteAmount.Reward($"battleReward of {song.ID}", song.battleReward);
@@ -30,6 +32,27 @@ public class SongDataCollection : ConfigBase
 
         Log.Error("Parse error! The catalogue has no songs.");
         return null;
+    }
+
+    /// <summary>
+    /// The rows that have an ID, the first of each ID alone: progress is kept by ID, and a song is found by it, so a second
+    /// row could only stand in the list as the first one's double.
+    /// </summary>
+    static List<SongData> OnePerID(List<SongData> rows)
+    {
+        var ids = new HashSet<string>(StringComparer.Ordinal);
+        var kept = new List<SongData>(rows.Count);
+        for (int row = 0; row < rows.Count; row++)
+        {
+            var song = rows[row];
+            if (song.ID == "")
+                continue;
+            if (ids.Add(song.ID))
+                kept.Add(song);
+            else
+                Log.Warning($"[SongData] {song.ID}: line {row + HeaderLines + 1} is dropped, as an earlier line has this ID");
+        }
+        return kept;
     }
 
     public SongData? GetSongDataByID(string? id) => records.Find(song => song.ID == id);
