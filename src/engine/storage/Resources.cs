@@ -44,6 +44,18 @@ public static class Resources
         return (T?)resource;
     }
 
+    /// <summary>Whether <see cref="Load{T}"/> would find something at the path, told without making or reading it.</summary>
+    public static bool Has<T>(string? path) where T : class
+    {
+        if (string.IsNullOrEmpty(path))
+            return false;
+        if (Loaded.TryGetValue((typeof(T), path), out object? resource))
+            return resource is not null;
+
+        return Makers.GetValueOrDefault(path)?.Exists(maker => typeof(T).IsAssignableFrom(maker.Type)) == true
+            || Readers.Exists(reader => reader.Type == typeof(T) && FindFile(path + reader.Extension) is not null);
+    }
+
     /// <summary>
     /// The full path of a shipped file; null when there is none, or when the name leads out of the assets folder.
     /// </summary>
