@@ -37,10 +37,12 @@ public static class BootScene
     // In the order of ConfigName.
     static List<ConfigData> ConfigFiles() =>
     [
-        ConfigFile("songdata", new SongDataCollection(), "configs/songdata"),
-        ConfigFile("songdata_battleracing", new SongDataCollection(), "configs/songdata_battleracing"),
+        ConfigFile("songdata", SongCatalogue(), "configs/songdata"),
+        ConfigFile("songdata_battleracing", SongCatalogue(), "configs/songdata_battleracing"),
         ConfigFile("localization", Languages.Asset(), "tables/localization"),
     ];
+
+    static SongDataCollection SongCatalogue() => new() { themeCollectionAsset = ThemeCatalogue.Collection };
 
     static ConfigData ConfigFile(string name, ConfigBase reader, string builtIn) => new()
     {

@@ -14,9 +14,14 @@ public static class SimpleSpriteCache
         if (string.IsNullOrEmpty(fileName))
             return null;
 
-        if (!cache.TryGetValue(fileName, out var sprite)
-            && Resources.Load<Texture>($"{folder}/{Path.GetFileNameWithoutExtension(fileName)}") is { } picture)
+        if (!cache.TryGetValue(fileName, out var sprite) && Resources.Load<Texture>(PathOf(fileName, folder)) is { } picture)
             cache[fileName] = sprite = new Sprite(picture);
         return sprite;
     }
+
+    /// <summary>Whether the game has a picture of that name, told without reading it.</summary>
+    public static bool Has(string? fileName, string folder) =>
+        !string.IsNullOrEmpty(fileName) && Resources.Has<Texture>(PathOf(fileName, folder));
+
+    static string PathOf(string fileName, string folder) => $"{folder}/{Path.GetFileNameWithoutExtension(fileName)}";
 }

@@ -14,7 +14,11 @@ public sealed class TinyName(string name) : Attribute
 public static class TinyReader
 {
     /// <summary>One record for every line after the header, blank ones too. A cell that does not convert is skipped.</summary>
-    public static List<T>? Load<T>(string? content, char separateChar) where T : class, new()
+    /// <param name="unread">
+    /// Told of each cell that was skipped so, once its line has been read: the record, the field's name and the cell.
+    /// </param>
+    public static List<T>? Load<T>(string? content, char separateChar, Action<T, string, string>? unread = null)
+        where T : class, new()
     {
         if (string.IsNullOrEmpty(content))
             return null;
@@ -27,7 +31,7 @@ public static class TinyReader
             .ToList();
 
         return [.. lines.Skip(1)
-            .Select(line => ReadRecord<T>(line.Split(separateChar, StringSplitOptions.TrimEntries), columns))];
+            .Select(line => ReadRecord(line.Split(separateChar, StringSplitOptions.TrimEntries), columns, unread))];
     }
 
     /// <summary>One text as a value of a type. An empty text gives false, whatever the type; a bad number gives 0.</summary>
@@ -69,16 +73,25 @@ public static class TinyReader
         return byHeader;
     }
 
-    static T ReadRecord<T>(string[] cells, List<FieldInfo?> columns) where T : class, new()
+    static T ReadRecord<T>(string[] cells, List<FieldInfo?> columns, Action<T, string, string>? unread)
+        where T : class, new()
     {
         var record = new T();
+        List<(string Field, string Cell)>? skipped = null;
         for (int i = 0; i < cells.Length; i++)
         {
             if (i >= columns.Count)
                 Log.Warning("Songthing wrong, value out of attribute range");
-            else if (columns[i] is { } field && Convert(field.FieldType, cells[i]) is { } value)
+            else if (columns[i] is not { } field)
+                continue;
+            else if (Convert(field.FieldType, cells[i]) is { } value)
                 field.SetValue(record, value);
+            else if (cells[i] != "")
+                (skipped ??= []).Add((field.Name, cells[i]));
         }
+
+        foreach (var (field, cell) in skipped ?? [])
+            unread?.Invoke(record, field, cell);
         return record;
     }
 
