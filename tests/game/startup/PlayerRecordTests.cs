@@ -38,7 +38,7 @@ public class PlayerRecordTests
 
             Assert.Equal(((level, done, diamonds, sound), false), (Progress(), User.isNewUser));
             Assert.Equal(named != null, game.HasLogged($"{Key}: kept the initial value of {named}"));
-            Assert.Empty(game.SentEvents().Named("loading_start_stuck"));
+            Assert.Empty(game.SentEvents().FailedSteps());
         });
 
     [Fact]
