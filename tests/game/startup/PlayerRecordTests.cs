@@ -41,6 +41,25 @@ public class PlayerRecordTests
             Assert.Empty(game.SentEvents().FailedSteps());
         });
 
+    [Theory]
+    [InlineData(-3, 1)]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(40, 40)]
+    [InlineData(UserDataService.HighestLevel, UserDataService.HighestLevel)]
+    [InlineData(UserDataService.HighestLevel + 1, UserDataService.HighestLevel)]
+    [InlineData(int.MaxValue, UserDataService.HighestLevel)]
+    public void A_level_is_loaded_and_stored_within_the_levels_that_there_are(int level, int kept) => Sandbox.Run(game =>
+    {
+        game.SetRecord(level: level);
+        game.BootServices();
+        Assert.Equal(kept, User.GetLevel());
+
+        User.SetLevel(40);
+        User.SetLevel(level);
+        Assert.Equal(kept, User.GetLevel());
+    });
+
     [Fact]
     public void A_record_that_cannot_be_read_at_all_is_taken_from_the_last_good_copy_and_its_first_text_is_kept_for_good()
     {

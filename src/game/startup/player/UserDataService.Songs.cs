@@ -56,15 +56,23 @@ public partial class UserDataService
 
     public void NextLevel() => SetLevel(GetLevel() + 1);
 
+    /// <summary>Stores the level, brought within 1 and <see cref="HighestLevel"/>.</summary>
     public void SetLevel(int level)
     {
         if (userData == null)
             return;
 
+        level = WithinLevels(level);
         userData.userLevelData.level = level;
         OnLevelChanged?.Invoke(level);
         SetDirty();
     }
+
+    /// <summary>
+    /// The nearest level that the progression has, from 1 to <see cref="HighestLevel"/>. A record is read back with its
+    /// level brought within these, so a level is stored within them too, or the next start would not find it.
+    /// </summary>
+    static int WithinLevels(int level) => Math.Clamp(level, 1, HighestLevel);
 
     public bool IsSongCompleted(string songId) => userData?.userLevelData.completedSongs.Contains(songId) == true;
 

@@ -173,7 +173,7 @@ public partial class UserDataService : SingletonMono<UserDataService>
 
         // A record that was edited by hand can hold any number.
         UserData.diamond = Math.Max(0, UserData.diamond);
-        UserData.userLevelData.level = Math.Clamp(UserData.userLevelData.level, 1, HighestLevel);
+        UserData.userLevelData.level = WithinLevels(UserData.userLevelData.level);
         isStored = true;
     }
 

@@ -30,8 +30,7 @@ public sealed class GMLevel : GUIBase
         if (!int.TryParse(input.Value, CultureInfo.InvariantCulture, out int level))
             return;
 
-        // A record is read with its level brought within these, so one outside them would not be found at the next start.
-        User.SetLevel(Math.Clamp(level, 1, UserDataService.HighestLevel));
+        User.SetLevel(level);
         if (ABRemakeController.GetSongDataByLevel(ABRemakeController.Level, shouldRandom: false, shouldSkip: false) is { } song)
             GlobalServices.Instance.PlaySong(song);
     }
