@@ -22,7 +22,8 @@ public sealed partial class ContentLoader
 
     /// <summary>Fetches and reads a level. A failed download may go through later; a refused level cannot be played.</summary>
     public void DownloadLevel(
-        string url, Action<LevelContent, string> callback, Action<string> failed, Action<string> refused, Action<float>? progress) =>
+        string url, Action<LevelContent, string> callback, Action<string> failed, Action<string> refused,
+        Action<float>? progress) =>
         Download(SongFiles.Level, url, callback, failed, refused, progress, stuckStep: "download_data");
 
     public void DownloadAudioClip(
@@ -59,7 +60,7 @@ public sealed partial class ContentLoader
         // once more from where it first came, and only a fresh copy that cannot be played either refuses the song.
         void FetchAgain(string reason) => Guarded(() =>
         {
-            Log.Warning($"[ContentLoader] the kept copy of {SongCache.FileName(url)} cannot be played ({reason}); fetching it again");
+            Log.Warning($"[ContentLoader] the kept copy of {SongCache.FileName(url)} cannot be played ({reason}); fetched again");
             Fetch(SongCache.FindOrUnpack(url, file.Limit), error, refused);
         });
 

@@ -37,8 +37,9 @@ static partial class SongCache
 
     /// <summary>
     /// Fetches a file, from its local copy when one is given, and hands over what <paramref name="file"/> makes of it
-    /// together with its cached path. A download that can be played is cached, and a cached copy that cannot is deleted. An address that gives no answer, an error
-    /// or no file is a failed download, which may go through later; a file that is there but cannot be played is refused.
+    /// together with its cached path. A download that can be played is cached, and a cached copy that cannot is deleted.
+    /// An address that gives no answer, an error or no file is a failed download, which may go through later; a file that
+    /// is there but cannot be played is refused.
     /// </summary>
     public static IEnumerator Fetch<T>(
         SongFile<T> file, string address, string? localCopy,

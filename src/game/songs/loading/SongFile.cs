@@ -9,7 +9,8 @@ sealed class SongFile<T>(long limit, Func<byte[], string, T> read) where T : cla
     public long Limit => limit;
 
     /// <param name="address">Where the file came from, whose extension may choose the reader.</param>
-    public T Read(byte[] bytes, string address) => bytes.Length == 0 ? throw new InvalidDataException("the file is empty") : read(bytes, address);
+    public T Read(byte[] bytes, string address) =>
+        bytes.Length == 0 ? throw new InvalidDataException("the file is empty") : read(bytes, address);
 }
 
 public static class SongFiles
