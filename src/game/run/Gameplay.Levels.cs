@@ -136,13 +136,14 @@ public sealed partial class Gameplay
         });
     }
 
-    public void PlayNextLevelSong(bool showAds, Action? onCompleAction = null, string from = "")
+    /// <summary>Plays the song of the player's level; false when there is none to play.</summary>
+    public bool PlayNextLevelSong(bool showAds, Action? onCompleAction = null, string from = "")
     {
         var song = ABRemakeController.GetSongDataByLevel(ABRemakeController.Level, shouldRandom: true, shouldSkip: true);
         if (song is null)
         {
             Log.Info("PlayNextLevelSong: song is NULL!");
-            return;
+            return false;
         }
 
         playSongFrom = from;
@@ -152,6 +153,7 @@ public sealed partial class Gameplay
             GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
             onCompleAction?.Invoke();
         });
+        return true;
     }
 
     public void ShowSkip() => Screens.ShowGUI(GUIName.GUI_SkipLevelHandler, new SkipLevel.Data

@@ -118,13 +118,32 @@ public partial class GlobalServices
         }
         else
         {
-            var tutorial = FirstSong();
-            tutorial.placeSong = PlaceSongType.TUTORIAL;
-            PlaySong(tutorial);
+            PlayTutorial(FirstSong());
         }
+    }
+
+    /// <summary>
+    /// Starts the first run over on the next song of the catalogue, when the one that it began with cannot be played.
+    /// False when there is none left to try.
+    /// </summary>
+    public bool PlayNextTutorial()
+    {
+        if (FirstPlayableSong() is not { } song)
+            return false;
+        PlayTutorial(song);
+        return true;
+    }
+
+    void PlayTutorial(SongData song)
+    {
+        song.placeSong = PlaceSongType.TUTORIAL;
+        PlaySong(song);
     }
 
     static SongData FirstSong() =>
         ConfigManager.Instance.Songs?.GetSongFirstSongData()
             ?? throw new InvalidOperationException("The song catalogue is empty.");
+
+    static SongData? FirstPlayableSong() =>
+        ConfigManager.Instance.Songs?.records.Find(song => !RefusedSongs.PassesOver(song.ID, "GlobalServices"));
 }

@@ -7,7 +7,12 @@ namespace Tarvello.Game.Tests;
 
 public class ContentLoaderTests
 {
-    static bool IsStuck(Driver game) => (game.FindControl("RETRY") ?? game.FindControl("SKIP")) is not null;
+    public static bool IsStuck(Driver game) => (game.FindControl("RETRY") ?? game.FindControl("SKIP")) is not null || IsRefused(game);
+
+    /// <summary>The screen says that the song cannot be played, and offers the way back.</summary>
+    public static bool IsRefused(Driver game) =>
+        game.Find<ContentLoader>().refusedGroup is { ActiveInHierarchy: true }
+        && (game.FindControl("NEXT") ?? game.FindControl("HOME")) is not null;
 
     [Fact]
     public void A_catalogue_named_by_the_remote_document_plays_anyone_s_song_in_either_format()
@@ -39,7 +44,7 @@ public class ContentLoaderTests
     }
 
     [Fact]
-    public void A_bad_file_ends_at_the_retry_button_with_its_event_and_is_not_kept() => Sandbox.Run(game =>
+    public void A_bad_file_is_refused_with_its_event_and_is_not_kept_and_a_missing_one_may_be_retried() => Sandbox.Run(game =>
     {
         (string? Level, string Extension, byte[]? Audio, string Step)[] cases =
         [
@@ -65,12 +70,14 @@ public class ContentLoaderTests
             GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
             var stuck = game.SentEvents().Named("loading_song_stuck");
             Assert.Equal((index + 1, step), (stuck.Count, stuck[^1].Parameter("step")));
-            Assert.True(IsStuck(game));
+            bool isMissing = (step == "load_song" ? audio : (object?)level) is null;
+            Assert.True(isMissing ? game.FindControl("RETRY") is not null : IsRefused(game), $"case {index}");
             Assert.False(FileUtilities.IsFileExist("songs/" + Path.GetFileName(step == "load_song" ? song.mp3 : song.content)));
         }
 
+        // Whoever puts a refused song right may play it at once.
         File.WriteAllBytes(new Uri(GlobalServices.Instance.CurrentSong!.mp3).LocalPath, TestTone.Mp3);
-        game.Press("RETRY");
+        GlobalServices.Instance.PlaySong(GlobalServices.Instance.CurrentSong!, GameMode.NORMAL);
         game.Win();
     });
 
@@ -89,16 +96,16 @@ public class ContentLoaderTests
     });
 
     [Fact]
-    public void A_level_that_lies_wholly_after_its_song_is_forgotten_and_skipped_in_level_mode() => Sandbox.Run(game =>
+    public void A_level_that_lies_wholly_after_its_song_is_forgotten_and_passed_over_in_level_mode() => Sandbox.Run(game =>
     {
         game.BootForTrack();
         string beyond = Invariant($"{{timeAppear:{TestTone.Seconds + 10},param:'h1',block:2}}");
         var song = Write($"{{BPM:90,notes:[{beyond}]}}", ".json", TestTone.Mp3);
         GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
-        game.Until(() => game.FindControl("SKIP") is not null);
+        game.Until(() => IsRefused(game));
         Assert.False(FileUtilities.IsFileExist("songs/" + Path.GetFileName(song.content)));
 
-        game.Press("SKIP");
+        game.Press("NEXT");
         game.Until(() => game.RunState == GameState.READY);
         Assert.NotEqual(song.ID, GlobalServices.Instance.CurrentSong!.ID);
     });

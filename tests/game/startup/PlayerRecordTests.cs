@@ -169,4 +169,30 @@ public class PlayerRecordTests
             [.. Enumerable.Range(0, 50)
                 .Select(_ => ABRemakeController.GetSongDataByLevel(order.Count + 1, true, true)!).Distinct()];
     });
+
+    [Fact]
+    public void Levels_pass_over_songs_that_cannot_be_played_as_skipped_and_so_do_the_draws_past_the_last() => Sandbox.Run(game =>
+    {
+        game.SetRecord(level: 1);
+        game.BootServices();
+        var order = ConfigManager.Instance.Songs!.LevelSongs;
+
+        RefusedSongs.Add(order[0].ID);
+        Assert.Same(order[0], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: false));
+        Assert.Same(order[1], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: true));
+        Assert.Equal((2, order[0].ID), (ABRemakeController.Level, Assert.Single(User.UserData.userLevelData.skippedSongs)));
+        Assert.Equal([false, true], order[..2].Select(ABRemakeController.IsOwnPick));
+        Assert.True(game.HasLogged($"[AB_REMAKE] passing over the song {order[0].ID}"));
+
+        ABRemakeController.SkipLevel(order[2].ID);
+        Assert.Equal([order[2]], Draws());
+
+        ABRemakeController.CompleteLevel(order[2].ID);
+        RefusedSongs.Add(order[^1].ID);
+        Assert.Equal(order[Constants.Configs.RANDOM_SONG_INDEX_FROM..^1], Draws().OrderBy(order.IndexOf));
+
+        List<SongData> Draws() =>
+            [.. Enumerable.Range(0, 50)
+                .Select(_ => ABRemakeController.GetSongDataByLevel(order.Count + 1, true, true)!).Distinct()];
+    });
 }

@@ -15,7 +15,9 @@ public class HostileDataTests
         game.Host.FramesPerSecond = 30;
         game.BootServices();
         Assert.True(UserDataService.Instance.HasOwnItem(ItemType.Heels, Prized));
-        var isSongRefused = game.TryUntil(() => Scenes.Find<ContentLoader>()?.retryGroup.ActiveInHierarchy == true, 3);
+        var isSongRefused = game.TryUntil(
+            () => Scenes.Find<ContentLoader>() is { } loader
+                && (loader.retryGroup.ActiveInHierarchy || loader.refusedGroup is { ActiveInHierarchy: true }), 3);
         if (!isSongRefused)
             Monkey.TryOut(game, seed);
     }

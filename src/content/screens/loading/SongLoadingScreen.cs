@@ -14,13 +14,25 @@ public static class SongLoadingScreen
         var progress = loader.loadingText = screen.Group("Progress").Fill();
         loader.percentText = LoadingScreens.ProgressBar(progress, () => loader.Progress);
 
-        loader.retryGroup = Failure(screen, out var ways);
+        loader.retryGroup = Failure(screen, "SONG_DID_NOT_LOAD", out var ways);
         var home = ways.IconButton(Icons.Home, loader.HomeBtnClick, size: 164).Owner;
         ways.PrimaryButton("RETRY", loader.RetryBtnClick, Icons.Retry);
         ways.EachFrame(() => home.SetActive(!ABRemakeController.IsActive));
 
-        loader.skipGroup = Failure(screen, out ways);
+        loader.skipGroup = Failure(screen, "SONG_DID_NOT_LOAD", out ways);
         ways.PrimaryButton("SKIP", () => GameManager.Instance.Skip(), Icons.Skip);
+
+        // Level mode has no menu to go back to, so the way back is the level's own song.
+        loader.refusedGroup = Failure(screen, "SONG_CANNOT_BE_PLAYED", out ways);
+        var back = ways.PrimaryButton("HOME", loader.LeaveSong, Icons.Home).Owner;
+        var next = ways.PrimaryButton("NEXT", loader.LeaveSong, Icons.Skip).Owner;
+        ways.EachFrame(() =>
+        {
+            back.SetActive(!ABRemakeController.IsActive);
+            next.SetActive(ABRemakeController.IsActive);
+        });
+
+        screen.Add(new BackKeyPanel { onBackKey = loader.OnBackKey });
         return loader;
     }
 
@@ -43,10 +55,10 @@ public static class SongLoadingScreen
         });
     }
 
-    static SceneObject Failure(SceneObject screen, out SceneObject ways)
+    static SceneObject Failure(SceneObject screen, string key, out SceneObject ways)
     {
         var group = screen.Column(1000, 40).At(Anchor.Bottom, 0, 220).Hidden();
-        group.Headline("SONG_DID_NOT_LOAD", 50);
+        group.Headline(key, 50);
         ways = group.Row(164);
         return group;
     }

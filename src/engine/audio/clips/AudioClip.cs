@@ -49,6 +49,26 @@ public sealed class AudioClip : Entity
 
         try
         {
+            return Open(file, name);
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Warning($"[AudioClip] cannot read '{name}': {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Reads an MP3, Ogg Vorbis or WAV file, or throws <see cref="InvalidDataException"/> with the reason that it cannot be
+    /// played: empty, not a sound, cut short, or of a kind or length that the mixer does not take.
+    /// </summary>
+    public static AudioClip Open(byte[] file, string name = "")
+    {
+        if (file.Length == 0)
+            throw new InvalidDataException("the file is empty");
+
+        try
+        {
             var encoded = EncodedAudio.Open(file);
             if (encoded.Channels is not (1 or 2) || encoded.SampleRate is < 4000 or > 192000)
                 throw new InvalidDataException("only mono and stereo at the usual sample rates can be played");
@@ -56,10 +76,9 @@ public sealed class AudioClip : Entity
                 throw new InvalidDataException("it is empty, or longer than half an hour");
             return new AudioClip(name, encoded);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not InvalidDataException)
         {
-            Log.Warning($"[AudioClip] cannot read '{name}': {failure.Message}");
-            return null;
+            throw new InvalidDataException($"it cannot be read as a sound: {failure.Message}", failure);
         }
     }
 

@@ -5,6 +5,9 @@ static class AudioRequest
 {
     public static AudioClip? Read(byte[] body, string address) => AudioClip.Read(body, SongCache.FileName(address));
 
+    /// <summary>The clip, or <see cref="InvalidDataException"/> with the reason that it cannot be played.</summary>
+    public static AudioClip Open(byte[] body, string address) => AudioClip.Open(body, SongCache.FileName(address));
+
     /// <summary>Hands over the clip at an address, or null when it cannot be fetched or read.</summary>
     public static IEnumerator Fetch(string address, Action<AudioClip?> done)
     {

@@ -20,35 +20,48 @@ public sealed partial class ContentLoader
     /// <summary>Whether the developer wants every file fetched afresh.</summary>
     public static bool UseDebugMode() => GMTool.DebugSongList;
 
-    public void DownloadData(string url, Action<byte[], string> callback, Action<string> error, Action<float>? progress) =>
-        Download(url, (body, _) => body, callback, error, progress, stuckStep: "download_data");
+    /// <summary>Fetches and reads a level. A failed download may go through later; a refused level cannot be played.</summary>
+    public void DownloadLevel(
+        string url, Action<LevelContent, string> callback, Action<string> failed, Action<string> refused,
+        Action<float>? progress) =>
+        Download(SongFiles.Level, url, callback, failed, refused, progress, stuckStep: "download_data");
 
     public void DownloadAudioClip(
-        string url, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress) =>
-        Download(url, AudioRequest.Read, callback, error, progress, stuckStep: "download_audioclip");
+        string url, Action<AudioClip, string> callback, Action<string> failed, Action<string> refused, Action<float>? progress) =>
+        Download(SongFiles.Audio, url, callback, failed, refused, progress, stuckStep: "download_audioclip");
 
     void Download<T>(
-        string url, Func<byte[], string, T?> read, Action<T, string> callback, Action<string> error, Action<float>? progress,
-        string stuckStep) where T : class
+        SongFile<T> file, string url, Action<T, string> callback, Action<string> error, Action<string> refused,
+        Action<float>? progress, string stuckStep) where T : class
     {
         Guarded(() =>
         {
             if (UseDebugMode())
-                Fetch(null, FallBack);
+                Fetch(null, FallBack, refused);
+            else if (SongCache.FindOrUnpack(url, file.Limit) is { } localCopy)
+                Fetch(localCopy, error, FetchAgain);
             else
-                Fetch(EmbedAudio2Local(url), error);
+                Fetch(null, error, refused);
         });
 
-        void Fetch(string? localCopy, Action<string> failed) =>
-            StartRoutine(SongCache.Fetch(url, localCopy, read, callback, failed, progress));
+        void Fetch(string? localCopy, Action<string> failed, Action<string> unplayable) =>
+            StartRoutine(SongCache.Fetch(file, url, localCopy, callback, failed, unplayable, progress));
 
         // Without a host no song would load, and the start screen, where the switch is turned off again, would never come.
         void FallBack(string reason) => Guarded(() =>
         {
-            if (EmbedAudio2Local(url) is { } localCopy)
-                Fetch(localCopy, error);
+            if (SongCache.FindOrUnpack(url, file.Limit) is { } localCopy)
+                Fetch(localCopy, error, refused);
             else
                 error(reason);
+        });
+
+        // A kept copy that does not read whole, cut short by a full disk or a kill, is gone by now: the file is fetched
+        // once more from where it first came, and only a fresh copy that cannot be played either refuses the song.
+        void FetchAgain(string reason) => Guarded(() =>
+        {
+            Log.Warning($"[ContentLoader] the kept copy of {SongCache.FileName(url)} cannot be played ({reason}); fetched again");
+            Fetch(SongCache.FindOrUnpack(url, file.Limit), error, refused);
         });
 
         // A cache name that is refused, or a cache that cannot be written, ends the part as a failed download.

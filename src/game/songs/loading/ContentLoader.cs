@@ -23,6 +23,9 @@ public sealed partial class ContentLoader : Component
     public SceneObject? skipGroup;
     public SceneObject? loadingText;
 
+    /// <summary>Says that the song cannot be played, with the way back.</summary>
+    public SceneObject? refusedGroup;
+
     LevelContent? levelNote;
     AudioClip? mp3;
     string fullPath = "";
@@ -31,6 +34,7 @@ public sealed partial class ContentLoader : Component
     bool isLoading;
     bool isTutorial;
     SongData? currentSongData;
+    SongData? loadingSong;
     int shownPercent = -1;
     string levelAddress = "", levelPath = "";
 
@@ -46,7 +50,7 @@ public sealed partial class ContentLoader : Component
 
         // What is still under way for an earlier load must not count towards this one.
         StopAllRoutines();
-        (currentSongData, levelNote, loadDataProccess) = (null, null, 0);
+        (currentSongData, loadingSong, levelNote, loadDataProccess) = (null, song, null, 0);
         contentProgress = mp3Progress = totalProgress = 0;
         isTutorial = !UserDataService.Instance.IsFinishTutorial();
         ShowRetry(false);
@@ -98,9 +102,45 @@ public sealed partial class ContentLoader : Component
 
     public void HomeBtnClick()
     {
-        if (ABRemakeController.IsActive)
-            return;
+        if (!ABRemakeController.IsActive)
+            LeaveSong();
+    }
 
+    /// <summary>
+    /// The back key, in every state of the screen: what its one way on does where it offers skipping, otherwise
+    /// <see cref="LeaveSong"/>.
+    /// </summary>
+    public void OnBackKey()
+    {
+        if (skipGroup is { ActiveSelf: true })
+            GameManager.Instance.Skip();
+        else
+            LeaveSong();
+    }
+
+    /// <summary>
+    /// Gives the song up, loaded or not. The main menu follows; in level mode, which has none, the song of the player's
+    /// level, and when the song given up was that one, it counts as skipped and the next level's song follows.
+    /// </summary>
+    public void LeaveSong()
+    {
+        // A part still on its way must not set the run up behind the screen that follows.
+        StopAllRoutines();
+        isLoading = false;
+        if (!ABRemakeController.IsActive)
+        {
+            GoHome();
+            return;
+        }
+
+        if (loadingSong is { } song && ABRemakeController.IsOwnPick(song) && !RefusedSongs.Contains(song.ID))
+            ABRemakeController.SkipLevel(song.ID);
+        if (!Gameplay.Instance.PlayNextLevelSong(showAds: false))
+            GoHome();
+    }
+
+    void GoHome()
+    {
         GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
         GameManager.ActiveGameplay(false);
         HideLoading();
@@ -114,28 +154,32 @@ public sealed partial class ContentLoader : Component
 
     void FetchLevel(SongData song, string address)
     {
-        DownloadData(address, OnFetched, OnFailed, progress => Advance(ref contentProgress, progress));
+        levelAddress = address;
+        DownloadLevel(address, OnFetched, OnFailed, OnRefused, progress => Advance(ref contentProgress, progress));
 
-        void OnFetched(byte[] bytes, string localPath)
+        void OnFetched(LevelContent level, string localPath)
         {
-            (levelAddress, levelPath) = (address, localPath);
-            if (!TryParse(bytes))
-                return;
-
+            (levelNote, levelPath) = (level, localPath);
             Log.Info("downloaded content!\n" + address);
             CompletePart(song);
         }
 
         void OnFailed(string error)
         {
-            Log.Info($"download error {error}\n{address}");
+            Log.Info($"download error: {error}\n{address}");
             TriggerError("content");
+        }
+
+        void OnRefused(string reason)
+        {
+            Log.Error($"parse_content error:: {reason}\n{address}");
+            Refuse(song, "parse_content", reason);
         }
     }
 
     void FetchAudio(SongData song, string address)
     {
-        DownloadAudioClip(address, OnFetched, OnFailed, progress => Advance(ref mp3Progress, progress));
+        DownloadAudioClip(address, OnFetched, OnFailed, OnRefused, progress => Advance(ref mp3Progress, progress));
 
         void OnFetched(AudioClip clip, string localPath)
         {
@@ -147,21 +191,13 @@ public sealed partial class ContentLoader : Component
         void OnFailed(string error)
         {
             TriggerError("song");
-            Log.Error($"download error {error}\n{address}");
+            Log.Error($"download error: {error}\n{address}");
         }
-    }
 
-    bool TryParse(byte[] bytes)
-    {
-        try
+        void OnRefused(string reason)
         {
-            levelNote = LevelContent.Read(bytes, levelAddress);
-            return true;
-        }
-        catch (Exception failure)
-        {
-            RefuseLevel(failure, canRetry: true);
-            return false;
+            Log.Error($"download error: {reason}\n{address}");
+            Refuse(song, "load_song", reason);
         }
     }
 
@@ -174,24 +210,27 @@ public sealed partial class ContentLoader : Component
         }
         catch (InvalidDataException failure)
         {
-            RefuseLevel(failure, canRetry: false);
+            Log.Error("parse_content error:: " + failure.Message);
+            SongCache.Discard(levelAddress, levelPath);
+            Refuse(loadingSong!, "parse_content", failure.Message);
             return false;
         }
     }
 
     /// <summary>
-    /// Forgets a level that cannot be played. When another try would meet the same level, level mode, which has no way
-    /// home, offers to skip the song instead.
+    /// The song's own files cannot be played, so another try would meet the same: the screen says so and offers the way
+    /// back. A song that the game picked by itself is passed over at once, as it would have been had the game known.
     /// </summary>
-    void RefuseLevel(Exception failure, bool canRetry)
+    void Refuse(SongData song, string step, string reason)
     {
-        Log.Error("parse_content error:: " + failure.Message);
-        SongCache.Discard(levelAddress, levelPath);
-        FireEventManager.loading_song_stuck("parse_content", failure.Message);
-        if (canRetry || !ABRemakeController.IsActive)
-            ShowRetry(true);
-        else
-            SetActiveSkip(true);
+        StopAllRoutines();
+        RefusedSongs.Add(song.ID);
+        FireEventManager.loading_song_stuck(step, reason);
+        ShowState(refusedGroup);
+        if (ABRemakeController.IsOwnPick(song))
+            Gameplay.Instance.PlayNextLevelSong(showAds: false);
+        else if (song.placeSong == PlaceSongType.TUTORIAL && !UserDataService.Instance.IsFinishTutorial())
+            GlobalServices.Instance.PlayNextTutorial();
     }
 
     void Advance(ref float partProgress, float reported)
@@ -206,6 +245,7 @@ public sealed partial class ContentLoader : Component
             return;
 
         currentSongData = song;
+        RefusedSongs.Remove(song.ID);
         TriggerLoadDone();
     }
 
@@ -215,11 +255,15 @@ public sealed partial class ContentLoader : Component
         FireEventManager.loading_song_stuck("load_" + step, "");
     }
 
-    void ShowRetry(bool show)
+    void ShowRetry(bool show) => ShowState(show ? retryGroup : null);
+
+    /// <summary>Shows one of the groups in place of the loading caption, or the caption alone for none.</summary>
+    void ShowState(SceneObject? shown)
     {
-        retryGroup.SetActive(show);
-        skipGroup?.SetActive(false);
-        loadingText?.SetActive(!show);
+        retryGroup.SetActive(shown == retryGroup);
+        skipGroup?.SetActive(shown is not null && shown == skipGroup);
+        refusedGroup?.SetActive(shown is not null && shown == refusedGroup);
+        loadingText?.SetActive(shown is null);
     }
 
     void SetActiveGroup(SceneObject? group, bool active)

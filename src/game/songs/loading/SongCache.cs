@@ -9,7 +9,6 @@ namespace Tarvello.Game;
 static partial class SongCache
 {
     const int SchemeLength = 4;
-    const int NoAnswer = 0;
 
     public static string FileName(string address) => Normalize(address[(address.LastIndexOf('/') + 1)..]);
 
@@ -30,51 +29,101 @@ static partial class SongCache
         FileUtilities.GetWritablePath(RelativePath(address)) is var path && File.Exists(path) ? path : null;
 
     /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
-    public static string? FindOrUnpack(string address) => Find(address)
+    /// <param name="limit">The most bytes that the built-in copy may hold.</param>
+    public static string? FindOrUnpack(string address, long limit = SongFiles.AudioLimit) => Find(address)
         ?? (Resources.FindFile(RelativePath(address)) is { } builtIn
-            ? Store(address, File.ReadAllBytes(builtIn)) ?? builtIn
+            ? Store(address, BoundedFile.Read(builtIn, limit)) ?? builtIn
             : null);
 
     /// <summary>
-    /// Fetches a file, from its local copy when one is given, and hands over what <paramref name="read"/> makes of it
-    /// together with its cached path. A download that can be read is cached; a local copy that cannot is deleted.
+    /// Fetches a file, from its local copy when one is given, and hands over what <paramref name="file"/> makes of it
+    /// together with its cached path. A download that can be played is cached, and a cached copy that cannot is deleted.
+    /// An address that gives no answer, an error or no file is a failed download, which may go through later; a file that
+    /// is there but cannot be played is refused.
     /// </summary>
     public static IEnumerator Fetch<T>(
-        string address, string? localCopy, Func<byte[], string, T?> read,
-        Action<T, string> done, Action<string> error, Action<float>? progress) where T : class
+        SongFile<T> file, string address, string? localCopy,
+        Action<T, string> done, Action<string> failed, Action<string> refused, Action<float>? progress) where T : class
     {
-        var request = WebRequest.Get(localCopy is null ? address : new Uri(localCopy).AbsoluteUri);
-        while (!request.IsDone)
+        string source = localCopy ?? address;
+        WebRequest? request = null;
+        Task<byte[]>? reading = null;
+
+        // A pipe or a device can hold up a read for as long as it likes, so even a file of our own is read aside.
+        if (localCopy is not null || LocalPath(address) is not null)
+            reading = Background.Run(() => BoundedFile.Read(LocalPath(source) ?? source, file.Limit));
+        else
+            request = WebRequest.Get(address);
+
+        while (!(request?.IsDone ?? reading!.IsCompleted))
         {
-            progress?.Invoke(request.Progress);
+            progress?.Invoke(request?.Progress ?? 0);
             yield return Wait.EndOfFrame;
         }
 
         progress?.Invoke(1);
         yield return Wait.EndOfFrame;
 
-        if (request.Status == NoAnswer)
-        {
-            error(request.Error ?? "");
-            yield break;
-        }
+        if (request is not null)
+            Received(file, address, request, done, failed, refused);
+        else if (reading!.Exception?.InnerException is { } failure)
+            Unread(failure, failed, Refused);
+        else
+            Open(file, address, localCopy, reading.Result, done, Refused);
 
-        try
+        // A copy of our own that cannot be played is gone before anyone hears of it, so that the next fetch starts afresh.
+        void Refused(string reason)
         {
-            // An empty body is read like any other, so that an empty level fails as a level that cannot be parsed.
-            if (read(request.Bytes, address) is { } content)
-                done(content, localCopy ?? Store(address, request.Bytes) ?? "");
-            else
-            {
-                Discard(address, localCopy);
-                error(request.Error ?? "");
-            }
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            error(failure.Message);
+            Discard(address, localCopy);
+            refused(reason);
         }
     }
+
+    static void Received<T>(
+        SongFile<T> file, string address, WebRequest request,
+        Action<T, string> done, Action<string> failed, Action<string> refused) where T : class
+    {
+        if (request.Error is { } error)
+            failed(error);
+        else if (request.Bytes.Length > file.Limit)
+            refused($"{FileName(address)} is larger than {BoundedFile.Describe(file.Limit)}, more than a song's file ever holds.");
+        else
+            Open(file, address, null, request.Bytes, done, refused);
+    }
+
+    /// <summary>A file that is not there, or not ours to read, may be there later; any other that cannot be read is refused.</summary>
+    static void Unread(Exception failure, Action<string> failed, Action<string> refused)
+    {
+        if (failure is FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException)
+            failed(failure.Message);
+        else
+            refused(failure.Message);
+    }
+
+    static void Open<T>(
+        SongFile<T> file, string address, string? localCopy, byte[] bytes, Action<T, string> done, Action<string> refused)
+        where T : class
+    {
+        T content;
+        try
+        {
+            content = file.Read(bytes, address);
+        }
+        catch (Exception failure)
+        {
+            refused(failure.Message);
+            return;
+        }
+
+        done(content, localCopy ?? Store(address, bytes) ?? "");
+    }
+
+    /// <summary>The path that a <c>file:</c> address names; null for any other address.</summary>
+    static string? LocalPath(string address) =>
+        address.StartsWith("file:", StringComparison.OrdinalIgnoreCase) && WebRequest.TryParseAddress(address, out var uri)
+        && uri is { IsFile: true, IsUnc: false }
+            ? uri.LocalPath
+            : null;
 
     /// <summary>Deletes a copy that proved unusable, if it is the cached one: the built-in files are never touched.</summary>
     public static void Discard(string address, string? copy)

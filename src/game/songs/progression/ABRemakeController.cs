@@ -4,6 +4,7 @@ namespace Tarvello.Game;
 public static class ABRemakeController
 {
     static bool abFlowSonglist;
+    static string? ownPick;
 
     /// <summary>The classic song-list flow, for the feature switch of the same name to fall back on.</summary>
     public static bool EnableFlowSongList { get; set; }
@@ -40,7 +41,10 @@ public static class ABRemakeController
     public static void SkipLevel(string songId) => Advance("SkipLevel", User.SkipLevel, songId);
 
     /// <param name="shouldRandom">Past the last level, draw a song instead of answering null.</param>
-    /// <param name="shouldSkip">Pass over songs that were already won from the song list, which advances the level.</param>
+    /// <param name="shouldSkip">
+    /// The game picks the song to play by itself: pass over songs that were already won from the song list, and songs whose
+    /// files were refused, which advances the level.
+    /// </param>
     public static SongData? GetSongDataByLevel(int level, bool shouldRandom, bool shouldSkip)
     {
         var songs = LevelSongs;
@@ -52,11 +56,25 @@ public static class ABRemakeController
             int position = Math.Max(1, level) - 1;
             Log.Info($"[AB_REMAKE] GetSongDataByLevel: {position} songConfig.Count: {songs.Count}");
             if (position >= songs.Count)
-                return shouldRandom ? GetRandomSongs() : null;
-            if (!shouldSkip || !ABRemakeSonglist.ShouldSkipSong(songs[position].ID))
-                return songs[position];
-            CompleteLevel(songs[position].ID);
+                return Picked(shouldRandom ? GetRandomSongs() : null, shouldSkip);
+            string id = songs[position].ID;
+            if (shouldSkip && ABRemakeSonglist.ShouldSkipSong(id))
+                CompleteLevel(id);
+            else if (shouldSkip && RefusedSongs.PassesOver(id, "AB_REMAKE"))
+                SkipLevel(id);
+            else
+                return Picked(songs[position], shouldSkip);
         }
+    }
+
+    /// <summary>Whether the game picked this song by itself, as the one to play next in the level order.</summary>
+    public static bool IsOwnPick(SongData song) => IsActive && song.ID == ownPick;
+
+    static SongData? Picked(SongData? song, bool byGame)
+    {
+        if (byGame)
+            ownPick = song?.ID;
+        return song;
     }
 
     /// <summary>
@@ -68,15 +86,17 @@ public static class ABRemakeController
         if (songs.Count == 0)
             return null;
 
+        // Songs whose files were refused are left out of both draws; they are tried again at the next start.
         var skipped = User.UserData.userLevelData.skippedSongs;
-        while (skipped.Count > 0)
+        while (RefusedSongs.Playable(skipped) is { Count: > 0 } open)
         {
-            string id = skipped[Chance.Range(0, skipped.Count)];
+            string id = open[Chance.Range(0, open.Count)];
             if (songs.Find(song => song.ID == id) is { } found)
                 return found;
             User.RemoveSkipSong(id);
         }
-        return GetRandomSongsInRange(Constants.Configs.RANDOM_SONG_INDEX_FROM, songs.Count, songs);
+        var playable = RefusedSongs.Playable(songs);
+        return GetRandomSongsInRange(Constants.Configs.RANDOM_SONG_INDEX_FROM, playable.Count, playable);
     }
 
     public static SongData? GetRandomSongsInRange(int from, int to, List<SongData> songConfig) => songConfig.Count == 0

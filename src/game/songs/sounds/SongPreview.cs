@@ -80,7 +80,7 @@ public sealed class SongPreview : Component
         {
             return Refused(error, failure.Message);
         }
-        return SongCache.Fetch(SongCache.Secure(uri), localCopy, AudioRequest.Read, callback, error, progress);
+        return SongCache.Fetch(SongFiles.Audio, SongCache.Secure(uri), localCopy, callback, error, error, progress);
     }
 
     protected override void OnWake() => Instance = this;

@@ -38,6 +38,13 @@ static class MenuStops
         GlobalServices.Instance.PlaySong(song);
         game.Until(() => game.FindControl("Retry") is not null, 60);
         tour.Shoot("screen-ContentLoader-failed", afterSeconds: 0.5f);
+
+        // A folder where the level should be: a song that is there but cannot be played.
+        var refused = ConfigManager.Instance.Songs.records[2];
+        refused.content = new Uri(App.DataFolder).AbsoluteUri;
+        GlobalServices.Instance.PlaySong(refused);
+        game.Until(() => GameManager.Instance.contentLoader.refusedGroup is { ActiveInHierarchy: true }, 60);
+        tour.Shoot("screen-ContentLoader-refused", afterSeconds: 0.5f);
     }
 
     static void Walk(Tour tour, string language)

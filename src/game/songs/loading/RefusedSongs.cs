@@ -1,0 +1,33 @@
+namespace Tarvello.Game;
+
+/// <summary>
+/// The songs whose own files were refused since the game started: a level or an audio file that is there but cannot be
+/// played. Where the game picks a song by itself it passes over these; a player who picks one is let try it again. Nothing
+/// of this is stored, so the next start tries each song afresh.
+/// </summary>
+public static class RefusedSongs
+{
+    static readonly HashSet<string> Ids = [];
+
+    public static void Add(string id) => Ids.Add(id);
+
+    /// <summary>The song played after all, its files having been put right.</summary>
+    public static void Remove(string id) => Ids.Remove(id);
+
+    public static bool Contains(string id) => Ids.Contains(id);
+
+    /// <summary>Whether the game's own pick must pass over the song, which it then says in the log.</summary>
+    public static bool PassesOver(string id, string tag)
+    {
+        if (!Ids.Contains(id))
+            return false;
+        Log.Info($"[{tag}] passing over the song {id}, whose files cannot be played");
+        return true;
+    }
+
+    /// <summary>The songs of a list that have not been refused: the list itself while none has.</summary>
+    public static List<string> Playable(List<string> ids) => Ids.Count == 0 ? ids : ids.FindAll(id => !Ids.Contains(id));
+
+    public static List<SongData> Playable(List<SongData> songs) =>
+        Ids.Count == 0 ? songs : songs.FindAll(song => !Ids.Contains(song.ID));
+}

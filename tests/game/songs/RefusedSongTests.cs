@@ -1,0 +1,188 @@
+using System.Diagnostics;
+using static Tarvello.Game.Tests.ContentLoaderTests;
+using static Tarvello.Game.Tests.OwnSongs;
+
+namespace Tarvello.Game.Tests;
+
+public class RefusedSongTests
+{
+    public enum Part { Level, Audio }
+
+    public enum Kind { Folder, Fifo, Device, PastLimit, Missing, HttpError, NoHost, HttpPastLimit }
+
+    [Theory]
+    [InlineData(Part.Level, Kind.Folder, "is a folder, not a file")]
+    [InlineData(Part.Audio, Kind.Folder, "is a folder, not a file")]
+    [InlineData(Part.Level, Kind.Fifo, "could not be read within")]
+    [InlineData(Part.Audio, Kind.Device, "is larger than 80 MB")]
+    [InlineData(Part.Level, Kind.PastLimit, "is larger than 4 MB")]
+    [InlineData(Part.Audio, Kind.PastLimit, "is larger than 80 MB")]
+    [InlineData(Part.Level, Kind.HttpPastLimit, "is larger than 4 MB")]
+    [InlineData(Part.Audio, Kind.Missing, null)]
+    [InlineData(Part.Level, Kind.HttpError, null)]
+    [InlineData(Part.Audio, Kind.NoHost, null)]
+    public void A_song_file_that_is_there_but_no_plain_file_of_a_fit_size_is_refused_with_why_and_a_failed_download_kept_for_retry(
+        Part part, Kind kind, string? reason) => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        game.BootForTrack();
+        var song = Write(EditorLevel, ".json", TestTone.Mp3);
+        string path = Path.Combine(App.DataFolder, part == Part.Level ? "bad.json" : "bad.mp3");
+        string address = new Uri(path).AbsoluteUri;
+        switch (kind)
+        {
+            case Kind.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Kind.Fifo:
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case Kind.Device:
+                address = "file:///dev/zero";
+                break;
+            case Kind.PastLimit:
+                using (var file = File.Create(path))
+                    file.SetLength((part == Part.Level ? SongFiles.LevelLimit : SongFiles.AudioLimit) + 1);
+                break;
+            case Kind.HttpPastLimit:
+                // The address names a file, so that it keeps its scheme.
+                address = server.Serve("/file/big.json", new string(' ', (int)SongFiles.LevelLimit + 1));
+                break;
+            case Kind.HttpError:
+                address = server.Serve("/file/gone.json", _ => new LoopbackServer.Answer(EditorLevel, 500));
+                break;
+            case Kind.NoHost:
+                address = "https://songs.invalid/bad.mp3";
+                break;
+        }
+        if (part == Part.Level)
+            song.content = address;
+        else
+            song.mp3 = address;
+
+        GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+        game.Until(() => IsRefused(game) || game.FindControl("RETRY") is not null, 30);
+        Assert.Equal(reason is not null, IsRefused(game));
+        Assert.True(game.HasLogged(reason ?? "download error: "), reason);
+    });
+
+    [Theory]
+    [InlineData(false, "[AB_REMAKE] passing over the song broken")]
+    [InlineData(true, "[GlobalServices] passing over the song broken")]
+    public void A_first_song_that_cannot_be_played_is_passed_over_where_the_game_picks_it(bool isClassic, string line)
+    {
+        using var box = new Sandbox();
+        string audio = box.WriteFile("tune.mp3", "");
+        File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
+        string folder = new Uri(Directory.CreateDirectory(Path.Combine(box.Folder, "folder.json")).FullName).AbsoluteUri;
+        string catalogue = box.WriteFile("mine.txt", $"""
+            ID,index,mp3,content
+            broken,1,{audio},{folder}
+            tune,2,{audio},{box.WriteFile("tune.json", EditorLevel)}
+            """.Replace(',', '\t'));
+
+        box.Launch(game =>
+        {
+            game.SetRemote(document =>
+            {
+                document.songDataUrl = new() { configs = [new() { version = "1.0", value = catalogue }] };
+                if (isClassic)
+                    document.Classic();
+            });
+            game.Boot();
+            Assert.Equal("tune", GlobalServices.Instance.CurrentSong!.ID);
+            Assert.True(game.HasLogged(line));
+            var progress = UserDataService.Instance.UserData.userLevelData;
+            if (isClassic)
+                Assert.Equal(PlaceSongType.TUTORIAL, GlobalServices.Instance.CurrentSong.placeSong);
+            else
+                Assert.Equal(("broken", 2), (Assert.Single(progress.skippedSongs), progress.level));
+            game.Win();
+        });
+    }
+
+    [Theory]
+    [InlineData(Part.Level, true, false)]
+    [InlineData(Part.Audio, true, false)]
+    [InlineData(Part.Level, false, false)]
+    [InlineData(Part.Audio, false, false)]
+    [InlineData(Part.Audio, false, true)]
+    public void A_kept_copy_cut_short_is_fetched_again_and_only_a_fresh_one_that_is_cut_too_refuses_the_song(
+        Part part, bool isShipped, bool isSourceCut) => Sandbox.Run(game =>
+    {
+        game.BootForTrack();
+        var songs = ConfigManager.Instance.Songs!.LevelSongs;
+        var song = isShipped ? songs[4] : Write(EditorLevel, ".json", TestTone.Mp3);
+        GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+        game.Until(() => game.CanStart);
+
+        string address = part == Part.Level ? song.content! : song.mp3!;
+        string kept = FileUtilities.GetWritablePath("songs/" + Path.GetFileName(address));
+        var whole = File.ReadAllBytes(kept);
+        File.WriteAllBytes(kept, whole[..(whole.Length / 2)]);
+        if (isSourceCut)
+            File.WriteAllBytes(new Uri(address).LocalPath, whole[..(whole.Length / 2)]);
+
+        // The loader keeps the last song it completed, so another comes between.
+        GlobalServices.Instance.PlaySong(songs[1], GameMode.NORMAL);
+        game.Until(() => game.CanStart);
+        int stuck = game.SentEvents().Named("loading_song_stuck").Count;
+        GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+        game.Until(() => game.CanStart || IsStuck(game));
+
+        Assert.Equal(isSourceCut, IsRefused(game));
+        Assert.Equal(isSourceCut ? 1 : 0, game.SentEvents().Named("loading_song_stuck").Count - stuck);
+        if (!isSourceCut)
+            Assert.Equal(whole, File.ReadAllBytes(kept));
+    });
+
+    public enum State { Loading, Retry, Skip, Refused }
+
+    [Theory]
+    [InlineData(true, State.Loading)]
+    [InlineData(true, State.Retry)]
+    [InlineData(true, State.Refused)]
+    [InlineData(false, State.Loading)]
+    [InlineData(false, State.Retry)]
+    [InlineData(false, State.Skip)]
+    [InlineData(false, State.Refused)]
+    public void Escape_leaves_the_song_loading_screen_for_the_menu_or_in_level_mode_for_the_level_s_song(
+        bool isClassic, State state) => Sandbox.Run(game =>
+    {
+        const float answerDelay = 3;
+        using var server = new LoopbackServer();
+        game.BootForTrack(edit: document =>
+        {
+            if (isClassic)
+                document.Classic();
+        });
+        var song = Write(EditorLevel, ".json", state == State.Refused ? [] : TestTone.Mp3);
+        if (state is State.Loading or State.Skip)
+            song.content = server.Serve("/file/slow.json", _ => new LoopbackServer.Answer(EditorLevel, Delay: answerDelay));
+        if (state == State.Retry)
+            song.content = "https://songs.invalid/level.json";
+
+        GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+        game.Step(5);
+        var loader = game.Find<ContentLoader>();
+        if (state == State.Skip)
+            loader.SetActiveSkip(true);
+        Assert.True(loader.loadingCanvas.ActiveInHierarchy);
+        Assert.Equal(state == State.Refused, IsRefused(game));
+        game.Back();
+
+        if (isClassic)
+        {
+            game.Until(() => game.Shows<MainMenu>());
+            game.Run(answerDelay + 1);
+            Assert.False(loader.loadingCanvas.ActiveInHierarchy);
+            Assert.True(game.Shows<MainMenu>());
+            Assert.NotEqual(GameState.READY, game.RunState);
+            return;
+        }
+
+        game.Until(() => game.RunState == GameState.READY);
+        var songs = ConfigManager.Instance.Songs!.LevelSongs;
+        Assert.Equal(songs[state == State.Skip ? 2 : 1].ID, GlobalServices.Instance.CurrentSong!.ID);
+    });
+}
