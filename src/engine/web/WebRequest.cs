@@ -9,8 +9,6 @@ namespace Tarvello.Engine;
 /// </summary>
 public sealed class WebRequest(string method, string url) : IWaitable
 {
-    const int LargestBody = 256 << 20;
-
     static readonly Lazy<HttpClient> Client = new(() =>
         new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All })
         {
@@ -24,8 +22,11 @@ public sealed class WebRequest(string method, string url) : IWaitable
     public byte[]? Body { get; init; }
     public Dictionary<string, string> Headers { get; init; } = [];
 
-    /// <summary>Seconds for the whole exchange.</summary>
+    /// <summary>Seconds for the whole exchange; a file is given no longer than <see cref="BoundedFile.Patience"/>.</summary>
     public float Timeout { get; init; } = 60;
+
+    /// <summary>The most bytes that the answer or the file may hold; a larger one is an error without a body.</summary>
+    public long Limit { get; init; } = FileLimits.Download;
 
     public bool IsDone => completion.Task.IsCompleted;
 
@@ -39,6 +40,9 @@ public sealed class WebRequest(string method, string url) : IWaitable
 
     /// <summary>The HTTP status; 200 for a file that was read, 0 when no answer came.</summary>
     public int Status { get; private set; }
+
+    /// <summary>True when the answer came but held more than <see cref="Limit"/>: asking again gives the same.</summary>
+    public bool IsTooLarge { get; private set; }
 
     public byte[] Bytes { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
@@ -78,13 +82,16 @@ public sealed class WebRequest(string method, string url) : IWaitable
 
     void ReadFile(Uri address)
     {
+        // A disk answers within seconds or not at all; waiting longer on a pipe would only hold up the counted work.
+        var patience = Timeout > 0 && Timeout < BoundedFile.Patience.TotalSeconds
+            ? TimeSpan.FromSeconds(Timeout)
+            : BoundedFile.Patience;
         try
         {
-            var file = new FileInfo(address.LocalPath);
-            if (address.IsUnc || file.Length > LargestBody)
-                Fail("Cannot read file");
+            if (address.IsUnc)
+                Fail("Cannot read a file on another machine");
             else
-                Finish(200, file.Length == 0 ? [] : File.ReadAllBytes(file.FullName), null);
+                Finish(200, BoundedFile.Read(address.LocalPath, Limit, patience), null);
         }
         catch (Exception exception) when (exception is ArgumentException || AtomicFile.IsDiskFailure(exception))
         {
@@ -110,6 +117,7 @@ public sealed class WebRequest(string method, string url) : IWaitable
         }
         catch (Exception exception)
         {
+            IsTooLarge = exception is AnswerTooLargeException;
             Fail(exception is OperationCanceledException ? "Request timeout" : exception.Message);
         }
     }
@@ -131,13 +139,16 @@ public sealed class WebRequest(string method, string url) : IWaitable
 
     async Task<byte[]> ReadBody(HttpContent content)
     {
+        if (content.Headers.ContentLength > Limit)
+            throw TooLarge();
+
         await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
         using var body = new MemoryStream();
         var buffer = new byte[64 << 10];
         while (await stream.ReadAsync(buffer, cancellation.Token) is var count and > 0)
         {
-            if (body.Length + count > LargestBody)
-                throw new IOException("The answer is too large");
+            if (body.Length + count > Limit)
+                throw TooLarge();
 
             body.Write(buffer, 0, count);
             if (content.Headers.ContentLength is { } length and > 0)
@@ -146,6 +157,11 @@ public sealed class WebRequest(string method, string url) : IWaitable
 
         return body.ToArray();
     }
+
+    AnswerTooLargeException TooLarge() =>
+        new($"The answer is larger than {BoundedFile.Describe(Limit)}, more than one of its kind ever holds");
+
+    sealed class AnswerTooLargeException(string message) : IOException(message);
 
     void Fail(string error) => Finish(0, [], error);
 

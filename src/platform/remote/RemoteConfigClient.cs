@@ -46,8 +46,6 @@ public static class RemoteConfigClient
         var result = new TaskCompletionSource();
         if (address.Length == 0)
             Accept(() => Resources.Load<string>(BuiltInDocument) ?? "{}", result);
-        else if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsFile)
-            Accept(() => File.ReadAllText(uri.LocalPath), result);
         else
             MainThread.Run(Download(address, result));
         return result.Task;
@@ -59,9 +57,10 @@ public static class RemoteConfigClient
         return Task.CompletedTask;
     }
 
+    /// <summary>A file: address too, so that a file that never ends, or one that is not a file, holds up nothing.</summary>
     static IEnumerator Download(string address, TaskCompletionSource result)
     {
-        var request = new WebRequest("GET", address) { Timeout = TimeoutSeconds }.Send();
+        var request = new WebRequest("GET", address) { Timeout = TimeoutSeconds, Limit = FileLimits.RemoteDocument }.Send();
         yield return request;
 
         if (request.Status == TooManyRequests)
@@ -71,7 +70,8 @@ public static class RemoteConfigClient
         }
         else
         {
-            Accept(() => request.Error is null ? request.Text : throw new IOException(request.Error), result);
+            Accept(
+                () => request.Error is null ? BoundedFile.Decode(request.Bytes) : throw new IOException(request.Error), result);
         }
     }
 

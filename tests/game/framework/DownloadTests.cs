@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Tarvello.Rig.LoopbackServer;
 
 namespace Tarvello.Game.Tests;
@@ -36,6 +37,52 @@ public class DownloadTests
         Assert.Null(Fetch(game, server.Url + "/song", 1));
         Assert.Equal(4, server.Hits("/song"));
         Assert.False(FileUtilities.IsFileExist("mp3_song"));
+    });
+
+    [Fact]
+    public void A_version_file_that_never_ends_counts_as_version_0() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        string url = server.Serve("/song", "fresh");
+        FileUtilities.SaveFile("stale"u8.ToArray(), "mp3_song");
+        Process.Start("mkfifo", [FileUtilities.GetWritablePath("mp3_songver")]).WaitForExit();
+        Assert.Equal(["stale", "fresh"], new[] { 0, 1 }.Select(version => Fetch(game, url, version)));
+    });
+
+    [Theory]
+    [InlineData("empty", "the answer is empty")]
+    [InlineData("page", "the answer is not a sound")]
+    [InlineData("folder", "is a folder, not a file")]
+    [InlineData("pipe", "could not be read within")]
+    [InlineData("large", "is larger than")]
+    public void A_download_that_fails_says_why(string kind, string reason) => Sandbox.Run(game =>
+    {
+        string path = FileUtilities.GetWritablePath("downloads/" + kind);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (kind)
+        {
+            case "empty" or "page":
+                File.WriteAllText(path, kind == "page" ? "<html>Not found</html>" : "");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "large":
+                using (var file = File.Create(path))
+                    file.SetLength(FileLimits.Picture + 1);
+                break;
+        }
+
+        var downloads = new SceneObject("downloads").Add<DownloadFileUtil>();
+        var type = kind == "large" ? DownloadFileType.DownloadTexture : DownloadFileType.DownloadAudioClip;
+        List<DownloadedFile?> results = [];
+        downloads.OnDownloadFile(type, new Uri(path).AbsoluteUri, results.Add, secondTimeout: 30, maxRetry: 0);
+        game.Until(() => results.Count > 0, 60);
+        Assert.Null(Assert.Single(results));
+        Assert.True(game.HasLogged(reason), "the log says why");
     });
 
     [Fact]

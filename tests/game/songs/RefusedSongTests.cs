@@ -42,11 +42,11 @@ public class RefusedSongTests
                 break;
             case Kind.PastLimit:
                 using (var file = File.Create(path))
-                    file.SetLength((part == Part.Level ? SongFiles.LevelLimit : SongFiles.AudioLimit) + 1);
+                    file.SetLength((part == Part.Level ? FileLimits.Level : FileLimits.SongAudio) + 1);
                 break;
             case Kind.HttpPastLimit:
                 // The address names a file, so that it keeps its scheme.
-                address = server.Serve("/file/big.json", new string(' ', (int)SongFiles.LevelLimit + 1));
+                address = server.Serve("/file/big.json", new string(' ', (int)FileLimits.Level + 1));
                 break;
             case Kind.HttpError:
                 address = server.Serve("/file/gone.json", _ => new LoopbackServer.Answer(EditorLevel, 500));

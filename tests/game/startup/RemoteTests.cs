@@ -145,27 +145,6 @@ public class RemoteTests
     }
 
     [Fact]
-    public void A_spoilt_cached_catalogue_is_dropped_and_the_next_start_fetches_a_good_one()
-    {
-        using var server = new LoopbackServer();
-        server.Serve(CataloguePath, Catalogue);
-        using var box = Against(server);
-        AtomicFile.Write(Path.Combine(box.DataFolder, "files/configs/songdata.txt"), ErrorPage);
-
-        int[] songs = new int[2];
-        for (int start = 0; start < songs.Length; start++)
-        {
-            box.Launch(game =>
-            {
-                game.BootServices();
-                songs[start] = Songs.Count;
-            });
-        }
-        Assert.InRange(songs[0], 12, 100);
-        Assert.Equal(2, songs[1]);
-    }
-
-    [Fact]
     public void Tests_that_claim_more_players_than_a_draw_can_count_leave_a_new_player_the_built_in_items()
     {
         using var plain = new Sandbox();

@@ -47,7 +47,16 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             yield break;
         }
 
-        string url = cache?.Resolve(download.Url) ?? download.Url;
+        string url = download.Url;
+        if (cache != null)
+        {
+            // The cache's files are the player's to spoil: one that never ends must not hold up the frame.
+            var resolving = Background.Run(() => cache.Resolve(download.Url));
+            while (!resolving.IsCompleted)
+                yield return null;
+            url = resolving.IsCompletedSuccessfully ? resolving.Result : url;
+        }
+
         float timeout = download.Timeout < 0 ? 1 : download.Timeout;
         for (int retry = 0; retry <= Math.Max(0, download.MaxRetry); retry++)
         {
@@ -55,7 +64,7 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             if (retry == 0 && download.Delay > 0)
                 yield return Wait.Seconds(download.Delay);
 
-            var request = WebRequest.Get(url);
+            var request = new WebRequest("GET", url) { Limit = LimitOf(download.Type) }.Send();
             for (float elapsed = 0; !request.IsDone && elapsed <= timeout; elapsed += Clock.DeltaTime)
             {
                 download.OnProgress?.Invoke(request.Progress);
@@ -63,7 +72,8 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             }
 
             bool hasArrived = request.IsDone && string.IsNullOrEmpty(request.Error);
-            if (hasArrived && DownloadedFile.Decode(url, download.Type, request.Bytes) is { } file)
+            var file = hasArrived ? DownloadedFile.Decode(url, download.Type, request.Bytes) : null;
+            if (file != null)
             {
                 if (download.Register)
                     ResourceLoaderManager.Instance.AddWebRequest(url, file);
@@ -76,6 +86,7 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
                 yield break;
             }
 
+            Log.Info($"OnDownloadFileRoutine failed: {url}: {Reason(request, download.Type, timeout)}");
             request.Abort();
 
             // A damaged cache file would fail every retry too.
@@ -85,6 +96,17 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         }
         download.OnResult?.Invoke(null);
     }
+
+    static long LimitOf(DownloadFileType type) =>
+        type == DownloadFileType.DownloadTexture ? FileLimits.Picture : FileLimits.Download;
+
+    static string Reason(WebRequest request, DownloadFileType type, float timeout) => request switch
+    {
+        { IsDone: false } => $"no answer within {timeout:0.#} s",
+        { Error: { Length: > 0 } error } => error,
+        { Bytes.Length: 0 } => "the answer is empty",
+        _ => type == DownloadFileType.DownloadTexture ? "the answer is not a picture" : "the answer is not a sound",
+    };
 
     static IEnumerator Post(string url, Dictionary<string, string> fields, Action<bool, string>? onResult)
     {

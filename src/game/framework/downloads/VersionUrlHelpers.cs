@@ -39,9 +39,25 @@ public partial class VersionUrlHelpers : SingletonMono<VersionUrlHelpers>
     protected override void OnWake()
     {
         base.OnWake();
-        string? text = FileUtilities.LoadTextFile(MetadataPath) is { } lines
-            ? string.Join('\n', lines)
-            : Resources.Load<string>(MetadataPath);
-        metadata = (text == null ? null : Json.Read<VersionMetaData>(text)) ?? new();
+        StartRoutine(LoadMetadata());
+    }
+
+    /// <summary>The list in the writable folder, read off the main thread, else the built-in one.</summary>
+    IEnumerator LoadMetadata()
+    {
+        string path = FileUtilities.GetWritablePath(MetadataPath);
+        var reading = Background.Run(() => File.Exists(path) ? BoundedFile.ReadText(path, FileLimits.VersionList) : null);
+        while (!reading.IsCompleted)
+            yield return null;
+
+        try
+        {
+            string? text = reading.Result ?? Resources.Load<string>(MetadataPath);
+            metadata = (text == null ? null : Json.Read<VersionMetaData>(text)) ?? new();
+        }
+        catch (Exception failure) when (failure is AggregateException or Newtonsoft.Json.JsonException)
+        {
+            Log("[VersionUrlHelpers] The list of versions cannot be read: " + failure.GetBaseException().Message);
+        }
     }
 }

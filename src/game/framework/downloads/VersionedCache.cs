@@ -9,7 +9,10 @@ sealed record VersionedCache(string Name, int Version)
 
     string VersionFile => Name + "ver";
 
-    /// <summary>The cached file's address when it is at least the wanted version, else the remote one.</summary>
+    /// <summary>
+    /// The cached file's address when it is at least the wanted version, else the remote one. Reads files, so it runs off the
+    /// main thread.
+    /// </summary>
     public string Resolve(string url) => FileUtilities.OrWarn(() => IsFresh(url) ? FileUtilities.FileUrl(Name) : null) ?? url;
 
     public void Store(byte[] bytes)
@@ -44,7 +47,7 @@ sealed record VersionedCache(string Name, int Version)
     {
         try
         {
-            var bytes = FileUtilities.LoadFile(VersionFile) ?? throw new FileNotFoundException("The version file has gone.");
+            var bytes = BoundedFile.Read(FileUtilities.GetWritablePath(VersionFile), FileLimits.CacheVersion);
             return BinaryPrimitives.ReadInt32LittleEndian(bytes);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)

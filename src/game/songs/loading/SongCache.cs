@@ -30,7 +30,7 @@ static partial class SongCache
 
     /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
     /// <param name="limit">The most bytes that the built-in copy may hold.</param>
-    public static string? FindOrUnpack(string address, long limit = SongFiles.AudioLimit) => Find(address)
+    public static string? FindOrUnpack(string address, long limit = FileLimits.SongAudio) => Find(address)
         ?? (Resources.FindFile(RelativePath(address)) is { } builtIn
             ? Store(address, BoundedFile.Read(builtIn, limit)) ?? builtIn
             : null);
@@ -53,7 +53,7 @@ static partial class SongCache
         if (localCopy is not null || LocalPath(address) is not null)
             reading = Background.Run(() => BoundedFile.Read(LocalPath(source) ?? source, file.Limit));
         else
-            request = WebRequest.Get(address);
+            request = new WebRequest("GET", address) { Limit = file.Limit }.Send();
 
         while (!(request?.IsDone ?? reading!.IsCompleted))
         {
@@ -83,10 +83,10 @@ static partial class SongCache
         SongFile<T> file, string address, WebRequest request,
         Action<T, string> done, Action<string> failed, Action<string> refused) where T : class
     {
-        if (request.Error is { } error)
+        if (request.IsTooLarge)
+            refused($"{FileName(address)}: {request.Error}");
+        else if (request.Error is { } error)
             failed(error);
-        else if (request.Bytes.Length > file.Limit)
-            refused($"{FileName(address)} is larger than {BoundedFile.Describe(file.Limit)}, more than a song's file ever holds.");
         else
             Open(file, address, null, request.Bytes, done, refused);
     }

@@ -15,13 +15,7 @@ sealed class SongFile<T>(long limit, Func<byte[], string, T> read) where T : cla
 
 public static class SongFiles
 {
-    /// <summary>Some hundred times the longest level we ship, and still quick to read.</summary>
-    public const long LevelLimit = 4 << 20;
+    internal static readonly SongFile<LevelContent> Level = new(FileLimits.Level, LevelContent.Read);
 
-    /// <summary>Half an hour of music at the highest MP3 bit rate.</summary>
-    public const long AudioLimit = 80 << 20;
-
-    internal static readonly SongFile<LevelContent> Level = new(LevelLimit, LevelContent.Read);
-
-    internal static readonly SongFile<AudioClip> Audio = new(AudioLimit, AudioRequest.Open);
+    internal static readonly SongFile<AudioClip> Audio = new(FileLimits.SongAudio, AudioRequest.Open);
 }

@@ -73,22 +73,49 @@ public class ConfigManager : SingletonMono<ConfigManager>
     }
 
     /// <summary>The cached copy of an address, else its download, which is then cached; null when neither can be had.</summary>
-    public async Task<byte[]?> LoadConfigAsync(string url, bool isForceDownload)
+    public Task<byte[]?> LoadConfigAsync(string url, bool isForceDownload) =>
+        LoadConfigAsync(url, isForceDownload, FileLimits.Catalogue, _ => null);
+
+    /// <param name="flaw">
+    /// Why bytes are not a whole file of their kind; null when they are. A cached copy that cannot be read whole is deleted
+    /// and fetched again; a download that cannot is not kept.
+    /// </param>
+    async Task<byte[]?> LoadConfigAsync(string url, bool isForceDownload, long limit, Func<byte[], string?> flaw)
     {
         string cacheFile = LocalName(url);
         if (isForceDownload)
             Log.Info("LoadConfigAsync:: forceUrl: " + url);
-        else if (FileUtilities.OrWarn(() => FileUtilities.LoadFile(cacheFile)) is { } cached)
-            return cached;
+        else if (FileUtilities.OrWarn(() => FileUtilities.IsFileExist(cacheFile)))
+        {
+            // Read like any other address, so that a file that is not one, or never ends, holds up nothing.
+            var cached = Request(FileUtilities.FileUrl(cacheFile), limit);
+            await cached;
+            if ((cached.Error ?? flaw(cached.Bytes)) is not { } reason)
+                return cached.Bytes;
 
-        var request = new WebRequest("GET", url) { Timeout = UseDebugMode() ? DebugTimeout : RequestTimeout }.Send();
+            Log.Warning($"[ConfigManager] The cached {cacheFile} cannot be read whole, and is fetched again: {reason}");
+            FileUtilities.OrWarn(() => FileUtilities.DeleteFile(cacheFile));
+        }
+
+        var request = Request(url, limit);
         await request;
-        if (!string.IsNullOrEmpty(request.Error))
+        if (request.Error is { } error)
+        {
+            Log.Info($"[ConfigManager] {url} cannot be fetched: {error}");
             return null;
+        }
+        if (flaw(request.Bytes) is { } damage)
+        {
+            Log.Warning($"[ConfigManager] {url} cannot be read whole: {damage}");
+            return null;
+        }
 
         FileUtilities.OrWarn(() => FileUtilities.SaveFile(request.Bytes, cacheFile));
         return request.Bytes;
     }
+
+    WebRequest Request(string url, long limit) =>
+        new WebRequest("GET", url) { Timeout = UseDebugMode() ? DebugTimeout : RequestTimeout, Limit = limit }.Send();
 
     /// <summary>A new player who cannot get her test's catalogue would skew the test, so that is reported.</summary>
     public void CheckAndLogSongDownloadFailed(string abName)
@@ -104,18 +131,31 @@ public class ConfigManager : SingletonMono<ConfigManager>
 
     static string? BuiltIn(string url) => Resources.Load<string>(Path.ChangeExtension(LocalName(url), null));
 
+    static long Limit(ConfigData entry) => entry.config is LocalizationAsset ? FileLimits.LanguageTable : FileLimits.Catalogue;
+
+    /// <summary>Why a file is not a whole table of the entry's kind; null when it is.</summary>
+    static string? Flaw(ConfigData entry, byte[] bytes)
+    {
+        string text = BoundedFile.Decode(bytes);
+        return WholeTable.Flaw(text) ?? entry.config switch
+        {
+            SongDataCollection when !WholeTable.HasColumn(text, nameof(SongData.ID)) => "its header names no ID column",
+            LocalizationAsset when !text.StartsWith("KEY\t", StringComparison.Ordinal) => "its header does not start with KEY",
+            _ => null,
+        };
+    }
+
     /// <returns>Whether the file held anything usable.</returns>
     static bool Deliver(ConfigData entry, byte[] bytes)
     {
-        string text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+        string text = BoundedFile.Decode(bytes);
         switch (entry.config)
         {
             case SongDataCollection songs:
                 songs.LoadDataFromText(text);
                 return songs.Count > 0;
             case LocalizationAsset languages:
-                return text.StartsWith("KEY\t", StringComparison.Ordinal) && text.TrimEnd().Contains('\n')
-                    && languages.LoadDataFromBytes(bytes);
+                return languages.LoadDataFromBytes(Encoding.UTF8.GetBytes(text));
             case { } other:
                 var fresh = (ConfigBase)Activator.CreateInstance(other.GetType())!;
                 fresh.LoadDataFromText(text);
@@ -138,7 +178,8 @@ public class ConfigManager : SingletonMono<ConfigManager>
         };
         Log.Info($"[ConfigManager] [{id}] {(id == ConfigName.CONFIG_Localization ? "url" : "songURL")}: {url}");
 
-        var loading = LoadConfigAsync(url, isForceDownload).SetTimeOut(UseDebugMode() ? DebugTimeout : OverallTimeout);
+        var loading = LoadConfigAsync(url, isForceDownload, Limit(entry), bytes => Flaw(entry, bytes))
+            .SetTimeOut(UseDebugMode() ? DebugTimeout : OverallTimeout);
         while (!loading.IsCompleted)
             yield return null;
 

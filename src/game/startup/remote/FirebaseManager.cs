@@ -34,10 +34,31 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
     public void Init()
     {
-        defaultsConfig = Preferences.Has(REMOTE_CONFIG_PREF)
-            ? Preferences.GetString(REMOTE_CONFIG_PREF)
-            : Resources.Load<string>(BuiltInDocument) ?? "";
+        defaultsConfig = Preferences.Has(REMOTE_CONFIG_PREF) ? CachedDocument() : BuiltIn();
         StartRoutine(FetchOnceAnalyticsSettles());
+    }
+
+    static string BuiltIn() => Resources.Load<string>(BuiltInDocument) ?? "";
+
+    /// <summary>
+    /// The document of the last fetch. One that no longer reads whole would put the code's bare defaults in force, a game
+    /// that no document describes, so it gives way to the last good copy of the store, or else to the built-in document.
+    /// </summary>
+    static string CachedDocument()
+    {
+        string cached = Preferences.GetString(REMOTE_CONFIG_PREF);
+        if (Unreadable(cached) is not { } reason)
+            return cached;
+
+        string lastGood = Preferences.GetLastGoodString(REMOTE_CONFIG_PREF);
+        bool isLastGood = lastGood != cached && Unreadable(lastGood) is null;
+        Engine.Log.Warning($"{Tag}The cached document cannot be read ({reason}); the "
+            + (isLastGood ? "last good one serves." : "built-in one serves."));
+        if (isLastGood)
+            Preferences.SetString(REMOTE_CONFIG_PREF, lastGood);
+        else
+            Preferences.Delete(REMOTE_CONFIG_PREF);
+        return isLastGood ? lastGood : BuiltIn();
     }
 
     public string GetDefaultConfig() => defaultsConfig;
@@ -96,27 +117,25 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     {
         string document = GetRemoteConfigJson();
         Engine.Log.Info("ShowAllConfigs::: " + document);
-        if (document != "" && IsReadable(document))
+        if (document != "" && Unreadable(document) is { } reason)
+            Engine.Log.Error($"{Tag}ShowAllConfigs: the document cannot be read, and the last good one stays: {reason}");
+        else if (document != "")
             defaultsConfig = document;
         Preferences.SetString(REMOTE_CONFIG_PREF, defaultsConfig);
         Preferences.Save();
     }
 
-    /// <summary>Whether a document reads at all; one that does not is logged.</summary>
-    static bool IsReadable(string document)
+    /// <summary>Why a document does not read at all; null when it does.</summary>
+    static string? Unreadable(string document)
     {
-        string reason = "it is empty";
         try
         {
-            if (Json.ReadTolerantly<RemoteConfig>(document, out _) != null)
-                return true;
+            return Json.ReadTolerantly<RemoteConfig>(document, out _) != null ? null : "it is empty";
         }
         catch (Newtonsoft.Json.JsonException failure)
         {
-            reason = failure.Message;
+            return failure.Message;
         }
-        Engine.Log.Error($"{Tag}ShowAllConfigs: the document cannot be read, and the last good one stays: {reason}");
-        return false;
     }
 
     public void SetUserId(string id)
