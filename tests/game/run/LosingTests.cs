@@ -116,9 +116,11 @@ public sealed class LosingTests
     public void A_runner_thrown_off_the_track_loses_there() => Sandbox.Run(game =>
     {
         game.Boot();
-        game.Load(new TestTrack(seconds: 10).Pump(3, landing: -5));
-        game.Pilot.HoldX = 0;
+        game.Load(new TestTrack(seconds: 10));
+        game.PlayTo(3);
 
+        // Far ahead of the track that has been laid, as a fault in a layout could leave her.
+        Player.Instance.Owner.Position += Vector3.Forward * 1000;
         Assert.False(game.PlayOut(PlayStyle.Idle));
 
         Assert.IsAssignableFrom<Ground>(GameManager.Instance.LoseFromTarget);

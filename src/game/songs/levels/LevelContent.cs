@@ -5,7 +5,7 @@ using static System.FormattableString;
 namespace Tarvello.Game;
 
 /// <summary>A level: the song's tempo and the notes that its track is built from, in time order.</summary>
-public sealed class LevelContent
+public sealed partial class LevelContent
 {
     const string InHouseExtension = ".pq";
 
@@ -54,10 +54,11 @@ public sealed class LevelContent
         var level = address.EndsWith(InHouseExtension, StringComparison.Ordinal)
             ? new LevelContent(PembaContentReader.Load(bytes) ?? throw Unusable())
             : new LevelContent(new GameContentLevelNote(bytes, isEncrypt: false));
-        if (level.notes.Count == 0)
-            throw Unusable();
         if (level.notes.Find(note => !(Math.Abs(note.timeAppear) + Math.Abs(note.duration) <= LatestTime)) is { } broken)
             throw new InvalidDataException($"note {broken.index} has a time that is not a number, or is hours away");
+        level.PassOverUnplayable();
+        if (level.notes.Count == 0)
+            throw Unusable();
         if (level.bpm > FastestTempo)
             throw new InvalidDataException($"the tempo is above {FastestTempo} beats a minute");
         return level;
@@ -70,7 +71,7 @@ public sealed class LevelContent
     /// </summary>
     public void EndBy(float songSeconds)
     {
-        int dropped = notes.RemoveAll(note => note.timeAppear + note.duration > songSeconds && !CutShort(note));
+        int dropped = notes.RemoveAll(note => End(note) > songSeconds && !CutShort(note));
         if (dropped > 0)
             Log.Warning(Invariant($"[LevelContent] {dropped} notes come after the song's end at {songSeconds:0.##} s, and are left out"));
         if (notes.Count == 0)
