@@ -120,6 +120,15 @@ public class SpawnerTests
             Assert.Equal(covered.Split(' ').Length < Lanes.Count, game.PlayOut());
         });
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(Lanes.Count)]
+    public void The_scripted_player_fails_loudly_on_a_danger_past_the_track(int lane)
+    {
+        var failure = Assert.Throws<InvalidOperationException>(() => new LanePlanner().Danger(lane, 60, 70, 1));
+        Assert.Contains($"in lane {lane},", failure.Message);
+    }
+
     [Fact]
     public void A_newcomer_gets_arrows_on_her_first_pickups_which_stay_when_she_changes_shoes() => Sandbox.Run(game =>
     {
