@@ -126,6 +126,25 @@ public sealed class LosingTests
         Assert.IsAssignableFrom<Ground>(GameManager.Instance.LoseFromTarget);
     });
 
+    [Fact]
+    public void A_run_in_which_she_gets_no_further_is_lost_where_she_is() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        game.Load(new TestTrack(seconds: 10).Pump(5, landing: 6));
+        var run = GameManager.Instance;
+        game.PlayTo(1);
+
+        // A pump that throws her back, which no level file can bring any more: she would run up to it again for ever.
+        run.objectGenerator.ActiveItems.OfType<MidPump>().Single().timeEnd = 3;
+        game.Pilot.HoldX = 0;
+        Assert.False(game.PlayOut(PlayStyle.Idle));
+
+        // While the song plays, it pulls her a little further each time; once it is over, she stands still.
+        Assert.InRange(run.PlayTime, 5 + 5, 14 + 5);
+        Assert.IsAssignableFrom<Ground>(run.LoseFromTarget);
+        Assert.True(game.HasLogged("no further along the track in 5 s"));
+    });
+
     static int Lowest(int[] steps)
     {
         int height = 0, lowest = 0;
