@@ -116,6 +116,38 @@ public class LevelReaderTests
         }
     }
 
+    // Each case is a level with one part one past its limit, or at it, and what the refusal names.
+    [Theory]
+    [InlineData(".json", "notes", LevelContent.MostNotes + 1, "the level's notes number 100,001, more than the 100,000")]
+    [InlineData(".json", "own notes", LevelContent.MostChildNotes + 1, "the own notes of note 0 number 10,001, more than")]
+    [InlineData(".json", "own notes", LevelContent.MostChildNotes, null)]
+    [InlineData(".pq", "notes", LevelContent.MostNotes + 1, "the level's notes number 100,001")]
+    [InlineData(".pq", "boxes", LevelContent.MostPerNote + 1, "the objects of note 1 number 1,001, more than the 1,000")]
+    [InlineData(".pq", "boxes", LevelContent.MostPerNote, null)]
+    [InlineData(".pq", "parameters", LevelContent.MostPerNote + 1, "the parameters of note 1 number 1,001")]
+    [InlineData(".pq", "pumps", 101, "the notes made of the level's number 101,001")]
+    public void A_level_past_what_any_song_needs_is_refused_and_says_which_part(
+        string extension, string part, int count, string? refusal)
+    {
+        string Times(string entry, int times) => string.Join(",", Enumerable.Repeat(entry, times));
+        string notes = (extension, part) switch
+        {
+            (".json", "notes") => Times("{timeAppear:1,param:'h1'}", count),
+            (".json", _) => $"{{timeAppear:1,param:'br',notes:[{Times("{timeAppear:3}", count)}]}}",
+            (_, "notes") => Times("{timeAppear:1,metrics:[{type:'Heel'}]}", count),
+            (_, "boxes") => $"{{timeAppear:1}},{{timeAppear:2,metrics:[{Times("{type:'Obstacle',x:2,y:1}", count)}]}}",
+            (_, "parameters") => $"{{timeAppear:1}},{{timeAppear:2,noteParams:[{Times("{key:'slider',value:'1'}", count)}]}}",
+            _ => Times($"{{timeAppear:1,metrics:[{Times("{type:'Jump',x:2}", LevelContent.MostPerNote)}]}}", count)
+                + ",{timeAppear:2,metrics:[{type:'Heel'}]}",
+        };
+        string json = $"{{bpm:120,BPM:120,notes:[{notes}]}}";
+
+        if (refusal is null)
+            Assert.NotEmpty(Read(json, "level" + extension));
+        else
+            Assert.StartsWith(refusal, Assert.Throws<InvalidDataException>(() => Read(json, "level" + extension)).Message);
+    }
+
     [Fact]
     public void A_damaged_level_is_read_or_refused_with_a_reason() => Sandbox.Run(_ =>
     {

@@ -31,6 +31,13 @@ public sealed partial class LevelContent
     public LevelContent(LevelData level)
     {
         bpm = level.bpm;
+        Limit(level.notes.Count, MostNotes, "the level's notes number");
+        foreach (var (index, source) in level.notes.Index())
+        {
+            Limit(source.metrics.Count, MostPerNote, Invariant($"the objects of note {index} number"));
+            Limit(source.noteParams.Count, MostPerNote, Invariant($"the parameters of note {index} number"));
+        }
+
         int sourceCount = 0;
         foreach (var source in InTimeOrder(RefuseGaps(level.notes), note => note.timeAppear, "the level's"))
         {
@@ -44,6 +51,7 @@ public sealed partial class LevelContent
             if (notes.Count > before)
                 sourceCount++;
         }
+        Limit(notes.Count, MostNotes, "the notes made of the level's number");
 
         Log.Info("notes: " + notes.Count);
     }
