@@ -74,8 +74,8 @@ public sealed partial class LevelContent
 
     /// <summary>
     /// Cuts a slider or bridge that is still under way when the song ends short at that end, and leaves out every other note
-    /// that ends after the song. The track is laid only while the song plays, so a level that outlasts it would have no
-    /// finish. Throws when no note is left.
+    /// that ends after the song, a pump ending where it lands. The track is laid only while the song plays, so a level that
+    /// outlasts it would have no finish. Throws when no note is left.
     /// </summary>
     public void EndBy(float songSeconds)
     {
