@@ -117,6 +117,9 @@ public class SpawnerTests
             Assert.InRange(extent.Position.X + extent.LocalScale.X / 2, -edge, edge + 0.01f);
             if (covered == "")
                 Assert.Equal(Vector3.Zero, extent.LocalScale with { Y = 0 });
+
+            // Rivals see a hole by the rays that meet its volume.
+            Assert.Equal(covered != "", hole.triggerCollider!.Enabled);
             Assert.Equal(covered.Split(' ').Length < Lanes.Count, game.PlayOut());
         });
 
