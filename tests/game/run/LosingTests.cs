@@ -116,12 +116,33 @@ public sealed class LosingTests
     public void A_runner_thrown_off_the_track_loses_there() => Sandbox.Run(game =>
     {
         game.Boot();
-        game.Load(new TestTrack(seconds: 10).Pump(3, landing: -5));
-        game.Pilot.HoldX = 0;
+        game.Load(new TestTrack(seconds: 10));
+        game.PlayTo(3);
 
+        // Far ahead of the track that has been laid, as a fault in a layout could leave her.
+        Player.Instance.Owner.Position += Vector3.Forward * 1000;
         Assert.False(game.PlayOut(PlayStyle.Idle));
 
         Assert.IsAssignableFrom<Ground>(GameManager.Instance.LoseFromTarget);
+    });
+
+    [Fact]
+    public void A_run_in_which_she_gets_no_further_is_lost_where_she_is() => Sandbox.Run(game =>
+    {
+        game.Boot();
+        game.Load(new TestTrack(seconds: 10).Pump(5, landing: 6));
+        var run = GameManager.Instance;
+        game.PlayTo(1);
+
+        // A pump that throws her back, which no level file can bring any more: she would run up to it again for ever.
+        run.objectGenerator.ActiveItems.OfType<MidPump>().Single().timeEnd = 3;
+        game.Pilot.HoldX = 0;
+        Assert.False(game.PlayOut(PlayStyle.Idle));
+
+        // While the song plays, it pulls her a little further each time; once it is over, she stands still.
+        Assert.InRange(run.PlayTime, 5 + 5, 14 + 5);
+        Assert.IsAssignableFrom<Ground>(run.LoseFromTarget);
+        Assert.True(game.HasLogged("no further along the track in 5 s"));
     });
 
     static int Lowest(int[] steps)

@@ -12,6 +12,8 @@ public class LayoutTests
     [InlineData("pl_6 2 0, d1 4 1", false, "0:pl -5 5, 0:pl 0 2, 1:pl_6 2 2, 2:end1 4 1")]
     [InlineData("pl_7 2 0, d1 4 1", false, "0:pl -5 5, 0:pl 0 2, 1:pl_7 2 2, 2:HighEnd 4 1")]
     [InlineData("h1 4 1", true, "0:pl -5 5, 0:pl 0 4, 1:pl 4 1, 2:endlessfinish 5 2, 3:endlessfinish 7 1, 4:pl 8 2")]
+    [InlineData("d1 -2 0, h1 0 0", false, "0:pl -5 5, 0:pl 0 0, 1:end1 0 0")]
+    [InlineData("d1 -2 1.5", true, "0:pl -5 5, 0:pl 0 0, 1:pl 0 0.5, 2:endlessfinish 0.5 2, 3:endlessfinish 2.5 1, 4:pl 3.5 2")]
     public void Notes_become_a_gapless_lap_with_its_ending(string notes, bool endless, string expected) => Sandbox.Run(game =>
     {
         var segments = Segments(Build(notes, endless));

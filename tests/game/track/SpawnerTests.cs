@@ -90,20 +90,24 @@ public class SpawnerTests
         Assert.Equal(1, Runner.TotalStands);
     });
 
-    // The lanes that a hole covers are listed from the left; a hole over all five cannot be got round.
+    // The lanes that a hole covers are listed from the left; a hole over all five cannot be got round. A hole of no width
+    // or no depth is none at all.
     [Theory]
-    [InlineData(4, 2, "4")]
-    [InlineData(3, 9, "3 4")]
-    [InlineData(7, 2, "4")]
-    [InlineData(-2, 3, "0 1 2")]
-    [InlineData(1, 99, "1 2 3 4")]
-    [InlineData(0, 6, "0 1 2 3 4")]
-    [InlineData(2, -2, "2")]
-    public void A_hole_keeps_to_the_track_and_she_goes_round_it_where_a_lane_is_left(int lane, int width, string covered) =>
-        Sandbox.Run(game =>
+    [InlineData(4, 2, 2, "4")]
+    [InlineData(3, 9, 2, "3 4")]
+    [InlineData(7, 2, 2, "4")]
+    [InlineData(-2, 3, 2, "0 1 2")]
+    [InlineData(1, 99, 2, "1 2 3 4")]
+    [InlineData(0, 6, 2, "0 1 2 3 4")]
+    [InlineData(2, -2, 2, "")]
+    [InlineData(0, 0, 2, "")]
+    [InlineData(0, 5, -3, "")]
+    [InlineData(1, 2, 0, "")]
+    public void A_hole_keeps_to_the_track_and_she_goes_round_it_where_a_lane_is_left(
+        int lane, int width, int depth, string covered) => Sandbox.Run(game =>
         {
             game.BootForTrack();
-            game.Load(new TestTrack(seconds: 6).Hole(4, lane, width));
+            game.Load(new TestTrack(seconds: 6).Hole(4, lane, width, depth));
             var hole = Spawner.ActiveItems.OfType<GroundHole>().Single();
 
             Assert.Equal(covered, string.Join(' ', hole.GetLanesInHole(hole.levelNote!.noteData!.lane)));
@@ -111,8 +115,22 @@ public class SpawnerTests
             float edge = Lanes.OuterX + Lanes.Width * 1.5f;
             Assert.InRange(extent.Position.X - extent.LocalScale.X / 2, -edge - 0.01f, edge);
             Assert.InRange(extent.Position.X + extent.LocalScale.X / 2, -edge, edge + 0.01f);
+            if (covered == "")
+                Assert.Equal(Vector3.Zero, extent.LocalScale with { Y = 0 });
+
+            // Rivals see a hole by the rays that meet its volume.
+            Assert.Equal(covered != "", hole.triggerCollider!.Enabled);
             Assert.Equal(covered.Split(' ').Length < Lanes.Count, game.PlayOut());
         });
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(Lanes.Count)]
+    public void The_scripted_player_fails_loudly_on_a_danger_past_the_track(int lane)
+    {
+        var failure = Assert.Throws<InvalidOperationException>(() => new LanePlanner().Danger(lane, 60, 70, 1));
+        Assert.Contains($"in lane {lane},", failure.Message);
+    }
 
     [Fact]
     public void A_newcomer_gets_arrows_on_her_first_pickups_which_stay_when_she_changes_shoes() => Sandbox.Run(game =>

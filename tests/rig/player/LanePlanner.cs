@@ -124,10 +124,15 @@ sealed class LanePlanner
         }
     }
 
-    void Danger(int lane, float fromZ, float toZ, float cost)
+    /// <summary>
+    /// Marks a stretch of a lane as costly. A lane past the track is a fault of the game's, such as a hole that reaches past
+    /// the edge, which passing over it in silence would hide.
+    /// </summary>
+    internal void Danger(int lane, float fromZ, float toZ, float cost)
     {
         if (lane is < 0 or >= LaneCount)
-            return;
+            throw new InvalidOperationException(
+                $"Something at z {fromZ:0.#} puts a danger in lane {lane}, and the track has lanes 0 to {LaneCount - 1}.");
         var last = Math.Min(SliceAt(toZ + ClearanceAfter), Slices - 1);
         for (var slice = Math.Max(SliceAt(fromZ - ClearanceBefore), 0); slice <= last; slice++)
             dangers[slice, lane] = MathF.Max(dangers[slice, lane], cost);

@@ -37,7 +37,7 @@ sealed class HoleOpening : Component
 
     protected override void OnLateUpdate()
     {
-        if (opening.ActiveSelf || !hole.stayOnGround)
+        if (opening.ActiveSelf || !hole.stayOnGround || !hole.IsHole)
             return;
 
         var extent = hole.renderContainer;

@@ -89,7 +89,10 @@ public sealed partial class PlayerMovement : CharacterMovement
     protected override void OnUpdate()
     {
         if (!isInit || !(GameManager.IsPlaying || IsWinning))
+        {
+            ForgetProgress();
             return;
+        }
 
         var from = Owner.Position;
         ProcessPositionZ();
@@ -111,6 +114,7 @@ public sealed partial class PlayerMovement : CharacterMovement
             velocity.Y = 0;
         if (currentState == State.Balance)
             Balance();
+        WatchProgress(to.Z);
         OnPostionChanged?.Invoke();
     }
 

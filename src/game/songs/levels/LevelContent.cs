@@ -5,7 +5,7 @@ using static System.FormattableString;
 namespace Tarvello.Game;
 
 /// <summary>A level: the song's tempo and the notes that its track is built from, in time order.</summary>
-public sealed class LevelContent
+public sealed partial class LevelContent
 {
     const string InHouseExtension = ".pq";
 
@@ -31,6 +31,13 @@ public sealed class LevelContent
     public LevelContent(LevelData level)
     {
         bpm = level.bpm;
+        Limit(level.notes.Count, MostNotes, "the level's notes number");
+        foreach (var (index, source) in level.notes.Index())
+        {
+            Limit(source.metrics.Count, MostPerNote, Invariant($"the objects of note {index} number"));
+            Limit(source.noteParams.Count, MostPerNote, Invariant($"the parameters of note {index} number"));
+        }
+
         int sourceCount = 0;
         foreach (var source in InTimeOrder(RefuseGaps(level.notes), note => note.timeAppear, "the level's"))
         {
@@ -44,6 +51,7 @@ public sealed class LevelContent
             if (notes.Count > before)
                 sourceCount++;
         }
+        Limit(notes.Count, MostNotes, "the notes made of the level's number");
 
         Log.Info("notes: " + notes.Count);
     }
@@ -54,10 +62,11 @@ public sealed class LevelContent
         var level = address.EndsWith(InHouseExtension, StringComparison.Ordinal)
             ? new LevelContent(PembaContentReader.Load(bytes) ?? throw Unusable())
             : new LevelContent(new GameContentLevelNote(bytes, isEncrypt: false));
-        if (level.notes.Count == 0)
-            throw Unusable();
         if (level.notes.Find(note => !(Math.Abs(note.timeAppear) + Math.Abs(note.duration) <= LatestTime)) is { } broken)
             throw new InvalidDataException($"note {broken.index} has a time that is not a number, or is hours away");
+        level.PassOverUnplayable();
+        if (level.notes.Count == 0)
+            throw Unusable();
         if (level.bpm > FastestTempo)
             throw new InvalidDataException($"the tempo is above {FastestTempo} beats a minute");
         return level;
@@ -65,12 +74,12 @@ public sealed class LevelContent
 
     /// <summary>
     /// Cuts a slider or bridge that is still under way when the song ends short at that end, and leaves out every other note
-    /// that ends after the song. The track is laid only while the song plays, so a level that outlasts it would have no
-    /// finish. Throws when no note is left.
+    /// that ends after the song, a pump ending where it lands. The track is laid only while the song plays, so a level that
+    /// outlasts it would have no finish. Throws when no note is left.
     /// </summary>
     public void EndBy(float songSeconds)
     {
-        int dropped = notes.RemoveAll(note => note.timeAppear + note.duration > songSeconds && !CutShort(note));
+        int dropped = notes.RemoveAll(note => End(note) > songSeconds && !CutShort(note));
         if (dropped > 0)
             Log.Warning(Invariant($"[LevelContent] {dropped} notes come after the song's end at {songSeconds:0.##} s, and are left out"));
         if (notes.Count == 0)

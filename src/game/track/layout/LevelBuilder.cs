@@ -107,7 +107,11 @@ public sealed partial class LevelBuilder
         if (lastItem is not null)
             RunOnTo(lastItem.timeAppear);
 
+        // Without segments, and with no item after the song's start, the start platform would run on for ever.
         var lastSegment = mapData[^1];
+        if (mapData.Count == 2 && lastSegment.duration == OpenEndedSeconds)
+            lastSegment.duration = MathF.Max(notesData[^1].timeAppear + notesData[^1].duration, 0);
+
         int index = lastSegment.index + 1;
         float time = lastSegment.TimeEnd;
         float length = MathF.Abs(notesData[^1].timeAppear + notesData[^1].duration - time);

@@ -13,6 +13,7 @@ public static class ObjectCode
     public const string EndlessFinish = Constants.ObjectDefine.ENDLESS_FINISH;
     public const string HighEnd = Constants.ObjectDefine.HIGH_END;
     public const string YachtEnd = Constants.ObjectDefine.END3;
+    public const string Pump = Constants.ObjectDefine.JUMP;
 
     /// <summary>The part at an index, or an empty text when the code is shorter.</summary>
     public static ReadOnlySpan<char> Part(string code, int index)
@@ -33,4 +34,9 @@ public static class ObjectCode
         float.TryParse(Part(code, index), NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
     public static bool IsDolphin(string code) => code is "e1" or "e2";
+
+    public static bool IsPump(string code) => Part(code, 0).SequenceEqual(Pump);
+
+    /// <summary>The song time that a pump's code throws the runner to.</summary>
+    public static bool TryLanding(string code, out float time) => TryDecimal(code, 1, out time);
 }

@@ -18,20 +18,28 @@ public sealed class GroundHole : ItemBase
     /// <summary>Width and depth, in lanes.</summary>
     float scaleX = 1, scaleZ = 1;
 
+    /// <summary>False for a hole of no width or no depth, which is drawn nowhere, covers no lane and catches nobody.</summary>
+    public bool IsHole => scaleX > 0 && scaleZ > 0;
+
     public void InitWithData(string code)
     {
         scaleUnit = Lanes.Width;
         if (!ObjectCode.TryDecimal(code, 1, out scaleX) || !ObjectCode.TryDecimal(code, 2, out scaleZ))
             scaleX = scaleZ = 1;
+        if (!IsHole)
+            Log.Warning($"[GroundHole] {code} has no width or no depth, and is no hole");
     }
 
     public void Init()
     {
         int lane = FirstLane(levelNote?.noteData?.lane ?? 0);
+        if (!IsHole)
+            scaleX = scaleZ = 0;
         scaleX = Math.Clamp(scaleX, 0, Lanes.Count - lane);
-        leftPadding = lane == 0 ? scaleUnit : 0;
+        leftPadding = lane == 0 && IsHole ? scaleUnit : 0;
         rightPadding = lane + (int)scaleX == Lanes.Count ? scaleUnit : 0;
         Owner.Position = Owner.Position.WithX(Lanes.X(lane));
+        triggerCollider?.Enabled = IsHole;
     }
 
     public void ProcessChildScale() => renderContainer.LocalScale =
@@ -43,6 +51,9 @@ public sealed class GroundHole : ItemBase
 
     public List<int> GetLanesInHole(int startLane)
     {
+        if (!IsHole)
+            return [];
+
         // Only the track's own lanes, whatever the level file says.
         int first = FirstLane(startLane);
         int count = (int)Math.Clamp(scaleX, 1, Lanes.Count - first);
@@ -55,7 +66,7 @@ public sealed class GroundHole : ItemBase
     public float ScaleZ() => scaleZ;
 
     public bool IsFullyInsideCollider(Vector3 position) =>
-        triggerCollider is not null && triggerCollider.Bounds.Contains(position.WithY(Owner.Position.Y));
+        IsHole && triggerCollider is not null && triggerCollider.Bounds.Contains(position.WithY(Owner.Position.Y));
 
     public void PlayFallDeathEffect()
     {

@@ -8,7 +8,7 @@ public sealed class MidPump : ItemBase
 
     public void InitWithData(string code)
     {
-        if (ObjectCode.TryDecimal(code, 1, out timeEnd))
+        if (ObjectCode.TryLanding(code, out timeEnd))
             return;
         Log.Error($"Wrong hole name syntax {code} msg: the second part is not a time");
         timeEnd = 0;

@@ -26,8 +26,12 @@ public sealed class GameContentLevelNote
         bpm = file.BPM;
         notes = [];
         var sources = LevelContent.RefuseGaps(file.notes);
-        foreach (var source in sources)
+        LevelContent.Limit(sources.Count, LevelContent.MostNotes, "the level's notes number");
+        foreach (var (index, source) in sources.Index())
+        {
+            LevelContent.Limit(source.notes.Count, LevelContent.MostChildNotes, Invariant($"the own notes of note {index} number"));
             source.notes = LevelContent.InTimeOrder(LevelContent.RefuseGaps(source.notes), TimeOf, "a long note's");
+        }
         foreach (var (index, source) in LevelContent.InTimeOrder(sources, Start, "the level's").Index())
         {
             string key = Invariant($"{source.timeAppear:G7}_{source.param}");
