@@ -62,7 +62,7 @@ sealed class DataFolder : IDisposable
 
         Preferences.RemoveLeftovers();
         foreach (string folder in (string[])[App.FilesFolder, App.CacheFolder, Tarvello.Platform.OutboxFile.Folder])
-            AtomicFile.RemoveLeftoversIn(folder);
+            AtomicFile.RemoveLeftoversIn(folder, Path);
     }
 
     public void Dispose() => hold?.Dispose();
