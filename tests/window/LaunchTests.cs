@@ -110,6 +110,40 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         AssertRefuses(second, "already running");
     }
 
+    [Theory]
+    [InlineData("folder", "is a folder")]
+    [InlineData("link", "is a link")]
+    [InlineData("link to nothing", "is a link")]
+    [InlineData("pipe", "is not a plain file")]
+    public void A_lock_that_cannot_be_held_refuses_the_start_and_says_what_it_is(string kind, string says)
+    {
+        string lockFile = Path.Combine(box.DataFolder, "game.lock"), elsewhere = Path.Combine(box.Folder, "elsewhere");
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(lockFile);
+                break;
+            case "link":
+                File.WriteAllText(elsewhere, "not the game's");
+                File.CreateSymbolicLink(lockFile, elsewhere);
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(lockFile, elsewhere);
+                break;
+            case "pipe":
+                Process.Start("mkfifo", [lockFile]).WaitForExit();
+                break;
+        }
+
+        using var game = new RealGame(desk, box.DataFolder);
+        using var second = new RealGame(desk, box.DataFolder);
+
+        AssertRefuses(game, $"{lockFile} {says}, so the game cannot hold the data folder; remove it.");
+        AssertRefuses(second, says);
+        Assert.Equal(kind == "link", File.Exists(elsewhere));
+        Assert.False(File.Exists(Path.Combine(box.DataFolder, "preferences.json")));
+    }
+
     static void AssertRefuses(RealGame game, string says)
     {
         Assert.Equal(1, game.Exit());
