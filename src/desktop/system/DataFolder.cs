@@ -51,8 +51,8 @@ sealed class DataFolder : IDisposable
         // A pipe blocks in its opening until something writes to it, so the opening waits on another thread. One that never
         // opens is left there: the game ends at once.
         bool isThere = found.Exists;
-        var opening = Task.Factory.StartNew(
-            () => new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), TaskCreationOptions.LongRunning);
+        var opening = Task.Factory.StartNew(() => new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None),
+            TaskCreationOptions.LongRunning);
         try
         {
             if (!opening.Wait(BoundedFile.Patience))

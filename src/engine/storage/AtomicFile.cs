@@ -48,13 +48,16 @@ public static partial class AtomicFile
     /// </summary>
     public static void RemoveLeftoversIn(string folder, string dataFolder)
     {
-        if (IsOwnFolder(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)), Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder))))
+        if (IsOwnFolder(folder, dataFolder))
             RemoveLeftovers(folder, of: null);
     }
 
     static bool IsOwnFolder(string folder, string dataFolder)
     {
-        for (var part = folder; part != dataFolder; part = Path.GetDirectoryName(part))
+        static string Full(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+
+        string root = Full(dataFolder);
+        for (var part = Full(folder); part != root; part = Path.GetDirectoryName(part))
         {
             if (part is null || new DirectoryInfo(part).LinkTarget is not null)
                 return false;

@@ -12,13 +12,14 @@ public sealed class AtomicFileTests : IDisposable
 
     /// <param name="link">A link in the data folder to a folder elsewhere, which holds files named as leftovers are.</param>
     /// <param name="cleaned">The folder of the data folder whose leftovers are removed.</param>
-    /// <param name="isOwnRemoved">Whether a leftover in a folder below the cleaned one, written after the link was made, goes.</param>
+    /// <param name="isOwnRemoved">Whether a leftover below the cleaned folder, written after the link was made, goes.</param>
     [Theory]
     [InlineData("files", "files", false)]
     [InlineData("files/songs", "files", true)]
     [InlineData("cache", "cache/covers", false)]
     [InlineData("files/songs/tune.mp3.4.tmp", "files", true)]
-    public void Leftovers_are_removed_from_the_data_folder_and_never_through_a_link(string link, string cleaned, bool isOwnRemoved)
+    public void Leftovers_are_removed_from_the_data_folder_and_never_through_a_link(
+        string link, string cleaned, bool isOwnRemoved)
     {
         string[] strangers = ["holiday.1.tmp", "sub/draft.mp3.3.tmp"];
         foreach (string stranger in strangers)
