@@ -43,6 +43,32 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void A_signal_ends_a_game_whose_frame_is_stuck_within_seconds_and_what_it_held_is_saved()
+    {
+        foreach (var (name, value) in Desk.Variables(desk.Name))
+            box.Environment[name] = value;
+        using var game = box.Start(_ =>
+        {
+            using var window = new OpenWindow();
+            Preferences.SetInt("level", 6);
+            Console.WriteLine("stuck");
+
+            // As a frame does that waits on a load that never ends.
+            Thread.Sleep(TimeSpan.FromSeconds(90));
+        });
+        while (game.StandardOutput.ReadLine() is { } line && line != "stuck")
+        {
+        }
+
+        var asked = Stopwatch.StartNew();
+        Signals.Send(game, "TERM");
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "The game does not end.");
+        Assert.InRange(asked.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(6));
+        Assert.Contains("\"level\": 6", File.ReadAllText(Path.Combine(box.DataFolder, "preferences.json")));
+    }
+
+    [Fact]
     public void With_nowhere_to_write_the_game_says_so_once_and_plays_on()
     {
         // No folder can be made below a file, whoever the user is.
