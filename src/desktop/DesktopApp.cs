@@ -4,12 +4,14 @@ using System.Runtime.InteropServices;
 namespace Tarvello.Desktop;
 
 /// <summary>
-/// The engine running in a window, with sound and input, in real time. Disposing it pauses and then quits the game.
+/// The engine running in a window, with sound and input, in real time. Disposing it pauses and then quits the game. A quit,
+/// or a signal to quit, that has not ended within a few seconds ends the process.
 /// </summary>
 public sealed class DesktopApp : IDisposable
 {
     readonly Stack<IDisposable> parts = [];
     readonly FramePacer pacer = new();
+    readonly QuitWatchdog watchdog = new();
     GameWindow window = null!;
     WindowEvents events = null!;
     bool pausesInBackground;
@@ -89,9 +91,11 @@ public sealed class DesktopApp : IDisposable
 
     public void Dispose()
     {
+        watchdog.Arm();
         World.Stop();
         Log.Info("[Desktop] Quit");
         CloseParts();
+        watchdog.Dispose();
     }
 
     void Open(LaunchOptions options)
@@ -101,7 +105,11 @@ public sealed class DesktopApp : IDisposable
         var settings = AppSettings.Load(options.SettingsFile);
         Keep(new LogFile(Path.Combine(folder.Path, "logs", "game.log"), isRefused: !folder.IsWritable));
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
-            Keep(PosixSignalRegistration.Create(signal, context => context.Cancel = signalled = true));
+            Keep(PosixSignalRegistration.Create(signal, context =>
+            {
+                context.Cancel = signalled = true;
+                watchdog.Arm();
+            }));
 
         window = Keep(new GameWindow(options.Size));
         Graphics.Device = window.Device;

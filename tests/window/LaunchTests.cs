@@ -43,6 +43,32 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void A_signal_ends_a_game_whose_frame_is_stuck_within_seconds_and_what_it_held_is_saved()
+    {
+        foreach (var (name, value) in Desk.Variables(desk.Name))
+            box.Environment[name] = value;
+        using var game = box.Start(_ =>
+        {
+            using var window = new OpenWindow();
+            Preferences.SetInt("level", 6);
+            Console.WriteLine("stuck");
+
+            // As a frame does that waits on a load that never ends.
+            Thread.Sleep(TimeSpan.FromSeconds(90));
+        });
+        while (game.StandardOutput.ReadLine() is { } line && line != "stuck")
+        {
+        }
+
+        var asked = Stopwatch.StartNew();
+        Signals.Send(game, "TERM");
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "The game does not end.");
+        Assert.InRange(asked.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(6));
+        Assert.Contains("\"level\": 6", File.ReadAllText(Path.Combine(box.DataFolder, "preferences.json")));
+    }
+
+    [Fact]
     public void With_nowhere_to_write_the_game_says_so_once_and_plays_on()
     {
         // No folder can be made below a file, whoever the user is.
@@ -108,6 +134,40 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         using var second = new RealGame(desk, box.DataFolder);
 
         AssertRefuses(second, "already running");
+    }
+
+    [Theory]
+    [InlineData("folder", "is a folder")]
+    [InlineData("link", "is a link")]
+    [InlineData("link to nothing", "is a link")]
+    [InlineData("pipe", "is not a plain file")]
+    public void A_lock_that_cannot_be_held_refuses_the_start_and_says_what_it_is(string kind, string says)
+    {
+        string lockFile = Path.Combine(box.DataFolder, "game.lock"), elsewhere = Path.Combine(box.Folder, "elsewhere");
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(lockFile);
+                break;
+            case "link":
+                File.WriteAllText(elsewhere, "not the game's");
+                File.CreateSymbolicLink(lockFile, elsewhere);
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(lockFile, elsewhere);
+                break;
+            case "pipe":
+                Process.Start("mkfifo", [lockFile]).WaitForExit();
+                break;
+        }
+
+        using var game = new RealGame(desk, box.DataFolder);
+        using var second = new RealGame(desk, box.DataFolder);
+
+        AssertRefuses(game, $"{lockFile} {says}, so the game cannot hold the data folder; remove it.");
+        AssertRefuses(second, says);
+        Assert.Equal(kind == "link", File.Exists(elsewhere));
+        Assert.False(File.Exists(Path.Combine(box.DataFolder, "preferences.json")));
     }
 
     static void AssertRefuses(RealGame game, string says)

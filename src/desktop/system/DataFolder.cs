@@ -18,6 +18,7 @@ sealed class DataFolder : IDisposable
         "Tarvello");
 
     /// <summary>A folder that cannot be written to does not stop the game: it plays without saving.</summary>
+    /// <exception cref="LaunchException">Another game holds the folder, or its lock is something that cannot be held.</exception>
     public static DataFolder Hold(string? folder)
     {
         var path = System.IO.Path.GetFullPath(string.IsNullOrWhiteSpace(folder) ? PerUser : folder);
@@ -25,11 +26,7 @@ sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (IOException) when (File.Exists(lockFile))
-        {
-            throw new LaunchException($"Tarvello is already running with the data folder {path}.");
+            return new DataFolder(path, Take(lockFile, path));
         }
         catch (Exception problem) when (AtomicFile.IsDiskFailure(problem))
         {
@@ -39,6 +36,48 @@ sealed class DataFolder : IDisposable
             return new DataFolder(path, null);
         }
     }
+
+    /// <summary>Opens the lock, made when there is none, and holds it for as long as it is open.</summary>
+    /// <exception cref="IOException">There is no lock, and none can be made.</exception>
+    static FileStream Take(string lockFile, string path)
+    {
+        // What a link leads to is not the game's to make or hold, and a folder cannot be held.
+        var found = new FileInfo(lockFile);
+        if (found.LinkTarget is not null)
+            throw Unholdable(lockFile, "is a link");
+        if (Directory.Exists(lockFile))
+            throw Unholdable(lockFile, "is a folder");
+
+        // A pipe blocks in its opening until something writes to it, so the opening waits on another thread. One that never
+        // opens is left there: the game ends at once.
+        bool isThere = found.Exists;
+        var opening = Task.Factory.StartNew(() => new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None),
+            TaskCreationOptions.LongRunning);
+        try
+        {
+            if (!opening.Wait(BoundedFile.Patience))
+                throw Unholdable(lockFile, "is not a plain file");
+        }
+        catch (AggregateException failure) when (failure.InnerException is { } inner)
+        {
+            throw inner switch
+            {
+                _ when !isThere => inner,
+                IOException => new LaunchException($"Tarvello is already running with the data folder {path}."),
+                UnauthorizedAccessException => Unholdable(lockFile, $"cannot be opened ({inner.Message})"),
+                _ => inner,
+            };
+        }
+
+        var held = opening.Result;
+        if (held.CanSeek)
+            return held;
+        held.Dispose();
+        throw Unholdable(lockFile, "is not a plain file");
+    }
+
+    static LaunchException Unholdable(string lockFile, string reason) =>
+        new($"{lockFile} {reason}, so the game cannot hold the data folder; remove it.");
 
     /// <summary>
     /// Half of a start is spent compiling. The runtime notes what one start needed, and compiles it ahead in the next.
@@ -62,7 +101,7 @@ sealed class DataFolder : IDisposable
 
         Preferences.RemoveLeftovers();
         foreach (string folder in (string[])[App.FilesFolder, App.CacheFolder, Tarvello.Platform.OutboxFile.Folder])
-            AtomicFile.RemoveLeftoversIn(folder);
+            AtomicFile.RemoveLeftoversIn(folder, Path);
     }
 
     public void Dispose() => hold?.Dispose();

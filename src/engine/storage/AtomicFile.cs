@@ -17,7 +17,9 @@ public static partial class AtomicFile
         string temporary = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            // Whatever holds the name is replaced, never written through: a link there may lead to a file of someone else's.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -39,8 +41,30 @@ public static partial class AtomicFile
     public static void RemoveLeftoversOf(string path) =>
         RemoveLeftovers(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
 
-    /// <summary>Deletes the temporary files that writes left in a folder and below. Only while no other process writes.</summary>
-    public static void RemoveLeftoversIn(string folder) => RemoveLeftovers(folder, of: null);
+    /// <summary>
+    /// Deletes the temporary files that writes left in a folder of the data folder and below. Only while no other process
+    /// writes. A folder that is a link, or is reached through one, is left alone, as is one outside the data folder: what a
+    /// link leads to is not the game's own.
+    /// </summary>
+    public static void RemoveLeftoversIn(string folder, string dataFolder)
+    {
+        if (IsOwnFolder(folder, dataFolder))
+            RemoveLeftovers(folder, of: null);
+    }
+
+    static bool IsOwnFolder(string folder, string dataFolder)
+    {
+        static string Full(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+
+        string root = Full(dataFolder);
+        for (var part = Full(folder); part != root; part = Path.GetDirectoryName(part))
+        {
+            if (part is null || new DirectoryInfo(part).LinkTarget is not null)
+                return false;
+        }
+
+        return true;
+    }
 
     static void RemoveLeftovers(string folder, string? of)
     {

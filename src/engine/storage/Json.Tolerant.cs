@@ -54,7 +54,7 @@ public static partial class Json
     static JToken Tree(string text)
     {
         // Read as the strict read reads, no deeper, and with dates left as text, where JToken.Parse would make them dates.
-        using var reader = new JsonTextReader(new StringReader(text))
+        using var reader = new JsonTextReader(new StringReader(QuoteLongNumbers(text)))
         {
             DateParseHandling = Settings.DateParseHandling,
             MaxDepth = Settings.MaxDepth,

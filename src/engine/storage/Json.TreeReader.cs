@@ -67,7 +67,13 @@ public static partial class Json
     {
         JsonToken.StartObject => "a record",
         JsonToken.StartArray => "a list",
-        _ when reader.Value is { } value => Convert.ToString(value, CultureInfo.InvariantCulture)!,
+        _ when reader.Value is { } value => Shortened(Convert.ToString(value, CultureInfo.InvariantCulture)!),
         _ => reader.TokenType.ToString(),
     };
+
+    // A log line names a value, and need not hold all of one that is thousands of characters long.
+    static string Shortened(string value) =>
+        value.Length <= LongestShown ? value : $"{value[..LongestShown]}… ({value.Length} characters)";
+
+    const int LongestShown = 40;
 }

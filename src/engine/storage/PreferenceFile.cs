@@ -3,26 +3,32 @@ using System.Text.Json;
 
 namespace Tarvello.Engine;
 
-/// <summary>The preferences on disk: one flat JSON object of texts and numbers, and the last good one beside it.</summary>
+/// <summary>
+/// The preferences on disk: one flat JSON object of texts and numbers, and a copy beside it. Each write puts the same bytes in
+/// both, the file first, so that whichever of them is damaged, the other holds the last values written.
+/// </summary>
 sealed class PreferenceFile(string path)
 {
+    /// <summary>Far above what the game stores, a few hundred kilobytes at most; what a read never goes past.</summary>
+    public const long LargestSize = 64 << 20;
+
     readonly Lock writing = new();
+    readonly HashSet<string> toldTooLong = [];
     Dictionary<string, object>? pending;
-    byte[]? lastGood;
+    bool isFailureTold;
 
     string BackupPath => path + ".bak";
 
-    /// <summary>The last good copy as this launch found it, before its first write put the file that it read there.</summary>
+    /// <summary>The copy as this launch found it, before its first write replaced it.</summary>
     public Dictionary<string, object> Backup { get; private set; } = [];
 
     public Dictionary<string, object> Read()
     {
-        // Read first, so that the file read next, when it reads, is the one kept as the last good one.
         Backup = TryRead(BackupPath) ?? [];
         if (TryRead(path) is { } values)
             return values;
 
-        if (File.Exists(path))
+        if (File.Exists(path) || Directory.Exists(path))
             SetAside();
 
         // The backup also serves when a start that set the file aside was killed before it wrote a new one.
@@ -46,14 +52,21 @@ sealed class PreferenceFile(string path)
 
             try
             {
-                byte[] bytes = Serialize(snapshot);
-                AtomicFile.Write(BackupPath, lastGood ?? bytes);
+                byte[] bytes = SerializeWithin(snapshot);
                 AtomicFile.Write(path, bytes);
-                lastGood = bytes;
+                AtomicFile.Write(BackupPath, bytes);
             }
-            catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+            catch (Exception exception)
             {
-                DiskRefusal.Report($"[Preferences] Could not save: {exception.Message}");
+                // Whatever the failure, it would come back at every save: it is said once.
+                string message = $"[Preferences] Could not save: {exception.Message}";
+                if (AtomicFile.IsDiskFailure(exception))
+                    DiskRefusal.Report(message);
+                else if (!isFailureTold)
+                    Log.Error(message);
+                else
+                    Log.Info(message);
+                isFailureTold |= !AtomicFile.IsDiskFailure(exception);
 
                 // Kept for the next attempt, unless something newer is already waiting.
                 Interlocked.CompareExchange(ref pending, snapshot, null);
@@ -67,7 +80,33 @@ sealed class PreferenceFile(string path)
         AtomicFile.RemoveLeftoversOf(BackupPath);
     }
 
-    static byte[] Serialize(Dictionary<string, object> values)
+    /// <summary>
+    /// The values as a file that the next start can read: while they would make it larger than <see cref="LargestSize"/>,
+    /// the longest text is left out of it, and the log says so.
+    /// </summary>
+    byte[] SerializeWithin(Dictionary<string, object> values)
+    {
+        var kept = values;
+        byte[]? bytes;
+        while ((bytes = Serialize(kept)) is null)
+        {
+            if (ReferenceEquals(kept, values))
+                kept = new(values);
+            var (key, longest) = kept.Where(value => value.Value is string)
+                .Select(value => (value.Key, Length: ((string)value.Value).Length)).MaxBy(value => value.Length);
+            kept.Remove(key);
+            string message = $"[Preferences] '{key}' holds {longest} characters, too many to save, and is left out.";
+            if (toldTooLong.Add(key))
+                Log.Warning(message);
+            else
+                Log.Info(message);
+        }
+
+        return bytes;
+    }
+
+    /// <summary>Null when the file would be larger than <see cref="LargestSize"/>.</summary>
+    static byte[]? Serialize(Dictionary<string, object> values)
     {
         using var stream = new MemoryStream();
         var readable = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -76,27 +115,32 @@ sealed class PreferenceFile(string path)
             writer.WriteStartObject();
             foreach (var (key, value) in values)
             {
+                // So long a text cannot fit, and the writer refuses one of about 166 million characters outright.
+                if (value is string text && text.Length > LargestSize)
+                    return null;
                 if (value is double number)
                     writer.WriteNumber(key, number);
                 else
                     writer.WriteString(key, (string)value);
+                if (writer.BytesCommitted + writer.BytesPending > LargestSize)
+                    return null;
             }
 
             writer.WriteEndObject();
         }
 
-        return stream.ToArray();
+        return stream.Length > LargestSize ? null : stream.ToArray();
     }
 
-    Dictionary<string, object>? TryRead(string file)
+    /// <summary>Null when there is no such file, or none that can be read.</summary>
+    static Dictionary<string, object>? TryRead(string file)
     {
-        if (!File.Exists(file))
+        if (!File.Exists(file) && !Directory.Exists(file))
             return null;
 
         try
         {
-            byte[] bytes = File.ReadAllBytes(file);
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            using var document = JsonDocument.Parse(BoundedFile.ReadText(file, LargestSize));
             Dictionary<string, object> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
             {
@@ -108,7 +152,6 @@ sealed class PreferenceFile(string path)
                     Log.Warning($"[Preferences] '{member.Name}' is neither text nor a number, and is ignored.");
             }
 
-            lastGood = bytes;
             return values;
         }
         catch (Exception exception)
@@ -122,12 +165,15 @@ sealed class PreferenceFile(string path)
     void SetAside()
     {
         string aside = path + ".bad";
-        for (int number = 2; File.Exists(aside); number++)
+        for (int number = 2; File.Exists(aside) || Directory.Exists(aside); number++)
             aside = $"{path}.bad{number}";
 
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {

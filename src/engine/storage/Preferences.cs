@@ -75,7 +75,8 @@ public static class Preferences
             Save();
     }
 
-    internal static void Flush()
+    /// <summary>Writes any changes, and returns once they are on disk or the disk has refused them. For the end.</summary>
+    public static void Flush()
     {
         Save();
         file.WritePending();

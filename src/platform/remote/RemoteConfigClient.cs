@@ -95,7 +95,7 @@ public static class RemoteConfigClient
     // A string member is the parameter's text as it stands, so a server may hold each parameter as escaped JSON.
     static Dictionary<string, string> Parameters(string document)
     {
-        using var reader = new JsonTextReader(new StringReader(document.TrimStart('\uFEFF')))
+        using var reader = new JsonTextReader(new StringReader(Json.QuoteLongNumbers(document.TrimStart('\uFEFF'))))
         {
             DateParseHandling = DateParseHandling.None,
             Culture = CultureInfo.InvariantCulture,

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Tarvello.Engine.Tests;
@@ -38,6 +40,72 @@ public sealed class PreferenceTests : IDisposable
 
         sandbox.Launch(_ => Assert.Equal(2, Preferences.GetInt("level")));
         Assert.Equal(("earlier", broken), (File.ReadAllText(Stored + ".bad"), File.ReadAllText(Stored + ".bad2")));
+    }
+
+    [Theory]
+    [InlineData("cut in half")]
+    [InlineData("NULs after it")]
+    [InlineData("UTF-16 with a mark")]
+    [InlineData("UTF-8 with a mark")]
+    [InlineData("a text too long for its kind")]
+    [InlineData("a pipe")]
+    [InlineData("a link to endless zeros")]
+    [InlineData("a folder")]
+    public void Damage_to_the_file_costs_nothing_saved_before_it_and_later_saves_go_on(string damage)
+    {
+        sandbox.Launch(_ => Preferences.SetInt("level", 1));
+        sandbox.Launch(_ => Preferences.SetInt("level", 2));
+        string text = File.ReadAllText(Stored);
+        File.Delete(Stored);
+        switch (damage)
+        {
+            case "cut in half":
+                File.WriteAllText(Stored, text[..(text.Length / 2)]);
+                break;
+            case "NULs after it":
+                File.WriteAllText(Stored, text + new string('\0', 4096));
+                break;
+            case "UTF-16 with a mark":
+                File.WriteAllText(Stored, text, Encoding.Unicode);
+                break;
+            case "UTF-8 with a mark":
+                File.WriteAllText(Stored, text, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+                break;
+            case "a text too long for its kind":
+                File.WriteAllText(Stored, text.Replace("{", $"{{ \"huge\": \"{new string('a', 200_000_000)}\","));
+                break;
+            case "a pipe":
+                Process.Start("mkfifo", [Stored]).WaitForExit();
+                break;
+            case "a link to endless zeros":
+                File.CreateSymbolicLink(Stored, "/dev/zero");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Stored);
+                break;
+        }
+
+        sandbox.Launch(_ =>
+        {
+            Assert.Equal(2, Preferences.GetInt("level"));
+            Preferences.SetInt("level", 3);
+        });
+        Assert.Contains("\"level\": 3", File.ReadAllText(Stored));
+    }
+
+    [Fact]
+    public void A_text_too_long_to_save_is_left_out_with_a_log_line_and_the_rest_is_saved()
+    {
+        sandbox.Launch(game =>
+        {
+            Preferences.SetInt("level", 4);
+            Preferences.SetString("huge", new string('a', 70 << 20));
+            Preferences.Save();
+            game.Until(() => game.HasLogged("'huge' holds 73400320 characters, too many to save"), seconds: 5);
+        });
+
+        Assert.Equal([("level", "4")], JsonNode.Parse(File.ReadAllText(Stored))!.AsObject()
+            .Select(value => (value.Key, value.Value!.ToJsonString())));
     }
 
     [Fact]

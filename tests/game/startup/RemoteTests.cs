@@ -10,6 +10,10 @@ public class RemoteTests
     const string Catalogue = "ID\tindex\tsongName\nsecond\t2\tTwo\n\nfirst\t1\tOne\n\n";
     const string ErrorPage = "<html>\n<body>Please sign in to the\thotel's network</body>\n</html>\n";
     const string OwnCataloguePath = "/Config/mine.txt";
+    const string Digits = "1234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890";
+
+    /// <summary>A whole number of 400 digits, longer than a reader of trees takes.</summary>
+    const string Huge = Digits + Digits + Digits + Digits;
 
     static SongDataCollection Songs => ConfigManager.Instance.Songs!;
 
@@ -75,6 +79,8 @@ public class RemoteTests
     [InlineData(""" "config": { "dragSensitive": 2.5 }, "allABTests": { "abName": "AB_NULL" } """, "", "allABTests")]
     [InlineData(""" "config": { "dragSensitive": 2.5, "InterstitialInterval": 20.0 } """, """, "InterstitialInterval": 20""",
         null)]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "InterstitialInterval": """ + Huge + " } ", "", "config.InterstitialInterval")]
+    [InlineData(""" "config": "{ \"dragSensitive\": 2.5, \"tutorialArrows\": """ + Huge + """ }" """, "", "config.tutorialArrows")]
     public void A_member_that_cannot_be_read_keeps_its_default_and_the_rest_of_the_document_applies(
         string members, string alsoTuned, string? named)
     {

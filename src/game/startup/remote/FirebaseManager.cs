@@ -97,7 +97,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
             foreach (string key in RemoteConfigClient.Keys)
             {
                 string text = RemoteConfigClient.GetValue(key).StringValue;
-                JToken.Parse(text);
+                JToken.Parse(Json.QuoteLongNumbers(text));
                 document[key] = new JRaw(text);
             }
             return document.HasValues ? document.ToString(Newtonsoft.Json.Formatting.None) : "";
