@@ -157,7 +157,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
                 File.CreateSymbolicLink(lockFile, elsewhere);
                 break;
             case "pipe":
-                Process.Start("mkfifo", [lockFile]).WaitForExit();
+                SpecialFiles.MakePipe(lockFile);
                 break;
         }
 

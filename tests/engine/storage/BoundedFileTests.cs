@@ -32,7 +32,7 @@ public sealed class BoundedFileTests : IDisposable
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
             case "pipe":
-                Process.Start("mkfifo", [path]).WaitForExit();
+                SpecialFiles.MakePipe(path);
                 break;
         }
 

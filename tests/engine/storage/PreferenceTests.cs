@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -75,7 +74,7 @@ public sealed class PreferenceTests : IDisposable
                 File.WriteAllText(Stored, text.Replace("{", $"{{ \"huge\": \"{new string('a', 200_000_000)}\","));
                 break;
             case "a pipe":
-                Process.Start("mkfifo", [Stored]).WaitForExit();
+                SpecialFiles.MakePipe(Stored);
                 break;
             case "a link to endless zeros":
                 File.CreateSymbolicLink(Stored, "/dev/zero");

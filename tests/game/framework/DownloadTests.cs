@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Tarvello.Rig.LoopbackServer;
 
 namespace Tarvello.Game.Tests;
@@ -45,7 +44,7 @@ public class DownloadTests
         using var server = new LoopbackServer();
         string url = server.Serve("/song", "fresh");
         FileUtilities.SaveFile("stale"u8.ToArray(), "mp3_song");
-        Process.Start("mkfifo", [FileUtilities.GetWritablePath("mp3_songver")]).WaitForExit();
+        SpecialFiles.MakePipe(FileUtilities.GetWritablePath("mp3_songver"));
         Assert.Equal(["stale", "fresh"], new[] { 0, 1 }.Select(version => Fetch(game, url, version)));
     });
 
@@ -68,7 +67,7 @@ public class DownloadTests
                 Directory.CreateDirectory(path);
                 break;
             case "pipe":
-                Process.Start("mkfifo", [path]).WaitForExit();
+                SpecialFiles.MakePipe(path);
                 break;
             case "large":
                 using (var file = File.Create(path))

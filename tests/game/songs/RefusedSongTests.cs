@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static Tarvello.Game.Tests.ContentLoaderTests;
 using static Tarvello.Game.Tests.OwnSongs;
 
@@ -35,7 +34,7 @@ public class RefusedSongTests
                 Directory.CreateDirectory(path);
                 break;
             case Kind.Fifo:
-                Process.Start("mkfifo", path).WaitForExit();
+                SpecialFiles.MakePipe(path);
                 break;
             case Kind.Device:
                 address = "file:///dev/zero";

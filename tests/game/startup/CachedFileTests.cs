@@ -11,8 +11,6 @@ public class CachedFileTests
     const string Table = "KEY\tEnglish\tSpanish\nSETTINGS\tKnobs\tPomos\nPLAY\tGo\tVamos\n";
     const string ErrorPage = "<html>\n<body>Please sign in to the\thotel's network</body>\n</html>\n";
 
-    static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
-
     /// <summary>Puts something that is not a whole copy of <paramref name="whole"/> where the file was.</summary>
     static void Spoil(string path, string kind, string whole, long limit)
     {
@@ -42,7 +40,7 @@ public class CachedFileTests
                     file.SetLength(limit + 1);
                 break;
             case "pipe":
-                MakePipe(path);
+                SpecialFiles.MakePipe(path);
                 break;
             case "folder":
                 Directory.CreateDirectory(path);
