@@ -170,6 +170,32 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.False(File.Exists(Path.Combine(box.DataFolder, "preferences.json")));
     }
 
+    [Theory]
+    [InlineData("logs/game.log", "link")]
+    [InlineData("logs/game.log", "pipe")]
+    [InlineData("outbox/analytics.jsonl", "link")]
+    [InlineData("outbox/analytics.jsonl", "pipe")]
+    [InlineData("startup.profile", "link")]
+    [InlineData("startup.profile", "pipe")]
+    public void A_file_written_in_place_replaces_a_link_or_a_pipe_at_its_name(string name, string kind)
+    {
+        string file = Path.Combine(box.DataFolder, name), elsewhere = Path.Combine(box.Folder, "elsewhere");
+        File.WriteAllText(elsewhere, "not the game's");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        if (kind == "link")
+            File.CreateSymbolicLink(file, elsewhere);
+        else
+            Process.Start("mkfifo", [file]).WaitForExit();
+
+        using var game = new RealGame(desk, box.DataFolder);
+        game.Until(() => game.Read("preferences.json").Contains(UserDataService.USER_DATA_PREF));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.Exit());
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere));
+        Assert.True(new FileInfo(file) is { LinkTarget: null, Length: > 0 }, $"{name} is not a file of the game's own.");
+    }
+
     static void AssertRefuses(RealGame game, string says)
     {
         Assert.Equal(1, game.Exit());

@@ -84,10 +84,21 @@ sealed class DataFolder : IDisposable
     /// </summary>
     public void SpeedUpStarts()
     {
+        const string profile = "startup.profile";
         if (hold is null)
             return;
+        try
+        {
+            // The runtime reads and writes the profile in place.
+            AtomicFile.MakeWayFor(System.IO.Path.Combine(Path, profile));
+        }
+        catch (Exception problem) when (AtomicFile.IsDiskFailure(problem))
+        {
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(Path);
-        ProfileOptimization.StartProfile("startup.profile");
+        ProfileOptimization.StartProfile(profile);
     }
 
     /// <summary>

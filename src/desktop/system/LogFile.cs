@@ -65,6 +65,7 @@ sealed class LogFile : IDisposable
     FileStream Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        AtomicFile.MakeWayFor(path);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 }

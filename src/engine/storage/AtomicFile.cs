@@ -34,6 +34,18 @@ public static partial class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Readies the name of a file that is written in place, rather than replaced whole. A link there is removed, never
+    /// written through: it may lead to a file of someone else's, or make one. So is anything there that holds no bytes,
+    /// such as a pipe, whose opening would hold the writer up until something reads it.
+    /// </summary>
+    public static void MakeWayFor(string path)
+    {
+        var found = new FileInfo(path);
+        if (found.LinkTarget is not null || found.Exists && found.Length == 0)
+            found.Delete();
+    }
+
     /// <summary>True for what a missing, full or read-only disk throws.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

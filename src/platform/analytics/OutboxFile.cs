@@ -47,6 +47,7 @@ public sealed class OutboxFile(string fileName)
     static FileStream Open(string path)
     {
         Directory.CreateDirectory(Folder);
+        AtomicFile.MakeWayFor(path);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 }

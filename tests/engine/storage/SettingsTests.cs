@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarvello.Engine.Tests;
 
 public class SettingsTests
@@ -41,5 +43,32 @@ public class SettingsTests
 
         string message = Assert.Throws<SettingsException>(() => AppSettings.Load(folder)).Message;
         Assert.Equal($"{folder} is a folder, not a settings file.", message);
+    }
+
+    [Theory]
+    [InlineData("pipe", "could not be read within")]
+    [InlineData("endless", "is larger than 1 MB")]
+    [InlineData("huge", "is larger than 1 MB")]
+    public void A_file_that_is_no_settings_file_is_refused_within_seconds(string kind, string says)
+    {
+        using var sandbox = new Sandbox();
+        string file = Path.Combine(sandbox.Folder, "mine.json");
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [file]).WaitForExit();
+                break;
+            case "endless":
+                File.CreateSymbolicLink(file, "/dev/urandom");
+                break;
+            case "huge":
+                File.WriteAllText(file, $$"""{ "accessCode": "{{new string('x', 1 << 20)}}" }""");
+                break;
+        }
+
+        var took = Stopwatch.StartNew();
+        string message = Assert.Throws<SettingsException>(() => AppSettings.Load(file)).Message;
+        Assert.StartsWith($"Cannot read {file}: mine.json {says}", message);
+        Assert.InRange(took.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(8));
     }
 }
