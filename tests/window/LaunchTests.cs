@@ -185,7 +185,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         if (kind == "link")
             File.CreateSymbolicLink(file, elsewhere);
         else
-            Process.Start("mkfifo", [file]).WaitForExit();
+            SpecialFiles.MakePipe(file);
 
         using var game = new RealGame(desk, box.DataFolder);
         game.Until(() => game.Read("preferences.json").Contains(UserDataService.USER_DATA_PREF));

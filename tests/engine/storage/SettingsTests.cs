@@ -56,7 +56,7 @@ public class SettingsTests
         switch (kind)
         {
             case "pipe":
-                Process.Start("mkfifo", [file]).WaitForExit();
+                SpecialFiles.MakePipe(file);
                 break;
             case "endless":
                 File.CreateSymbolicLink(file, "/dev/urandom");
