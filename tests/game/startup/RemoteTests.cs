@@ -81,6 +81,12 @@ public class RemoteTests
         null)]
     [InlineData(""" "config": { "dragSensitive": 2.5, "InterstitialInterval": """ + Huge + " } ", "", "config.InterstitialInterval")]
     [InlineData(""" "config": "{ \"dragSensitive\": 2.5, \"tutorialArrows\": """ + Huge + """ }" """, "", "config.tutorialArrows")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "newGameConfig": { "npcDistance": NaN } } """, """, "newGameConfig": {}""",
+        "config.newGameConfig.npcDistance")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "balanceConfig": { "balanceForce": "-Infinity" } } """,
+        """, "balanceConfig": {}""", "config.balanceConfig.balanceForce")]
+    [InlineData(""" "config": { "dragSensitive": 2.5, "battleRacingConfig": { "npcStartDistance": 1e39, "npcMaxDistance": 3 }}""",
+        """, "battleRacingConfig": { "npcMaxDistance": 3 }""", "config.battleRacingConfig.npcStartDistance")]
     public void A_member_that_cannot_be_read_keeps_its_default_and_the_rest_of_the_document_applies(
         string members, string alsoTuned, string? named)
     {

@@ -1,3 +1,5 @@
+using Tarvello.Game;
+
 namespace Hollen.ABTest;
 
 /// <summary>Draws a new player into at most one running test, keeps that choice, and answers which option a test gives.</summary>
@@ -29,13 +31,22 @@ public class ABTestManagerBase : Component
     public static string GetABTestData(string name) =>
         instance?.InForce(name) is { } test ? test.listOptData.ElementAtOrDefault(test.focusOpIdx) ?? "" : "";
 
-    /// <summary>A test's payload as a JSON record; null when it is empty, or unreadable, which is logged.</summary>
+    /// <summary>
+    /// A test's payload as a JSON record; null when it is empty, or unreadable, which is logged. A number of no use keeps
+    /// its field's default, as in the remote document.
+    /// </summary>
     public static T? ReadPayload<T>(string name, string errorPrefix) where T : class
     {
         string payload = GetABTestData(name);
         try
         {
-            return payload == "" ? null : Json.Read<T>(payload);
+            if (payload == "" || Json.Read<T>(payload) is not { } record)
+                return null;
+            List<string> leftOut = [];
+            RemoteNumbers.Reset(record, "", leftOut);
+            foreach (string member in leftOut)
+                Log.Warning($"[ABTest] {name}: kept the default of {member}");
+            return record;
         }
         catch (Exception failure)
         {

@@ -64,8 +64,8 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     public string GetDefaultConfig() => defaultsConfig;
 
     /// <summary>
-    /// The document laid over a new record's defaults. A member that cannot be read keeps its default, and the log names it;
-    /// a document that cannot be read at all gives just the defaults.
+    /// The document laid over a new record's defaults. A member that cannot be read, or is a number of no use, keeps its
+    /// default, and the log names it; a document that cannot be read at all gives just the defaults.
     /// </summary>
     public T ParseConfig<T>() where T : class, new()
     {
@@ -74,10 +74,11 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
         try
         {
-            var config = Json.ReadTolerantly<T>(defaultsConfig, out var unread);
+            var config = Json.ReadTolerantly<T>(defaultsConfig, out var unread) ?? new T();
+            RemoteNumbers.Reset(config, "", unread);
             foreach (string member in unread)
                 Engine.Log.Warning("ParseConfig: kept the default of " + member);
-            return config ?? new T();
+            return config;
         }
         catch (Exception failure)
         {
