@@ -15,26 +15,15 @@ public sealed class BoundedFileTests : IDisposable
     [InlineData("empty", 0, 0)]
     [InlineData("folder", 0, -1)]
     [InlineData("missing", 0, -1)]
-    [InlineData("zeros", 0, -1)]
+    [InlineData("endless", 0, -1)]
     [InlineData("pipe", 0, -1)]
     public void Only_a_file_of_bytes_within_its_limit_is_read(string kind, int size, int expected)
     {
         string path = Path.Combine(folder, kind);
-        switch (kind)
-        {
-            case "file" or "empty":
-                File.WriteAllBytes(path, new byte[size]);
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "zeros":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "pipe":
-                SpecialFiles.MakePipe(path);
-                break;
-        }
+        if (kind is "file" or "empty")
+            File.WriteAllBytes(path, new byte[size]);
+        else
+            SpecialFiles.TryPut(path, kind);
 
         var took = Stopwatch.StartNew();
         if (expected < 0)

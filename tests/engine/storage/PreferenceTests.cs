@@ -47,9 +47,9 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("UTF-16 with a mark")]
     [InlineData("UTF-8 with a mark")]
     [InlineData("a text too long for its kind")]
-    [InlineData("a pipe")]
-    [InlineData("a link to endless zeros")]
-    [InlineData("a folder")]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    [InlineData("folder")]
     public void Damage_to_the_file_costs_nothing_saved_before_it_and_later_saves_go_on(string damage)
     {
         sandbox.Launch(_ => Preferences.SetInt("level", 1));
@@ -73,14 +73,8 @@ public sealed class PreferenceTests : IDisposable
             case "a text too long for its kind":
                 File.WriteAllText(Stored, text.Replace("{", $"{{ \"huge\": \"{new string('a', 200_000_000)}\","));
                 break;
-            case "a pipe":
-                SpecialFiles.MakePipe(Stored);
-                break;
-            case "a link to endless zeros":
-                File.CreateSymbolicLink(Stored, "/dev/zero");
-                break;
-            case "a folder":
-                Directory.CreateDirectory(Stored);
+            default:
+                SpecialFiles.TryPut(Stored, damage);
                 break;
         }
 

@@ -53,18 +53,8 @@ public class SettingsTests
     {
         using var sandbox = new Sandbox();
         string file = Path.Combine(sandbox.Folder, "mine.json");
-        switch (kind)
-        {
-            case "pipe":
-                SpecialFiles.MakePipe(file);
-                break;
-            case "endless":
-                File.CreateSymbolicLink(file, "/dev/urandom");
-                break;
-            case "huge":
-                File.WriteAllText(file, $$"""{ "accessCode": "{{new string('x', 1 << 20)}}" }""");
-                break;
-        }
+        if (!SpecialFiles.TryPut(file, kind))
+            File.WriteAllText(file, $$"""{ "accessCode": "{{new string('x', 1 << 20)}}" }""");
 
         var took = Stopwatch.StartNew();
         string message = Assert.Throws<SettingsException>(() => AppSettings.Load(file)).Message;

@@ -63,15 +63,11 @@ public class DownloadTests
             case "empty" or "page":
                 File.WriteAllText(path, kind == "page" ? "<html>Not found</html>" : "");
                 break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "pipe":
-                SpecialFiles.MakePipe(path);
-                break;
             case "large":
-                using (var file = File.Create(path))
-                    file.SetLength(FileLimits.Picture + 1);
+                SpecialFiles.MakeLargerThan(path, FileLimits.Picture);
+                break;
+            default:
+                SpecialFiles.TryPut(path, kind);
                 break;
         }
 

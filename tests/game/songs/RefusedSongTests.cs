@@ -40,8 +40,7 @@ public class RefusedSongTests
                 address = "file:///dev/zero";
                 break;
             case Kind.PastLimit:
-                using (var file = File.Create(path))
-                    file.SetLength((part == Part.Level ? FileLimits.Level : FileLimits.SongAudio) + 1);
+                SpecialFiles.MakeLargerThan(path, part == Part.Level ? FileLimits.Level : FileLimits.SongAudio);
                 break;
             case Kind.HttpPastLimit:
                 // The address names a file, so that it keeps its scheme.

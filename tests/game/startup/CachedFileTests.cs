@@ -36,14 +36,10 @@ public class CachedFileTests
                 File.WriteAllText(path, whole.Replace("ID\t", "Id\t").Replace("KEY\t", "Key\t"));
                 break;
             case "large":
-                using (var file = File.Create(path))
-                    file.SetLength(limit + 1);
+                SpecialFiles.MakeLargerThan(path, limit);
                 break;
-            case "pipe":
-                SpecialFiles.MakePipe(path);
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
+            default:
+                SpecialFiles.TryPut(path, kind);
                 break;
         }
     }
