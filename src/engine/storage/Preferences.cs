@@ -21,8 +21,11 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
-    /// <summary>The text under a key in the last good copy of the store, as this launch found it; empty when none.</summary>
-    public static string GetLastGoodString(string key) => file.Backup.GetValueOrDefault(key) as string ?? "";
+    /// <summary>
+    /// The text under a key in the store's backup as this launch found it: what the last write put there, which damage to
+    /// the store or an edit of it alone leaves as it was. Empty when none.
+    /// </summary>
+    public static string GetBackupString(string key) => file.Backup.GetValueOrDefault(key) as string ?? "";
 
     public static void SetInt(string key, int value) => Set(key, (double)value);
 

@@ -31,7 +31,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("")]
     [InlineData("{\"level\": 3")]
     [InlineData("[3]")]
-    public void An_unreadable_file_is_set_aside_and_the_last_good_one_used(string broken)
+    public void An_unreadable_file_is_set_aside_and_its_backup_used(string broken)
     {
         sandbox.Launch(_ => Preferences.SetInt("level", 2));
         File.WriteAllText(Stored + ".bad", "earlier");

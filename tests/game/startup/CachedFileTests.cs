@@ -92,7 +92,7 @@ public class CachedFileTests
     [InlineData("empty")]
     [InlineData("nuls")]
     [InlineData("garbage")]
-    public void A_cached_document_that_does_not_read_whole_gives_way_to_the_last_good_one_else_to_the_built_in_one(
+    public void A_cached_document_that_does_not_read_whole_gives_way_to_the_backup_else_to_the_built_in_one(
         string spoil)
     {
         using var server = new LoopbackServer();

@@ -61,7 +61,7 @@ public class PlayerRecordTests
     });
 
     [Fact]
-    public void A_record_that_cannot_be_read_at_all_is_taken_from_the_last_good_copy_and_its_first_text_is_kept_for_good()
+    public void A_record_that_cannot_be_read_at_all_is_taken_from_the_backup_and_its_first_text_is_kept_for_good()
     {
         using var box = new Sandbox();
         box.Launch(game =>

@@ -165,7 +165,7 @@ public partial class UserDataService : SingletonMono<UserDataService>
             // Only the first unreadable text is kept: a later one can only be further from the progress that was lost.
             if (!Preferences.Has(USER_DATA_PREF_UNREADABLE))
                 Preferences.SetString(USER_DATA_PREF_UNREADABLE, Preferences.GetString(USER_DATA_PREF));
-            userData = ReadLastGoodCopy();
+            userData = ReadBackup();
             SetDirty();
         }
         if (userData == null)
@@ -177,21 +177,21 @@ public partial class UserDataService : SingletonMono<UserDataService>
         isStored = true;
     }
 
-    /// <summary>The record as the last good copy of the store holds it; null when that has none that can be read.</summary>
-    static UserData? ReadLastGoodCopy()
+    /// <summary>The record as the store's backup holds it; null when that has none that can be read.</summary>
+    static UserData? ReadBackup()
     {
         const string Unreadable = $"[UserDataService] {USER_DATA_PREF} cannot be read";
-        string text = Preferences.GetLastGoodString(USER_DATA_PREF);
+        string text = Preferences.GetBackupString(USER_DATA_PREF);
         try
         {
             var record = text == "" ? null : StorageDataBase.Read<UserData>(USER_DATA_PREF, text);
-            Log.Warning(record == null ? $"{Unreadable}, and the last good copy has none: a new one is made"
-                : $"{Unreadable}: the last good copy serves");
+            Log.Warning(record == null ? $"{Unreadable}, and the store's backup has none: a new one is made"
+                : $"{Unreadable}: the store's backup serves");
             return record;
         }
         catch (Exception failure) when (failure is JsonException or FormatException)
         {
-            Log.Error($"{Unreadable}, nor its last good copy: a new one is made ({failure.Message})");
+            Log.Error($"{Unreadable}, nor the one in the store's backup: a new one is made ({failure.Message})");
             return null;
         }
     }

@@ -42,7 +42,8 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
     /// <summary>
     /// The document of the last fetch. One that no longer reads whole would put the code's bare defaults in force, a game
-    /// that no document describes, so it gives way to the last good copy of the store, or else to the built-in document.
+    /// that no document describes, so it gives way to the store's backup where that holds another that reads, or else to the
+    /// built-in document.
     /// </summary>
     static string CachedDocument()
     {
@@ -50,15 +51,15 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
         if (Unreadable(cached) is not { } reason)
             return cached;
 
-        string lastGood = Preferences.GetLastGoodString(REMOTE_CONFIG_PREF);
-        bool isLastGood = lastGood != cached && Unreadable(lastGood) is null;
+        string backup = Preferences.GetBackupString(REMOTE_CONFIG_PREF);
+        bool isBackupRead = backup != cached && Unreadable(backup) is null;
         Engine.Log.Warning($"{Tag}The cached document cannot be read ({reason}); the "
-            + (isLastGood ? "last good one serves." : "built-in one serves."));
-        if (isLastGood)
-            Preferences.SetString(REMOTE_CONFIG_PREF, lastGood);
+            + (isBackupRead ? "one in the store's backup serves." : "built-in one serves."));
+        if (isBackupRead)
+            Preferences.SetString(REMOTE_CONFIG_PREF, backup);
         else
             Preferences.Delete(REMOTE_CONFIG_PREF);
-        return isLastGood ? lastGood : BuiltIn();
+        return isBackupRead ? backup : BuiltIn();
     }
 
     public string GetDefaultConfig() => defaultsConfig;
@@ -75,7 +76,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
         try
         {
             var config = Json.ReadTolerantly<T>(defaultsConfig, out var unread) ?? new T();
-            RemoteNumbers.Reset(config, "", unread);
+            RemoteNumbers.ResetUnusable(config, "", unread);
             foreach (string member in unread)
                 Engine.Log.Warning("ParseConfig: kept the default of " + member);
             return config;
