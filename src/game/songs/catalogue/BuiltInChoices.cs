@@ -3,11 +3,12 @@ using System.Globalization;
 namespace Tarvello.Game;
 
 /// <summary>
-/// Keeps the catalogue's names of built-in things to things the game has. A name of nothing reads as its column's usual
-/// value, with a warning that names the song: a theme of none would run the song with no scenery and no track to run on,
-/// and an unlock type of none would lock it for good. An empty cell is the usual value already, and says nothing.
+/// Keeps the catalogue's cells that choose one of the game's built-in things (a theme, a cover, an unlock type) to things
+/// the game has. A choice of nothing reads as its column's usual value, with a warning that names the song: a theme of none
+/// would run the song with no scenery and no track to run on, and an unlock type of none would lock it for good. An empty
+/// cell is the usual value already, and says nothing.
 /// </summary>
-public static class SongNames
+public static class BuiltInChoices
 {
     /// <param name="themes">The themes that there are; without them the theme is taken as it stands.</param>
     public static void Check(SongData song, ThemeCollectionAsset? themes)

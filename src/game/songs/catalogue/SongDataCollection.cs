@@ -22,12 +22,12 @@ public class SongDataCollection : ConfigBase
     /// <summary>Replaces the rows with those of a tab-separated table. Null, and no rows, when it holds no song.</summary>
     public List<SongData>? LoadSongData(string? tx)
     {
-        records = OnePerID(TinyReader.Load<SongData>(tx, '\t', SongNames.Unread) ?? []);
+        records = OnePerID(TinyReader.Load<SongData>(tx, '\t', BuiltInChoices.Unread) ?? []);
         foreach (var song in records)
         {
             song.battleReward = RemoteAmount.Reward($"battleReward of {song.ID}", song.battleReward);
             SongSpeeds.Check(song);
-            SongNames.Check(song, themeCollectionAsset);
+            BuiltInChoices.Check(song, themeCollectionAsset);
         }
         LevelSongs = [.. records.Where(song => song.unlockType != UnlockTypes.Available).OrderBy(song => song.index)];
         tabSongsMapper.Clear();

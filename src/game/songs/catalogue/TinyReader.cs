@@ -111,7 +111,7 @@ public static class TinyReader
         }
         // Whatever reads as a float, NaN and the infinities too: the record's own checks know what it can use.
         if (type == typeof(float))
-            return ToNumber(cell);
+            return ToAnyFloat(cell);
         if (type == typeof(bool))
             return cell.Length == 1 ? cell == "1" : null;
         if (type == typeof(Vector3))
@@ -125,11 +125,13 @@ public static class TinyReader
 
     static int? ToInt(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
 
-    static float? ToNumber(string text) =>
+    /// <summary>NaN and the infinities included.</summary>
+    static float? ToAnyFloat(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : null;
 
-    static float? ToFloat(string text) => ToNumber(text) is { } number && float.IsFinite(number) ? number : null;
+    static float? ToFiniteFloat(string text) => ToAnyFloat(text) is { } number && float.IsFinite(number) ? number : null;
 
-    static Vector3? ToVector(string text) =>
-        text.Split(',') is [var x, var y, var z] ? new Vector3(ToFloat(x) ?? 0, ToFloat(y) ?? 0, ToFloat(z) ?? 0) : null;
+    static Vector3? ToVector(string text) => text.Split(',') is [var x, var y, var z]
+        ? new Vector3(ToFiniteFloat(x) ?? 0, ToFiniteFloat(y) ?? 0, ToFiniteFloat(z) ?? 0)
+        : null;
 }

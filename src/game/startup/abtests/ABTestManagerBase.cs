@@ -43,7 +43,7 @@ public class ABTestManagerBase : Component
             if (payload == "" || Json.Read<T>(payload) is not { } record)
                 return null;
             List<string> leftOut = [];
-            RemoteNumbers.Reset(record, "", leftOut);
+            RemoteNumbers.ResetUnusable(record, "", leftOut);
             foreach (string member in leftOut)
                 Log.Warning($"[ABTest] {name}: kept the default of {member}");
             return record;

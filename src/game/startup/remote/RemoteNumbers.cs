@@ -17,9 +17,10 @@ public static class RemoteNumbers
     /// Gives each such field of a record read from the document, and of the records and lists of records that it holds, the
     /// value that a new record of its kind has, and names each in <paramref name="leftOut"/> by its path.
     /// </summary>
-    public static void Reset(object record, string path, List<string> leftOut) => Reset(record, path, leftOut, 0);
+    public static void ResetUnusable(object record, string path, List<string> leftOut) =>
+        ResetUnusable(record, path, leftOut, 0);
 
-    static void Reset(object record, string path, List<string> leftOut, int depth)
+    static void ResetUnusable(object record, string path, List<string> leftOut, int depth)
     {
         if (depth > DeepestRecord)
             return;
@@ -41,11 +42,11 @@ public static class RemoteNumbers
                     for (int i = 0; i < list.Count; i++)
                     {
                         if (list[i] is { } entry && IsRecord(entry))
-                            Reset(entry, $"{at}[{i}]", leftOut, depth + 1);
+                            ResetUnusable(entry, $"{at}[{i}]", leftOut, depth + 1);
                     }
                     break;
                 case { } inner when IsRecord(inner):
-                    Reset(inner, at, leftOut, depth + 1);
+                    ResetUnusable(inner, at, leftOut, depth + 1);
                     break;
             }
         }
