@@ -18,6 +18,11 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// What a hotel's network serves for any address until its guest signs in. Its tab makes it look like a table at a glance.
+    /// </summary>
+    public const string ErrorPage = "<html>\n<body>Please sign in to the\thotel's network</body>\n</html>\n";
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
     readonly ConcurrentDictionary<string, Func<Request, Answer>> routes = [];

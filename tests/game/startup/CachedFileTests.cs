@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 using static Tarvello.Rig.LoopbackServer;
 
 namespace Tarvello.Game.Tests;
@@ -9,7 +8,6 @@ public class CachedFileTests
 {
     const string Catalogue = "ID\tindex\tsongName\tmp3\nsecond\t2\tTwo\tsecond.mp3\nfirst\t1\tOne\tfirst.mp3\n";
     const string Table = "KEY\tEnglish\tSpanish\nSETTINGS\tKnobs\tPomos\nPLAY\tGo\tVamos\n";
-    const string ErrorPage = "<html>\n<body>Please sign in to the\thotel's network</body>\n</html>\n";
 
     /// <summary>Puts something that is not a whole copy of <paramref name="whole"/> where the file was.</summary>
     static void Spoil(string path, string kind, string whole, long limit)
@@ -111,29 +109,20 @@ public class CachedFileTests
             "nuls" => new string('\0', good.Length),
             _ => string.Concat(Enumerable.Range(0, good.Length).Select(i => (char)(i * 37 % 31 + 1))),
         };
-        SpoilStored(box, "preferences.json", spoilt);
+        box.EditPreferences(FirebaseManager.REMOTE_CONFIG_PREF, spoilt, "preferences.json");
         box.Launch(game =>
         {
             game.BootServices();
             Assert.Equal((2.5f, 20), (GMTool.DragSensitive, GlobalServices.Instance.FirebaseConfig.InterstitialInterval));
         });
 
-        SpoilStored(box, "preferences.json", spoilt);
-        SpoilStored(box, "preferences.json.bak", spoilt);
+        box.EditPreferences(FirebaseManager.REMOTE_CONFIG_PREF, spoilt, "preferences.json", "preferences.json.bak");
         box.Launch(game =>
         {
             game.BootServices();
             Assert.Equal(600, GlobalServices.Instance.FirebaseConfig.InterstitialInterval);
             Assert.True(game.HasLogged("The cached document cannot be read"));
         });
-
-        static void SpoilStored(Sandbox box, string file, string document)
-        {
-            string path = Path.Combine(box.DataFolder, file);
-            var stored = JsonNode.Parse(File.ReadAllText(path))!;
-            stored[FirebaseManager.REMOTE_CONFIG_PREF] = document;
-            File.WriteAllText(path, stored.ToJsonString());
-        }
     }
 
     [Theory]

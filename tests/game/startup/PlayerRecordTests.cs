@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tarvello.Game.Tests;
 
 public class PlayerRecordTests
@@ -71,7 +69,7 @@ public class PlayerRecordTests
         });
 
         const string torn = """{"diamond": 12""", tornAgain = """{"diamond": 7""";
-        Tear(box, torn, "preferences.json");
+        box.EditPreferences(Key, torn, "preferences.json");
         box.Launch(game =>
         {
             game.BootServices();
@@ -80,24 +78,13 @@ public class PlayerRecordTests
         });
 
         // Now neither copy holds a record that can be read.
-        Tear(box, tornAgain, "preferences.json", "preferences.json.bak");
+        box.EditPreferences(Key, tornAgain, "preferences.json", "preferences.json.bak");
         box.Launch(game =>
         {
             game.BootServices();
             Assert.Equal(((1, 0, 0, true), true), (Progress(), User.isNewUser));
             Assert.Equal(torn, Preferences.GetString(UserDataService.USER_DATA_PREF_UNREADABLE));
         });
-
-        static void Tear(Sandbox box, string text, params string[] files)
-        {
-            foreach (string name in files)
-            {
-                string file = Path.Combine(box.DataFolder, name);
-                var stored = JsonNode.Parse(File.ReadAllText(file))!;
-                stored[Key] = text;
-                File.WriteAllText(file, stored.ToJsonString());
-            }
-        }
     }
 
     [Theory]

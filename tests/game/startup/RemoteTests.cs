@@ -8,7 +8,6 @@ public class RemoteTests
     const string DocumentPath = "/document";
     const string CataloguePath = "/Config/songdata.txt";
     const string Catalogue = "ID\tindex\tsongName\nsecond\t2\tTwo\n\nfirst\t1\tOne\n\n";
-    const string ErrorPage = "<html>\n<body>Please sign in to the\thotel's network</body>\n</html>\n";
     const string OwnCataloguePath = "/Config/mine.txt";
     const string Digits = "1234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890";
 

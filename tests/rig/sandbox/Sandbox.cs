@@ -44,6 +44,21 @@ public sealed class Sandbox : IDisposable
         return new Uri(path).AbsoluteUri;
     }
 
+    /// <summary>
+    /// Puts a text under a key of the stored preferences while the game is closed, in each of the files named: the store, its
+    /// backup, or both.
+    /// </summary>
+    public void EditPreferences(string key, string text, params string[] files)
+    {
+        foreach (string name in files)
+        {
+            string file = Path.Combine(DataFolder, name);
+            var stored = JsonNode.Parse(File.ReadAllText(file))!;
+            stored[key] = text;
+            File.WriteAllText(file, stored.ToJsonString());
+        }
+    }
+
     /// <summary>Starts the world, runs the body, and quits as closing the window does.</summary>
     public void Launch(Action<Driver> body)
     {
