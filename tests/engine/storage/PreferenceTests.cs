@@ -41,16 +41,17 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(("earlier", broken), (File.ReadAllText(Stored + ".bad"), File.ReadAllText(Stored + ".bad2")));
     }
 
+    /// <param name="isRead">Whether the file itself is read, and not set aside for its backup.</param>
     [Theory]
-    [InlineData("cut in half")]
-    [InlineData("NULs after it")]
-    [InlineData("UTF-16 with a mark")]
-    [InlineData("UTF-8 with a mark")]
-    [InlineData("a text too long for its kind")]
-    [InlineData("pipe")]
-    [InlineData("endless")]
-    [InlineData("folder")]
-    public void Damage_to_the_file_costs_nothing_saved_before_it_and_later_saves_go_on(string damage)
+    [InlineData("cut in half", false)]
+    [InlineData("NULs after it", true)]
+    [InlineData("UTF-16 with a mark", true)]
+    [InlineData("UTF-8 with a mark", true)]
+    [InlineData("past its size limit", false)]
+    [InlineData("pipe", false)]
+    [InlineData("endless", false)]
+    [InlineData("folder", false)]
+    public void Damage_to_the_file_costs_nothing_saved_before_it_and_later_saves_go_on(string damage, bool isRead)
     {
         sandbox.Launch(_ => Preferences.SetInt("level", 1));
         sandbox.Launch(_ => Preferences.SetInt("level", 2));
@@ -70,8 +71,8 @@ public sealed class PreferenceTests : IDisposable
             case "UTF-8 with a mark":
                 File.WriteAllText(Stored, text, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
                 break;
-            case "a text too long for its kind":
-                File.WriteAllText(Stored, text.Replace("{", $"{{ \"huge\": \"{new string('a', 200_000_000)}\","));
+            case "past its size limit":
+                SpecialFiles.MakeLargerThan(Stored, PreferenceFile.LargestSize, text);
                 break;
             default:
                 SpecialFiles.TryPut(Stored, damage);
@@ -84,6 +85,7 @@ public sealed class PreferenceTests : IDisposable
             Preferences.SetInt("level", 3);
         });
         Assert.Contains("\"level\": 3", File.ReadAllText(Stored));
+        Assert.Equal(isRead, !Path.Exists(Stored + ".bad"));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class CachedFileTests
                 File.WriteAllText(path, whole.Replace("ID\t", "Id\t").Replace("KEY\t", "Key\t"));
                 break;
             case "large":
-                SpecialFiles.MakeLargerThan(path, limit);
+                SpecialFiles.MakeLargerThan(path, limit, whole);
                 break;
             default:
                 SpecialFiles.TryPut(path, kind);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tarvello.Rig;
 
@@ -36,10 +37,14 @@ public static class SpecialFiles
             throw new IOException($"mkfifo could not make {path}");
     }
 
-    /// <summary>A file of one byte past the limit, which takes no room on the disk.</summary>
-    public static void MakeLargerThan(string path, long limit)
+    /// <summary>
+    /// A file of one byte past the limit, which takes no room on the disk: the text, then NULs, which a reader of text takes
+    /// off. With a whole text, only its size keeps it from being read.
+    /// </summary>
+    public static void MakeLargerThan(string path, long limit, string text = "")
     {
         using var file = File.Create(path);
+        file.Write(Encoding.UTF8.GetBytes(text));
         file.SetLength(limit + 1);
     }
 }
