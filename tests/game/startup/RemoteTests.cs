@@ -239,6 +239,24 @@ public class RemoteTests
     });
 
     [Theory]
+    [InlineData("""{ "npcMaxDistance": 3, "npcStartDistance": NaN }""", """{ "npcMaxDistance": 3 }""", "npcStartDistance")]
+    [InlineData("""{ "npcMaxDistance": 3, "npcStartDistance": "-Infinity" }""", """{ "npcMaxDistance": 3 }""",
+        "npcStartDistance")]
+    [InlineData("""{ "npcMaxDistance": 3, "npcStartDistance": 1e39 }""", """{ "npcMaxDistance": 3 }""", "npcStartDistance")]
+    [InlineData("""{ "npcMaxDistance": 3, "additionalNPCs": [{ "npcMinDistance": NaN, "npcMaxDistance": 4 }] }""",
+        """{ "npcMaxDistance": 3, "additionalNPCs": [{ "npcMaxDistance": 4 }] }""", "additionalNPCs[0].npcMinDistance")]
+    public void A_number_of_no_use_in_an_option_payload_keeps_its_default_and_the_rest_applies(
+        string payload, string applied, string named) => Sandbox.Run(game =>
+    {
+        var test = new ABTestModel { abName = "T", state = "FOCUS", focusOpIdx = 0, listOptData = [payload] };
+        new SceneObject("tests").Add<ABTestManagerBase>().Initialize([test], firebaseOk: true);
+
+        var read = ABTestManagerBase.ReadPayload<BattleRacingConfig>("T", "[T] unread: ");
+        Assert.Equal(Json.Write(Json.Read<BattleRacingConfig>(applied)), Json.Write(read));
+        Assert.True(game.HasLogged("[ABTest] T: kept the default of " + named));
+    });
+
+    [Theory]
     [InlineData("2147483647 1", "a b", -1)]
     [InlineData("1 2147483647", "a b", -1)]
     [InlineData("1073741824 1073741824", "a b", -1)]
