@@ -95,13 +95,12 @@ public static class ABRemakeController
                 return found;
             User.RemoveSkipSong(id);
         }
-        var playable = RefusedSongs.Playable(songs);
-        return GetRandomSongsInRange(Constants.Configs.RANDOM_SONG_INDEX_FROM, playable.Count, playable);
-    }
 
-    public static SongData? GetRandomSongsInRange(int from, int to, List<SongData> songConfig) => songConfig.Count == 0
-        ? null
-        : songConfig[Chance.Range(Math.Min(from, songConfig.Count - 1), Math.Min(to, songConfig.Count))];
+        // The later songs are those of the whole level list, whichever were refused before them.
+        int from = Math.Min(Constants.Configs.RANDOM_SONG_INDEX_FROM, songs.Count - 1);
+        var later = RefusedSongs.Playable(songs.GetRange(from, songs.Count - from));
+        return later.Count == 0 ? null : Chance.Pick(later);
+    }
 
     public static bool CheckSongUnlockByLevel(string id)
     {
