@@ -181,7 +181,7 @@ public class PlayerRecordTests
         Assert.Same(order[0], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: false));
         Assert.Same(order[1], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: true));
         Assert.Equal((2, order[0].ID), (ABRemakeController.Level, Assert.Single(User.UserData.userLevelData.skippedSongs)));
-        Assert.Equal([false, true], order[..2].Select(ABRemakeController.IsOwnPick));
+        Assert.Equal([false, true], order[..2].Select(ABRemakeController.IsPickedByGame));
         Assert.True(game.HasLogged($"[AB_REMAKE] passing over the song {order[0].ID}"));
 
         ABRemakeController.SkipLevel(order[2].ID);

@@ -133,7 +133,7 @@ public sealed partial class ContentLoader : Component
             return;
         }
 
-        if (loadingSong is { } song && ABRemakeController.IsOwnPick(song) && !RefusedSongs.Contains(song.ID))
+        if (loadingSong is { } song && ABRemakeController.IsPickedByGame(song) && !RefusedSongs.Contains(song.ID))
             ABRemakeController.SkipLevel(song.ID);
         if (!Gameplay.Instance.PlayNextLevelSong(showAds: false))
             GoHome();
@@ -227,7 +227,7 @@ public sealed partial class ContentLoader : Component
         RefusedSongs.Add(song.ID);
         FireEventManager.loading_song_stuck(step, reason);
         ShowState(refusedGroup);
-        if (ABRemakeController.IsOwnPick(song))
+        if (ABRemakeController.IsPickedByGame(song))
             Gameplay.Instance.PlayNextLevelSong(showAds: false);
         else if (song.placeSong == PlaceSongType.TUTORIAL && !UserDataService.Instance.IsFinishTutorial())
             GlobalServices.Instance.PlayNextTutorial();

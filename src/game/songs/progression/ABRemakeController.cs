@@ -4,7 +4,7 @@ namespace Tarvello.Game;
 public static class ABRemakeController
 {
     static bool abFlowSonglist;
-    static string? ownPick;
+    static string? gamesPick;
 
     /// <summary>The classic song-list flow, for the feature switch of the same name to fall back on.</summary>
     public static bool EnableFlowSongList { get; set; }
@@ -68,12 +68,12 @@ public static class ABRemakeController
     }
 
     /// <summary>Whether the game picked this song by itself, as the one to play next in the level order.</summary>
-    public static bool IsOwnPick(SongData song) => IsActive && song.ID == ownPick;
+    public static bool IsPickedByGame(SongData song) => IsActive && song.ID == gamesPick;
 
     static SongData? Picked(SongData? song, bool byGame)
     {
         if (byGame)
-            ownPick = song?.ID;
+            gamesPick = song?.ID;
         return song;
     }
 
