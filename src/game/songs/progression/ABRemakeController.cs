@@ -70,6 +70,9 @@ public static class ABRemakeController
     /// <summary>Whether the game picked this song by itself, as the one to play next in the level order.</summary>
     public static bool IsPickedByGame(SongData song) => IsActive && song.ID == gamesPick;
 
+    /// <summary>For the main menu as it comes up: whatever is played from there is the player's pick.</summary>
+    public static void ForgetPick() => gamesPick = null;
+
     static SongData? Picked(SongData? song, bool byGame)
     {
         if (byGame)
