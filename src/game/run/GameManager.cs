@@ -237,14 +237,6 @@ public sealed partial class GameManager : Component
         return true;
     }
 
-    public void Skip()
-    {
-        if (!ABRemakeController.IsActive)
-            return;
-        ABRemakeController.SkipLevel(Song.ID);
-        Gameplay.Instance.PlayNextLevelSong(showAds: false);
-    }
-
     public void Retry()
     {
         if (ABRemakeController.IsActive)

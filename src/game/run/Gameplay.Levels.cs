@@ -136,13 +136,21 @@ public sealed partial class Gameplay
         });
     }
 
-    /// <summary>Plays the song of the player's level; false when there is none to play.</summary>
-    public bool PlayNextLevelSong(bool showAds, Action? onCompleAction = null, string from = "")
+    /// <summary>
+    /// Plays the song of the player's level; false when there is none to play, or when it is <paramref name="leaving"/>, the
+    /// song that the player turns away from, which would only bring its own screen back.
+    /// </summary>
+    public bool PlayNextLevelSong(bool showAds, Action? onCompleAction = null, string from = "", SongData? leaving = null)
     {
         var song = ABRemakeController.GetSongDataByLevel(ABRemakeController.Level, shouldRandom: true, shouldSkip: true);
         if (song is null)
         {
             Log.Info("PlayNextLevelSong: song is NULL!");
+            return false;
+        }
+        if (song.ID == leaving?.ID)
+        {
+            Log.Info($"PlayNextLevelSong: the next song is {song.ID} again");
             return false;
         }
 

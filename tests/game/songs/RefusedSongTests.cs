@@ -81,12 +81,7 @@ public class RefusedSongTests
 
         box.Launch(game =>
         {
-            game.SetRemote(document =>
-            {
-                document.songDataUrl = new() { configs = [new() { version = "1.0", value = catalogue }] };
-                if (isClassic)
-                    document.Classic();
-            });
+            UseCatalogue(game, catalogue, isClassic);
             game.Boot();
             Assert.Equal("tune", GlobalServices.Instance.CurrentSong!.ID);
             Assert.True(game.HasLogged(line));
@@ -182,5 +177,81 @@ public class RefusedSongTests
         game.Until(() => game.RunState == GameState.READY);
         var songs = ConfigManager.Instance.Songs!.LevelSongs;
         Assert.Equal(songs[state == State.Skip ? 2 : 1].ID, GlobalServices.Instance.CurrentSong!.ID);
+    });
+
+    public enum Way { Escape, Button }
+
+    [Theory]
+    [InlineData(false, State.Loading, Way.Escape)]
+    [InlineData(false, State.Retry, Way.Escape)]
+    [InlineData(false, State.Retry, Way.Button)]
+    [InlineData(false, State.Skip, Way.Escape)]
+    [InlineData(false, State.Skip, Way.Button)]
+    [InlineData(false, State.Refused, Way.Escape)]
+    [InlineData(false, State.Refused, Way.Button)]
+    [InlineData(true, State.Loading, Way.Escape)]
+    [InlineData(true, State.Retry, Way.Escape)]
+    [InlineData(true, State.Retry, Way.Button)]
+    [InlineData(true, State.Refused, Way.Button)]
+    public void The_song_loading_screen_of_the_only_song_leads_to_the_main_menu_and_the_menu_on_to_the_rest(
+        bool isClassic, State state, Way way)
+    {
+        const float answerDelay = 3;
+        using var server = new LoopbackServer();
+        using var box = new Sandbox();
+        string audio = box.WriteFile("alone.mp3", "");
+        if (state != State.Refused)
+            File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
+        string levelAddress = state switch
+        {
+            State.Retry => "https://songs.invalid/alone.json",
+            State.Refused => box.WriteFile("alone.json", EditorLevel),
+            _ => server.Serve("/file/alone.json", _ => new LoopbackServer.Answer(EditorLevel, Delay: answerDelay)),
+        };
+        string catalogue = box.WriteFile("mine.txt", $"ID\tindex\tmp3\tcontent\nalone\t1\t{audio}\t{levelAddress}\n");
+
+        box.Launch(game =>
+        {
+            UseCatalogue(game, catalogue, isClassic);
+            game.BootServices();
+            var loader = game.Find<ContentLoader>();
+            game.Until(() => loader.loadingCanvas.ActiveInHierarchy && (state switch
+            {
+                State.Retry => game.FindControl("RETRY") is not null,
+                State.Refused => IsRefused(game),
+                _ => true,
+            }));
+            game.Step(5);
+            if (state == State.Skip)
+                loader.SetActiveSkip(true);
+            if (way == Way.Escape)
+                game.Back();
+            else
+                game.Press(state switch { State.Retry => "Home", State.Skip => "SKIP", _ => isClassic ? "HOME" : "NEXT" });
+
+            game.Until(() => game.Shows<MainMenu>());
+            game.Run(answerDelay + 1);
+            Assert.False(loader.loadingCanvas.ActiveInHierarchy);
+            Assert.NotEqual(GameState.READY, game.RunState);
+
+            // From the menu the song is the player's own pick, which she may leave again without its counting as skipped.
+            int level = UserDataService.Instance.GetLevel();
+            if (game.Shows<DailyRewardPopup>())
+                game.Press("Close");
+            game.PressOnCard("alone", "Play");
+            game.Until(() => loader.loadingCanvas.ActiveInHierarchy);
+            game.Step(5);
+            game.Back();
+            game.Until(() => game.Shows<MainMenu>() && !loader.loadingCanvas.ActiveInHierarchy);
+            Assert.Equal(level, UserDataService.Instance.GetLevel());
+        });
+    }
+
+    /// <summary>Before a boot: the remote document names this catalogue, in level or classic mode.</summary>
+    static void UseCatalogue(Driver game, string catalogue, bool isClassic) => game.SetRemote(document =>
+    {
+        document.songDataUrl = new() { configs = [new() { version = "1.0", value = catalogue }] };
+        if (isClassic)
+            document.Classic();
     });
 }

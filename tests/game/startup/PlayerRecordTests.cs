@@ -168,7 +168,7 @@ public class PlayerRecordTests
         Assert.Same(order[0], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: false));
         Assert.Same(order[1], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: true));
         Assert.Equal((2, order[0].ID), (ABRemakeController.Level, Assert.Single(User.UserData.userLevelData.skippedSongs)));
-        Assert.Equal([false, true], order[..2].Select(ABRemakeController.IsOwnPick));
+        Assert.Equal([false, true], order[..2].Select(ABRemakeController.IsPickedByGame));
         Assert.True(game.HasLogged($"[AB_REMAKE] passing over the song {order[0].ID}"));
 
         ABRemakeController.SkipLevel(order[2].ID);
@@ -181,5 +181,27 @@ public class PlayerRecordTests
         List<SongData> Draws() =>
             [.. Enumerable.Range(0, 50)
                 .Select(_ => ABRemakeController.GetSongDataByLevel(order.Count + 1, true, true)!).Distinct()];
+    });
+
+    [Theory]
+    [InlineData(16, new int[0], new[] { 10, 11, 12, 13, 14, 15 })]
+    [InlineData(16, new[] { 0 }, new[] { 10, 11, 12, 13, 14, 15 })]
+    [InlineData(16, new[] { 3, 12 }, new[] { 10, 11, 13, 14, 15 })]
+    [InlineData(16, new[] { 10, 11, 12, 13, 14, 15 }, new int[0])]
+    [InlineData(5, new[] { 0 }, new[] { 4 })]
+    [InlineData(5, new[] { 4 }, new int[0])]
+    public void The_draw_past_the_last_level_covers_the_later_songs_of_the_whole_list_less_the_refused(
+        int count, int[] refused, int[] drawn) => Sandbox.Run(game =>
+    {
+        TestCatalogue.Use(Enumerable.Range(1, count).Select(song => $"level{song}|Song {song}|Me|0|0|POP"));
+        game.BootServices();
+        var order = ConfigManager.Instance.Songs!.LevelSongs;
+        Assert.Equal(count, order.Count);
+        foreach (int position in refused)
+            RefusedSongs.Add(order[position].ID);
+
+        var draws = Enumerable.Range(0, 80).Select(_ => ABRemakeController.GetRandomSongs()).Distinct().ToList();
+        Assert.Equal(drawn, draws.OfType<SongData>().Select(song => order.IndexOf(song)).Order());
+        Assert.Equal(drawn.Length == 0, draws.Contains(null));
     });
 }

@@ -15,14 +15,13 @@ public static class SongLoadingScreen
         loader.percentText = LoadingScreens.ProgressBar(progress, () => loader.Progress);
 
         loader.retryGroup = Failure(screen, "SONG_DID_NOT_LOAD", out var ways);
-        var home = ways.IconButton(Icons.Home, loader.HomeBtnClick, size: 164).Owner;
+        ways.IconButton(Icons.Home, loader.HomeBtnClick, size: 164);
         ways.PrimaryButton("RETRY", loader.RetryBtnClick, Icons.Retry);
-        ways.EachFrame(() => home.SetActive(!ABRemakeController.IsActive));
 
         loader.skipGroup = Failure(screen, "SONG_DID_NOT_LOAD", out ways);
-        ways.PrimaryButton("SKIP", () => GameManager.Instance.Skip(), Icons.Skip);
+        ways.PrimaryButton("SKIP", loader.SkipSong, Icons.Skip);
 
-        // Level mode has no menu to go back to, so the way back is the level's own song.
+        // In level mode the way on is the level's own song, and the main menu only where none is left.
         loader.refusedGroup = Failure(screen, "SONG_CANNOT_BE_PLAYED", out ways);
         var back = ways.PrimaryButton("HOME", loader.LeaveSong, Icons.Home).Owner;
         var next = ways.PrimaryButton("NEXT", loader.LeaveSong, Icons.Skip).Owner;

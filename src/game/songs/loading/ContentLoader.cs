@@ -100,10 +100,11 @@ public sealed partial class ContentLoader : Component
         FireEventManager.loading_song_stuck("retry_song", "");
     }
 
+    /// <summary>The way back to the main menu from a song that could not be fetched, in either mode.</summary>
     public void HomeBtnClick()
     {
-        if (!ABRemakeController.IsActive)
-            LeaveSong();
+        StopLoading();
+        GoHome();
     }
 
     /// <summary>
@@ -113,34 +114,59 @@ public sealed partial class ContentLoader : Component
     public void OnBackKey()
     {
         if (skipGroup is { ActiveSelf: true })
-            GameManager.Instance.Skip();
+            SkipSong();
         else
             LeaveSong();
     }
 
     /// <summary>
-    /// Gives the song up, loaded or not. The main menu follows; in level mode, which has none, the song of the player's
-    /// level, and when the song given up was that one, it counts as skipped and the next level's song follows.
+    /// Gives the song up, loaded or not. The main menu follows; in level mode the song of the player's level, and when the
+    /// song given up was that one, it counts as skipped and the next level's song follows. Where that is the song given up
+    /// again, or there is none, the main menu follows there too, so that the screen never comes back to itself.
     /// </summary>
     public void LeaveSong()
     {
-        // A part still on its way must not set the run up behind the screen that follows.
-        StopAllRoutines();
-        isLoading = false;
+        StopLoading();
         if (!ABRemakeController.IsActive)
         {
             GoHome();
             return;
         }
 
-        if (loadingSong is { } song && ABRemakeController.IsOwnPick(song) && !RefusedSongs.Contains(song.ID))
+        if (loadingSong is { } song && ABRemakeController.IsPickedByGame(song) && !RefusedSongs.Contains(song.ID))
             ABRemakeController.SkipLevel(song.ID);
-        if (!Gameplay.Instance.PlayNextLevelSong(showAds: false))
+        PlayNextLevelSongOrGoHome();
+    }
+
+    /// <summary>
+    /// In level mode, the way on from a song that loaded but could not be set up: it counts as skipped, and the next
+    /// level's song follows, or the main menu as in <see cref="LeaveSong"/>.
+    /// </summary>
+    public void SkipSong()
+    {
+        if (!ABRemakeController.IsActive || loadingSong is not { } song)
+            return;
+        StopLoading();
+        ABRemakeController.SkipLevel(song.ID);
+        PlayNextLevelSongOrGoHome();
+    }
+
+    void PlayNextLevelSongOrGoHome()
+    {
+        if (!Gameplay.Instance.PlayNextLevelSong(showAds: false, leaving: loadingSong))
             GoHome();
+    }
+
+    // A part still on its way must not set the run up behind the screen that follows.
+    void StopLoading()
+    {
+        StopAllRoutines();
+        isLoading = false;
     }
 
     void GoHome()
     {
+        ABRemakeController.ForgetPick();
         GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
         GameManager.ActiveGameplay(false);
         HideLoading();
@@ -227,7 +253,7 @@ public sealed partial class ContentLoader : Component
         RefusedSongs.Add(song.ID);
         FireEventManager.loading_song_stuck(step, reason);
         ShowState(refusedGroup);
-        if (ABRemakeController.IsOwnPick(song))
+        if (ABRemakeController.IsPickedByGame(song))
             Gameplay.Instance.PlayNextLevelSong(showAds: false);
         else if (song.placeSong == PlaceSongType.TUTORIAL && !UserDataService.Instance.IsFinishTutorial())
             GlobalServices.Instance.PlayNextTutorial();

@@ -4,7 +4,7 @@ namespace Tarvello.Game;
 public static class ABRemakeController
 {
     static bool abFlowSonglist;
-    static string? ownPick;
+    static string? gamesPick;
 
     /// <summary>The classic song-list flow, for the feature switch of the same name to fall back on.</summary>
     public static bool EnableFlowSongList { get; set; }
@@ -68,12 +68,15 @@ public static class ABRemakeController
     }
 
     /// <summary>Whether the game picked this song by itself, as the one to play next in the level order.</summary>
-    public static bool IsOwnPick(SongData song) => IsActive && song.ID == ownPick;
+    public static bool IsPickedByGame(SongData song) => IsActive && song.ID == gamesPick;
+
+    /// <summary>For the main menu as it comes up: whatever is played from there is the player's pick.</summary>
+    public static void ForgetPick() => gamesPick = null;
 
     static SongData? Picked(SongData? song, bool byGame)
     {
         if (byGame)
-            ownPick = song?.ID;
+            gamesPick = song?.ID;
         return song;
     }
 
@@ -95,13 +98,12 @@ public static class ABRemakeController
                 return found;
             User.RemoveSkipSong(id);
         }
-        var playable = RefusedSongs.Playable(songs);
-        return GetRandomSongsInRange(Constants.Configs.RANDOM_SONG_INDEX_FROM, playable.Count, playable);
-    }
 
-    public static SongData? GetRandomSongsInRange(int from, int to, List<SongData> songConfig) => songConfig.Count == 0
-        ? null
-        : songConfig[Chance.Range(Math.Min(from, songConfig.Count - 1), Math.Min(to, songConfig.Count))];
+        // The later songs are those of the whole level list, whichever were refused before them.
+        int from = Math.Min(Constants.Configs.RANDOM_SONG_INDEX_FROM, songs.Count - 1);
+        var later = RefusedSongs.Playable(songs.GetRange(from, songs.Count - from));
+        return later.Count == 0 ? null : Chance.Pick(later);
+    }
 
     public static bool CheckSongUnlockByLevel(string id)
     {
