@@ -237,6 +237,9 @@ public sealed partial class GameManager : Component
         return true;
     }
 
+    /// <summary>In level mode, counts the song as skipped and plays the next level's song, as the loading screen's SKIP does.</summary>
+    public void Skip() => contentLoader.SkipSong();
+
     public void Retry()
     {
         if (ABRemakeController.IsActive)

@@ -102,8 +102,12 @@ public static class ABRemakeController
         // The later songs are those of the whole level list, whichever were refused before them.
         int from = Math.Min(Constants.Configs.RANDOM_SONG_INDEX_FROM, songs.Count - 1);
         var later = RefusedSongs.Playable(songs.GetRange(from, songs.Count - from));
-        return later.Count == 0 ? null : Chance.Pick(later);
+        return GetRandomSongsInRange(0, later.Count, later);
     }
+
+    public static SongData? GetRandomSongsInRange(int from, int to, List<SongData> songConfig) => songConfig.Count == 0
+        ? null
+        : songConfig[Chance.Range(Math.Min(from, songConfig.Count - 1), Math.Min(to, songConfig.Count))];
 
     public static bool CheckSongUnlockByLevel(string id)
     {
