@@ -4,7 +4,7 @@ namespace Tarvello.Game;
 
 /// <summary>
 /// The writable folder of songs and levels. A file is known by the last part of its address, is filled from the built-in
-/// copy or the network, and is never refreshed.
+/// copy or the network, and serves for as long as it can be played: one that cannot is deleted and fetched again.
 /// </summary>
 static partial class SongCache
 {
