@@ -28,6 +28,10 @@ static partial class SongCache
     public static string? Find(string address) =>
         FileUtilities.GetWritablePath(RelativePath(address)) is var path && File.Exists(path) ? path : null;
 
+    /// <summary>Whether there is a kept or a built-in copy of the file, found by the last part of its address.</summary>
+    public static bool HasCopy(string address) =>
+        Find(address) is not null || Resources.FindFile(RelativePath(address)) is not null;
+
     /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
     /// <param name="limit">The most bytes that the built-in copy may hold.</param>
     public static string? FindOrUnpack(string address, long limit = FileLimits.SongAudio) => Find(address)
