@@ -79,9 +79,12 @@ public class ConfigManager : SingletonMono<ConfigManager>
         return url;
     }
 
-    /// <summary>The cached copy of an address, else its download, which is then cached; null when neither can be had.</summary>
+    /// <summary>
+    /// The cached copy of a table at an address, else its download, which is then cached; null when neither can be had. A
+    /// copy that is no whole table is fetched again, and a download that is none is not kept.
+    /// </summary>
     public Task<byte[]?> LoadConfigAsync(string url, bool isForceDownload) =>
-        LoadConfigAsync(url, isForceDownload, FileLimits.Catalogue, _ => null);
+        LoadConfigAsync(url, isForceDownload, FileLimits.Catalogue, bytes => WholeTable.Flaw(BoundedFile.Decode(bytes)));
 
     /// <param name="flaw">
     /// Why bytes are not a whole file of their kind; null when they are. A cached copy that cannot be read whole is deleted
