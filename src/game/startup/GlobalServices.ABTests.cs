@@ -28,11 +28,13 @@ public partial class GlobalServices
     {
         ABTestManagerBase.OnABTestChosen -= OnABTestChosen;
         ABTestManagerBase.OnABTestChosen += OnABTestChosen;
+        // The developer's list is kept in the store, and begins as a copy of a document's.
+        var origin = RemoteOrigin;
         if (GM_ABTest.IsManualSetConfig && GM_ABTest.GetABTestModels() is { } edited)
-            RemoteConfig.allABTests = edited;
+            (RemoteConfig.allABTests, origin) = (edited, Origin.Kept("the developer's tests"));
 
         bool isNewUser = ABTestManagerBase.IsNewUser;
-        ABTestManagerBase.instance?.Initialize(RemoteConfig.allABTests, Remote.IsRemoteConfigFetchComplete);
+        ABTestManagerBase.instance?.Initialize(RemoteConfig.allABTests, Remote.IsRemoteConfigFetchComplete, origin);
         if (isNewUser && !Remote.IsRemoteConfigFetchComplete)
         {
             Analytics.LogEvent("fetch_firebase_not_ok", new()

@@ -42,9 +42,12 @@ public partial class GlobalServices
         Guard("load_gm_cofig", () => Log.Info($"Use GM Config: {DevTool.LoadConfig()}"));
         Guard("init_social", FacebookManager.Init);
 
-        yield return WaitAtMost(ServiceTimeout, () => !Remote.IsFetching || !App.IsOnline);
+        // A document of this machine needs no network, so it is waited for: the kept copy that would serve in its place may
+        // not name files here.
+        bool isReadHere = FirebaseManager.FetchedOrigin is { IsLocal: true } fetched && fetched != Origin.BuiltIn;
+        yield return WaitAtMost(ServiceTimeout, () => !Remote.IsFetching || (!App.IsOnline && !isReadHere));
         Log.Info($"Firebase:ParseConfigh: timeout: {!Remote.IsRemoteConfigFetchComplete}");
-        RemoteConfig = Remote.ParseConfig<RemoteConfig>();
+        (RemoteConfig, RemoteOrigin) = (Remote.ParseConfig<RemoteConfig>(), Remote.DocumentOrigin);
         Guard("apply_firebase_config", ApplyGameConfigWithFirebase);
         yield return Wait.EndOfFrame;
 

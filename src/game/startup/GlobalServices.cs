@@ -15,6 +15,9 @@ public partial class GlobalServices : SingletonMono<GlobalServices>
     /// <summary>The built-in defaults until the boot has parsed the document, so read it when a value is needed.</summary>
     public RemoteConfig RemoteConfig { get; private set; } = new();
 
+    /// <summary>Where <see cref="RemoteConfig"/> came from, which bounds the addresses that it may name.</summary>
+    public Origin RemoteOrigin { get; private set; } = Origin.BuiltIn;
+
     public FirebaseConfig FirebaseConfig => RemoteConfig.config;
 
     /// <summary>The song last started; null until the first one.</summary>
@@ -59,6 +62,15 @@ public partial class GlobalServices : SingletonMono<GlobalServices>
         App.TidyMemory();
         GameManager.Instance.Replay();
     }
+
+    /// <summary>
+    /// What named an address that the game took from the remote document, or from the payload of one of its tests. The
+    /// settings' own address, which stands wherever the document names none, is theirs.
+    /// </summary>
+    public Origin NamedBy(string address, string settingsAddress, string test = "") =>
+        address == settingsAddress ? Origin.Settings
+        : test != "" ? ABTestManagerBase.DataOrigin(test)
+        : RemoteOrigin;
 
     public bool CheckEndlessSong(string id) => User.IsSongCompleted(id);
 

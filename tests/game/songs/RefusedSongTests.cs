@@ -95,6 +95,38 @@ public class RefusedSongTests
     }
 
     [Theory]
+    [InlineData("mp3", "")]
+    [InlineData("content", "not an address")]
+    [InlineData("mp3", "https://")]
+    [InlineData("content", "file:")]
+    [InlineData("mp3", "ftp://songs.example/tune.mp3")]
+    [InlineData("content", "mailto:songs@example.com")]
+    [InlineData("mp3", "songs/sunny_side_strut.0be29e.mp3")]
+    public void A_row_whose_file_has_no_address_that_can_be_fetched_is_refused_and_passed_over_where_the_game_picks(
+        string column, string value)
+    {
+        using var box = new Sandbox();
+        string audio = box.WriteFile("tune.mp3", "");
+        File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
+        string level = box.WriteFile("tune.json", EditorLevel);
+        string catalogue = box.WriteFile("mine.txt", $"""
+            ID,index,mp3,content
+            broken,1,{(column == "mp3" ? value : audio)},{(column == "content" ? value : level)}
+            tune,2,{audio},{level}
+            """.Replace(',', '\t'));
+
+        // A plain name finds a copy of our own, as the built-in rows' names do.
+        bool isCopy = value.StartsWith("songs/", StringComparison.Ordinal);
+        box.Launch(game =>
+        {
+            game.SetRemote(document => document.songDataUrl = new() { configs = [new() { version = "1.0", value = catalogue }] });
+            game.Boot();
+            Assert.Equal(isCopy ? "broken" : "tune", GlobalServices.Instance.CurrentSong!.ID);
+            Assert.Equal(!isCopy, game.HasLogged($"The song broken cannot be played: its {column} \"{value}\""));
+        });
+    }
+
+    [Theory]
     [InlineData(Part.Level, true, false)]
     [InlineData(Part.Audio, true, false)]
     [InlineData(Part.Level, false, false)]

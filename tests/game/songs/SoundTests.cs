@@ -95,15 +95,15 @@ public class SoundTests
             Assert.Equal(TestTone.Hertz, Recording.Of(game, 1).Hertz, 3f);
 
             List<string> outcomes = [];
-            void Preview(string address) =>
-                SongPreview.Preview(address, () => outcomes.Add(address), () => outcomes.Add("error"));
+            void Preview(SongData song) =>
+                SongPreview.Preview(song, () => outcomes.Add(song.mp3), () => outcomes.Add("error"));
             var songs = ConfigManager.Instance.Songs!.LevelSongs;
-            Preview(songs[1].mp3);
-            Preview(songs[2].mp3);
+            Preview(songs[1]);
+            Preview(songs[2]);
             Assert.InRange(Recording.Of(game, 2).Level, 0.03f, 1);
 
             SongPreview.StopPreview(resumeBG: false);
-            Preview(OwnSongs.Write(null, ".json", [1, 2, 3]).mp3);
+            Preview(OwnSongs.Write(null, ".json", [1, 2, 3]));
             Assert.Equal(0, Recording.Of(game, 1).Level);
             Assert.Equal([songs[2].mp3, "error"], outcomes);
         });

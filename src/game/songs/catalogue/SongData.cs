@@ -70,6 +70,12 @@ public class SongData
     /// <summary>The song-list tabs that show the song, joined by commas.</summary>
     public string tab = "";
 
+    /// <summary>
+    /// The catalogue that the row came from, which bounds the addresses that it may name; a song of the game's own making is
+    /// of this machine.
+    /// </summary>
+    public Origin Origin { get; set; } = Origin.BuiltIn;
+
     // Set by whoever starts the song, not by the catalogue.
     public PlaceSongType placeSong;
     public SongLocationType songLocation;

@@ -12,6 +12,9 @@ public class SongDataCollection : ConfigBase
 
     readonly Dictionary<string, List<SongData>> tabSongsMapper = [];
 
+    /// <summary>Where the table came from; the rows that it reads take it on.</summary>
+    public Origin Origin { get; set; } = Origin.BuiltIn;
+
     public int Count => records.Count;
 
     /// <summary>The songs in level order; rows with the same index keep their file order.</summary>
@@ -25,6 +28,7 @@ public class SongDataCollection : ConfigBase
         records = OnePerID(TinyReader.Load<SongData>(tx, '\t', BuiltInChoices.Unread) ?? []);
         foreach (var song in records)
         {
+            song.Origin = Origin;
             song.battleReward = RemoteAmount.Reward($"battleReward of {song.ID}", song.battleReward);
             SongSpeeds.Check(song);
             BuiltInChoices.Check(song, themeCollectionAsset);

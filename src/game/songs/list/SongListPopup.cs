@@ -54,7 +54,7 @@ public sealed class SongListPopup : GUIBase
         SongPreview.StopPreview(resumeBG: false);
         var list = card.Owner.GetInParent<SongList>()!;
         currentSongSelected = (card.songData, list);
-        SongPreview.Preview(card.songData.mp3, list.RefreshSongs, EndPreview);
+        SongPreview.Preview(card.songData, list.RefreshSongs, EndPreview);
     }
 
     public void OnItemSongVisible(ItemSong card) => StartRoutine(card.ReportImpression());

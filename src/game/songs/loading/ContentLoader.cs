@@ -62,10 +62,19 @@ public sealed partial class ContentLoader : Component
         isLoading = true;
 
         bool isLong = ABRemakeSonglist.ShouldUseLongVersion(song.ID);
-        string Address(string? usual, string? full) =>
-            isLong && !string.IsNullOrEmpty(full) ? full : SongCache.Secure(usual ?? "");
-        FetchLevel(song, Address(song.content, song.contentFull));
-        FetchAudio(song, Address(song.mp3, song.mp3Full));
+        (string Column, string? Value, string Address) Part(string column, string? usual, string longColumn, string? full) =>
+            isLong && !string.IsNullOrEmpty(full) ? (longColumn, full, full) : (column, usual, SongCache.Secure(usual ?? ""));
+        var level = Part(nameof(song.content), song.content, nameof(song.contentFull), song.contentFull);
+        var audio = Part(nameof(song.mp3), song.mp3, nameof(song.mp3Full), song.mp3Full);
+        if (SongAddress.Refusal(song, level.Column, level.Value, level.Address) is { } noLevel)
+            StartRoutine(RefuseUnfetchable(song, "parse_content", noLevel));
+        else if (SongAddress.Refusal(song, audio.Column, audio.Value, audio.Address) is { } noAudio)
+            StartRoutine(RefuseUnfetchable(song, "load_song", noAudio));
+        else
+        {
+            FetchLevel(song, level.Address);
+            FetchAudio(song, audio.Address);
+        }
     }
 
     public void TriggerLoadDone()
@@ -257,6 +266,17 @@ public sealed partial class ContentLoader : Component
             Gameplay.Instance.PlayNextLevelSong(showAds: false);
         else if (song.placeSong == PlaceSongType.TUTORIAL && !UserDataService.Instance.IsFinishTutorial())
             GlobalServices.Instance.PlayNextTutorial();
+    }
+
+    /// <summary>
+    /// A file that the song's row cannot have fetched makes the song one that cannot be played, just as a file that cannot be
+    /// read does, once the loading screen is up.
+    /// </summary>
+    IEnumerator RefuseUnfetchable(SongData song, string step, string reason)
+    {
+        Log.Error($"[ContentLoader] The song {song.ID} cannot be played: {reason}");
+        yield return Wait.EndOfFrame;
+        Refuse(song, step, reason);
     }
 
     void Advance(ref float partProgress, float reported)

@@ -9,6 +9,9 @@ public static class LevelLoader
     public static void LoadContent(SongData songData, Action<byte[]> onDownloadSuccess)
     {
         string url = Prefixed(songData.content, BuiltInFolder);
+        if (IsRefused(songData, nameof(songData.content), songData.content, url))
+            return;
+
         DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadText, url, OnDone, null,
             TimeoutSeconds, false, Retries, 0);
 
@@ -23,6 +26,9 @@ public static class LevelLoader
     {
         const DownloadFileType type = DownloadFileType.DownloadAudioClip;
         string url = Prefixed(songData.mp3, isLocalSong ? "file://" : BuiltInFolder);
+        if (IsRefused(songData, nameof(songData.mp3), songData.mp3, url))
+            return;
+
         var downloads = DownloadFileUtil.Instance;
         if (isLocalSong)
             downloads.OnDownloadFile(type, url, OnDone, null, TimeoutSeconds, true, Retries, 0);
@@ -38,6 +44,15 @@ public static class LevelLoader
             if (file is not null)
                 callback(file.AudioClip);
         }
+    }
+
+    static bool IsRefused(SongData song, string column, string value, string url)
+    {
+        if (SongAddress.Refusal(song, column, value, url) is not { } refusal)
+            return false;
+
+        Log.Warning($"[LevelLoader] The song {song.ID} cannot be fetched: {refusal}");
+        return true;
     }
 
     static string BuiltInFolder => $"file://{App.AssetsFolder}/";

@@ -4,7 +4,7 @@ namespace Tarvello.Game;
 
 /// <summary>
 /// The writable folder of songs and levels. A file is known by the last part of its address, is filled from the built-in
-/// copy or the network, and is never refreshed.
+/// copy or the network, and serves for as long as it can be played: one that cannot is deleted and fetched again.
 /// </summary>
 static partial class SongCache
 {
@@ -27,6 +27,10 @@ static partial class SongCache
     /// <summary>The full path of the cached file, when there is one; a disk that refuses writes simply has none.</summary>
     public static string? Find(string address) =>
         FileUtilities.GetWritablePath(RelativePath(address)) is var path && File.Exists(path) ? path : null;
+
+    /// <summary>Whether there is a kept or a built-in copy of the file, found by the last part of its address.</summary>
+    public static bool HasCopy(string address) =>
+        Find(address) is not null || Resources.FindFile(RelativePath(address)) is not null;
 
     /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
     /// <param name="limit">The most bytes that the built-in copy may hold.</param>

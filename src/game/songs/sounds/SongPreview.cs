@@ -10,10 +10,20 @@ public sealed class SongPreview : Component
     Routine? previewCoroutine;
     string currentUrl = "";
 
-    public static void Preview(string? url, Action? onSuccess, Action? onError)
+    public static void Preview(SongData song, Action? onSuccess, Action? onError)
     {
-        if (Instance.Exists())
-            Instance.LoadAndPlay(url ?? "", onSuccess, onError);
+        if (!Instance.Exists())
+            return;
+
+        if (SongAddress.Refusal(song, nameof(song.mp3), song.mp3, SongCache.Secure(song.mp3)) is { } refusal)
+        {
+            Log.Warning($"[SongPreview] The song {song.ID} cannot be heard: {refusal}");
+            onError?.Invoke();
+        }
+        else
+        {
+            Instance.LoadAndPlay(song.mp3, onSuccess, onError);
+        }
     }
 
     public static void StopPreview(bool resumeBG)

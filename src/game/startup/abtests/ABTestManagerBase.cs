@@ -15,6 +15,7 @@ public class ABTestManagerBase : Component
     public ABTestModel? curABTestModel;
 
     List<ABTestModel> lAllABTest = [];
+    Origin listOrigin = Origin.BuiltIn;
 
     /// <summary>Raised once per installation, with the drawn test, or with null when the player falls into none.</summary>
     public static event Action<ABTestModel?>? OnABTestChosen;
@@ -30,6 +31,15 @@ public class ABTestManagerBase : Component
     /// <summary>The payload of the player's option in a test; empty when there is none.</summary>
     public static string GetABTestData(string name) =>
         instance?.InForce(name) is { } test ? test.listOptData.ElementAtOrDefault(test.focusOpIdx) ?? "" : "";
+
+    /// <summary>
+    /// Where the payload of the player's option in a test came from: the list of tests, or, for a choice kept from an earlier
+    /// start, a document that may have come from anywhere.
+    /// </summary>
+    public static Origin DataOrigin(string name) =>
+        instance?.InForce(name) is { } test && instance.lAllABTest.Contains(test)
+            ? instance.listOrigin
+            : Origin.Kept("the chosen test " + name);
 
     /// <summary>
     /// A test's payload as a JSON record; null when it is empty, or unreadable, which is logged. A number of no use keeps
@@ -74,9 +84,11 @@ public class ABTestManagerBase : Component
     }
 
     /// <param name="firebaseOk">The remote fetch completed. A first start without it leaves the player undrawn for good.</param>
-    public void Initialize(List<ABTestModel>? allABTests, bool firebaseOk)
+    /// <param name="origin">Where the list came from; the built-in copy when not given.</param>
+    public void Initialize(List<ABTestModel>? allABTests, bool firebaseOk, Origin? origin = null)
     {
         lAllABTest = [.. allABTests?.OfType<ABTestModel>() ?? []];
+        listOrigin = origin ?? Origin.BuiltIn;
         foreach (var test in lAllABTest)
             Trace($"{test.abName}: {test.state}, opt: {test.focusOpIdx}");
 

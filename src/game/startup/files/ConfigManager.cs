@@ -4,7 +4,9 @@ namespace Tarvello.Game;
 
 /// <summary>
 /// Loads the song catalogues and the language table: from the cache, else from the content host, else from the built-in copies.
-/// A cached file is never refreshed, so new content needs a new file name.
+/// A cached copy serves for as long as it reads whole, so new content needs a new file name; one that does not is fetched
+/// again. A file of this machine is read afresh at every start, and never through the cache, whose copies came over the
+/// network: the two share a cache name when their addresses end alike.
 /// </summary>
 public class ConfigManager : SingletonMono<ConfigManager>
 {
@@ -61,20 +63,28 @@ public class ConfigManager : SingletonMono<ConfigManager>
         return url;
     }
 
-    public string GetSongBattleRacingUrl(string cloudUrl)
+    public string GetSongBattleRacingUrl(string cloudUrl) => GetSongBattleRacingUrl(cloudUrl, out _);
+
+    /// <param name="testName">The test that supplied the address; empty when none did.</param>
+    string GetSongBattleRacingUrl(string cloudUrl, out string testName)
     {
-        string url = cloudUrl;
+        string url = cloudUrl, test = "";
         BootStep.Guard("init_song_url", () =>
         {
             url = ByVersion(GlobalServices.Instance.RemoteConfig.battleRacingUrl, url);
-            url = BattleRacingController.GetSongBattleRacingUrl(url) is { Length: > 0 } battleUrl ? battleUrl : url;
+            if (BattleRacingController.GetSongBattleRacingUrl(url) is { Length: > 0 } battleUrl && battleUrl != url)
+                (url, test) = (battleUrl, ABName.AB_BATTLE_RACING);
         }, "songURL error: ");
+        testName = test;
         return url;
     }
 
-    /// <summary>The cached copy of an address, else its download, which is then cached; null when neither can be had.</summary>
+    /// <summary>
+    /// The cached copy of a table at an address, else its download, which is then cached; null when neither can be had. A
+    /// copy that is no whole table is fetched again, and a download that is none is not kept.
+    /// </summary>
     public Task<byte[]?> LoadConfigAsync(string url, bool isForceDownload) =>
-        LoadConfigAsync(url, isForceDownload, FileLimits.Catalogue, _ => null);
+        LoadConfigAsync(url, isForceDownload, FileLimits.Catalogue, bytes => WholeTable.Flaw(BoundedFile.Decode(bytes)));
 
     /// <param name="flaw">
     /// Why bytes are not a whole file of their kind; null when they are. A cached copy that cannot be read whole is deleted
@@ -83,9 +93,10 @@ public class ConfigManager : SingletonMono<ConfigManager>
     async Task<byte[]?> LoadConfigAsync(string url, bool isForceDownload, long limit, Func<byte[], string?> flaw)
     {
         string cacheFile = LocalName(url);
+        bool isHere = Origin.Of(url).IsLocal;
         if (isForceDownload)
             Log.Info("LoadConfigAsync:: forceUrl: " + url);
-        else if (FileUtilities.OrWarn(() => FileUtilities.IsFileExist(cacheFile)))
+        else if (!isHere && FileUtilities.OrWarn(() => FileUtilities.IsFileExist(cacheFile)))
         {
             // Read like any other address, so that a file that is not one, or never ends, holds up nothing.
             var cached = Request(FileUtilities.FileUrl(cacheFile), limit);
@@ -110,7 +121,8 @@ public class ConfigManager : SingletonMono<ConfigManager>
             return null;
         }
 
-        FileUtilities.OrWarn(() => FileUtilities.SaveFile(request.Bytes, cacheFile));
+        if (!isHere)
+            FileUtilities.OrWarn(() => FileUtilities.SaveFile(request.Bytes, cacheFile));
         return request.Bytes;
     }
 
@@ -145,13 +157,15 @@ public class ConfigManager : SingletonMono<ConfigManager>
         };
     }
 
+    /// <param name="origin">Where the file came from, which bounds the addresses that its rows may name.</param>
     /// <returns>Whether the file held anything usable.</returns>
-    static bool Deliver(ConfigData entry, byte[] bytes)
+    static bool Deliver(ConfigData entry, byte[] bytes, Origin origin)
     {
         string text = BoundedFile.Decode(bytes);
         switch (entry.config)
         {
             case SongDataCollection songs:
+                songs.Origin = origin;
                 songs.LoadDataFromText(text);
                 return songs.Count > 0;
             case LocalizationAsset languages:
@@ -167,16 +181,25 @@ public class ConfigManager : SingletonMono<ConfigManager>
 
     IEnumerator LoadEntry(ConfigName id, ConfigData entry)
     {
-        string abName = "";
+        string abName = "", battleTest = "";
         isForceDownload |= UseDebugMode();
         string url = id switch
         {
             _ when UseDebugMode() => entry.debugModeUrl,
             ConfigName.CONFIG_SongData => GetSongDataUrl(entry.cloudUrl, out abName),
-            ConfigName.CONFIG_BattleRacing => GetSongBattleRacingUrl(entry.cloudUrl),
+            ConfigName.CONFIG_BattleRacing => GetSongBattleRacingUrl(entry.cloudUrl, out battleTest),
             _ => entry.cloudUrl,
         };
         Log.Info($"[ConfigManager] [{id}] {(id == ConfigName.CONFIG_Localization ? "url" : "songURL")}: {url}");
+
+        var namedBy = GlobalServices.Instance.NamedBy(
+            url, UseDebugMode() ? entry.debugModeUrl : entry.cloudUrl, abName != "" ? abName : battleTest);
+        if (namedBy.Refusal(url) is { } refusal)
+        {
+            Log.Warning($"[ConfigManager] [{id}] {refusal}: the built-in copy serves");
+            BootStep.Guard("parse_songdata", () => Deliver(entry, Fallback(entry, url, abName), Origin.BuiltIn));
+            yield break;
+        }
 
         var loading = LoadConfigAsync(url, isForceDownload, Limit(entry), bytes => Flaw(entry, bytes))
             .SetTimeOut(UseDebugMode() ? DebugTimeout : OverallTimeout);
@@ -185,22 +208,24 @@ public class ConfigManager : SingletonMono<ConfigManager>
 
         BootStep.Guard("parse_songdata", () =>
         {
-            if (loading.Result is { } bytes && Deliver(entry, bytes))
+            var origin = Origin.Of(url);
+            if (loading.Result is { } bytes && Deliver(entry, bytes, origin))
                 return;
 
             // What was cached but is not the table, such as a host's error page, must not break later starts.
-            FileUtilities.OrWarn(() => FileUtilities.DeleteFile(LocalName(url)));
-            Deliver(entry, Encoding.UTF8.GetBytes(Fallback(entry, url, abName)));
+            if (!origin.IsLocal)
+                FileUtilities.OrWarn(() => FileUtilities.DeleteFile(LocalName(url)));
+            Deliver(entry, Fallback(entry, url, abName), Origin.BuiltIn);
         });
     }
 
-    string Fallback(ConfigData entry, string url, string abName)
+    byte[] Fallback(ConfigData entry, string url, string abName)
     {
         if (BuiltIn(url) is { } text)
-            return text;
+            return Encoding.UTF8.GetBytes(text);
 
         CheckAndLogSongDownloadFailed(abName);
-        return BuiltIn(entry.cloudUrl)
-            ?? entry.textAsset ?? throw new FileNotFoundException($"No built-in copy of {entry.name}.");
+        return Encoding.UTF8.GetBytes(BuiltIn(entry.cloudUrl)
+            ?? entry.textAsset ?? throw new FileNotFoundException($"No built-in copy of {entry.name}."));
     }
 }

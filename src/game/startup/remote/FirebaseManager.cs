@@ -15,6 +15,9 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
     string defaultsConfig = "";
 
+    /// <summary>Where the document in force came from, which bounds the addresses that it may name.</summary>
+    public Origin DocumentOrigin { get; private set; } = Origin.BuiltIn;
+
     public event Action<bool>? onRemoteConfigFetchComplete;
     public event Action<bool>? onCheckFirebaseDependencyFinish;
 
@@ -34,22 +37,28 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
     public void Init()
     {
-        defaultsConfig = Preferences.Has(REMOTE_CONFIG_PREF) ? CachedDocument() : BuiltIn();
+        (defaultsConfig, DocumentOrigin) = Preferences.Has(REMOTE_CONFIG_PREF) ? CachedDocument() : (BuiltIn(), Origin.BuiltIn);
         StartRoutine(FetchOnceAnalyticsSettles());
     }
 
     static string BuiltIn() => Resources.Load<string>(BuiltInDocument) ?? "";
 
+    /// <summary>Where a fetch takes the document from: the settings' address, or the built-in copy when they name none.</summary>
+    public static Origin FetchedOrigin =>
+        App.Settings.RemoteConfigUrl is { Length: > 0 } address ? Origin.Of(address) : Origin.BuiltIn;
+
     /// <summary>
     /// The document of the last fetch. One that no longer reads whole would put the code's bare defaults in force, a game
     /// that no document describes, so it gives way to the store's backup where that holds another that reads, or else to the
-    /// built-in document.
+    /// built-in document. The store does not say where a fetch took its document from, and the settings may have named
+    /// another address since, so a kept document counts as the network's.
     /// </summary>
-    static string CachedDocument()
+    static (string Document, Origin Origin) CachedDocument()
     {
+        var kept = Origin.Kept("the remote document");
         string cached = Preferences.GetString(REMOTE_CONFIG_PREF);
         if (Unreadable(cached) is not { } reason)
-            return cached;
+            return (cached, kept);
 
         string backup = Preferences.GetBackupString(REMOTE_CONFIG_PREF);
         bool isBackupRead = backup != cached && Unreadable(backup) is null;
@@ -59,7 +68,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
             Preferences.SetString(REMOTE_CONFIG_PREF, backup);
         else
             Preferences.Delete(REMOTE_CONFIG_PREF);
-        return isBackupRead ? backup : BuiltIn();
+        return isBackupRead ? (backup, kept) : (BuiltIn(), Origin.BuiltIn);
     }
 
     public string GetDefaultConfig() => defaultsConfig;
@@ -122,7 +131,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
         if (document != "" && Unreadable(document) is { } reason)
             Engine.Log.Error($"{Tag}ShowAllConfigs: the document cannot be read, and the last good one stays: {reason}");
         else if (document != "")
-            defaultsConfig = document;
+            (defaultsConfig, DocumentOrigin) = (document, FetchedOrigin);
         Preferences.SetString(REMOTE_CONFIG_PREF, defaultsConfig);
         Preferences.Save();
     }

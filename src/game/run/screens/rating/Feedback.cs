@@ -33,7 +33,16 @@ public sealed class Feedback : GUIBase
         if (!CheckValidate())
             return;
 
-        DownloadFileUtil.Instance.PostUrl(GlobalServices.Instance.FirebaseConfig.serverUrl, new()
+        string address = GlobalServices.Instance.FirebaseConfig.serverUrl;
+        if (GlobalServices.Instance.NamedBy(address, App.Settings.FeedbackUrl).Refusal(address) is { } refusal)
+            Log.Warning("[Feedback] The form is not sent: " + refusal);
+        else
+            Send(address);
+        OnCloseBtnClicked();
+    }
+
+    void Send(string address) =>
+        DownloadFileUtil.Instance.PostUrl(address, new()
         {
             ["appBundleID"] = App.Identifier,
             ["platform"] = "android",
@@ -41,8 +50,6 @@ public sealed class Feedback : GUIBase
             ["content"] = feedbackField.Value.Trim(),
             ["star"] = $"{popupData?.star ?? 0}",
         }, null);
-        OnCloseBtnClicked();
-    }
 
     public void OnCloseBtnClicked() => GUIManager.instance.HideGUI(GUIName.GUI_FeedbackHandler);
 

@@ -1,0 +1,123 @@
+using System.Text.Json.Nodes;
+using Hollen.GUI;
+using static Tarvello.Game.Tests.OwnSongs;
+
+namespace Tarvello.Game.Tests;
+
+public class OriginTests
+{
+    public enum Named { SongRow, Catalogue, BattleCatalogue, TestCatalogue, KeptDocument, KeptCatalogue, FeedbackForm }
+
+    /// <summary>
+    /// Each case has something that came over the network name a file of this machine, where a catalogue of this machine
+    /// lies whose one song plays: the address is refused with the document named, and the file is neither read nor copied.
+    /// </summary>
+    [Theory]
+    [InlineData(Named.SongRow)]
+    [InlineData(Named.Catalogue)]
+    [InlineData(Named.BattleCatalogue)]
+    [InlineData(Named.TestCatalogue)]
+    [InlineData(Named.KeptDocument)]
+    [InlineData(Named.KeptCatalogue)]
+    [InlineData(Named.FeedbackForm)]
+    public void What_came_over_the_network_has_the_game_open_no_file_of_this_machine(Named where)
+    {
+        using var server = new LoopbackServer();
+        using var box = new Sandbox
+        {
+            Settings =
+            {
+                ["remoteConfigUrl"] = server.Url + "/document", ["contentHost"] = server.Url, ["reachability"] = "online",
+            },
+        };
+        string audio = box.WriteFile("mine.mp3", "");
+        File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
+        string level = box.WriteFile("mine.json", EditorLevel);
+        string catalogue = box.WriteFile("songdata.txt", $"ID\tindex\tmp3\tcontent\nmine\t1\t{audio}\t{level}\n");
+
+        // What a server holds: a catalogue of its own whose first row names the files here, and a song that it serves, at
+        // addresses that name a file so that they keep their scheme.
+        string served = server.Serve("/Config/theirs.txt", $"""
+            ID	index	mp3	content
+            mine	1	{audio}	{level}
+            theirs	2	{server.Serve("/file/theirs.mp3", _ => new(TestTone.Mp3))}	{server.Serve("/file/theirs.json", EditorLevel)}
+            """);
+        var document = JsonNode.Parse(RemoteDocument.BuiltIn)!.AsObject();
+        document.Remove("songDataUrl");
+        string? refused = catalogue, namedBy = server.Url + "/document";
+        switch (where)
+        {
+            case Named.SongRow:
+                document["songDataUrl"] = Versions(served);
+                (refused, namedBy) = (level, served);
+                break;
+            case Named.Catalogue or Named.KeptDocument:
+                document["songDataUrl"] = Versions(catalogue);
+                break;
+            case Named.BattleCatalogue:
+                document["battleRacingUrl"] = Versions(catalogue);
+                break;
+            case Named.TestCatalogue:
+                document["allABTests"]!.AsArray().Add(JsonNode.Parse($$"""
+                    { "abName": "AB_SONG_DATA", "state": "FOCUS", "focusOpIdx": 0, "listOptName": ["mine"],
+                      "listOptData": ["{{catalogue}}"], "percentOpt": [1] }
+                    """));
+                break;
+            case Named.KeptCatalogue:
+                server.Serve("/Config/songdata.txt", $"ID\tindex\tmp3\tcontent\ntheirs\t1\t{audio}\t{level}\n");
+                refused = null;
+                break;
+            case Named.FeedbackForm:
+                document["config"]!["serverUrl"] = refused = level;
+                break;
+        }
+        server.Serve("/document", document.ToJsonString());
+
+        // A kept copy of what came over the network is the network's, though the settings now name files here: the document
+        // here cannot be read, so the kept one serves; the catalogue here shares its cache name with the one that came.
+        if (where is Named.KeptDocument or Named.KeptCatalogue)
+        {
+            box.Launch(game => game.BootServices());
+            box.Settings["remoteConfigUrl"] = where == Named.KeptDocument
+                ? box.WriteFile("remote.json", "{ not json")
+                : box.WriteFile("remote.json", $$"""{ "songDataUrl": {{Versions(catalogue).ToJsonString()}} }""");
+            namedBy = "the kept copy of the remote document";
+        }
+
+        box.Launch(game =>
+        {
+            game.Boot();
+            var songs = ConfigManager.Instance.Songs!;
+            var battles = BattleRacingController.Songs!;
+            switch (where)
+            {
+                case Named.SongRow:
+                    Assert.Equal("theirs", GlobalServices.Instance.CurrentSong!.ID);
+                    Assert.False(FileUtilities.IsFileExist("songs/mine.json") || FileUtilities.IsFileExist("songs/mine.mp3"));
+                    break;
+                case Named.BattleCatalogue:
+                    Assert.DoesNotContain(battles, song => song.ID == "mine");
+                    break;
+                case Named.KeptCatalogue:
+                    Assert.Equal(["mine"], songs.records.Select(song => song.ID));
+                    break;
+                case Named.FeedbackForm:
+                    var feedback = game.Open<Feedback>(GUIName.GUI_FeedbackHandler);
+                    feedback.feedbackField.Value = "More songs";
+                    feedback.OnBtnSubmitClicked();
+                    game.Run(1);
+                    Assert.False(game.HasLogged("PostUrl::"));
+                    break;
+                default:
+                    Assert.DoesNotContain(songs.records, song => song.ID == "mine");
+                    Assert.InRange(songs.Count, 12, 100);
+                    break;
+            }
+            if (refused is not null)
+                Assert.True(game.HasLogged($"{refused} is named by {namedBy}, which came over the network"), refused);
+        });
+    }
+
+    static JsonNode Versions(string address) =>
+        JsonNode.Parse($$"""{ "configs": [{ "version": "1.0", "value": "{{address}}" }] }""")!;
+}
