@@ -42,8 +42,12 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         AssertQuitsCleanly(game);
     }
 
-    [Fact]
-    public void A_signal_ends_a_game_whose_frame_is_stuck_within_seconds_and_what_it_held_is_saved()
+    [Theory]
+    [InlineData("waits", false)]
+    [InlineData("keeps changing the store", false)]
+    [InlineData("keeps changing the store", true)]
+    public void A_signal_ends_a_game_whose_frame_is_stuck_within_seconds_and_what_it_held_is_saved(string stuck,
+        bool logHangs)
     {
         foreach (var (name, value) in Desk.Variables(desk.Name))
             box.Environment[name] = value;
@@ -51,10 +55,23 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         {
             using var window = new OpenWindow();
             Preferences.SetInt("level", 6);
+            if (logHangs)
+            {
+                int stuckThread = Environment.CurrentManagedThreadId;
+                Log.Written += _ =>
+                {
+                    if (Environment.CurrentManagedThreadId != stuckThread)
+                        Thread.Sleep(Timeout.Infinite);
+                };
+            }
+
             Console.WriteLine("stuck");
 
-            // As a frame does that waits on a load that never ends.
-            Thread.Sleep(TimeSpan.FromSeconds(90));
+            // As a frame does that waits on a load that never ends, or that goes round and round.
+            if (stuck == "waits")
+                Thread.Sleep(TimeSpan.FromSeconds(90));
+            else
+                StoreChurn.While(() => true);
         });
         while (game.StandardOutput.ReadLine() is { } line && line != "stuck")
         {
