@@ -43,6 +43,29 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Theory]
+    [InlineData("TERM")]
+    [InlineData("the close button")]
+    public void A_quit_never_waits_on_a_sound_device_that_has_stalled(string quit)
+    {
+        using var sound = new SoundServer();
+        sound.Start();
+        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
+        game.Until(() => game.Log.Contains("Load theme") && sound.IsPlayedThrough);
+        sound.Suspend();
+        game.Until(() => game.Log.Contains("The sound device has gone"));
+
+        var asked = Stopwatch.StartNew();
+        if (quit == "TERM")
+            game.Signal(quit);
+        else
+            desk.CloseWindow();
+
+        AssertQuitsCleanly(game);
+        Assert.InRange(asked.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.DoesNotContain("has not quit", game.Log);
+    }
+
+    [Theory]
     [InlineData("waits", false)]
     [InlineData("keeps changing the store", false)]
     [InlineData("keeps changing the store", true)]

@@ -19,6 +19,9 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>How often to look for a sound server that has gone away.</summary>
     static readonly TimeSpan ServerLookInterval = TimeSpan.FromSeconds(3);
 
+    /// <summary>Long enough for a device that answers to let go; one that does not is left to the exit.</summary>
+    static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.25);
+
     static readonly float[] Block = new float[8 * BufferFrames * AudioMixer.Channels];
 
     SDL_AudioStream* stream;
@@ -70,16 +73,26 @@ sealed unsafe class AudioOutput : IDisposable
         if (!isMissed || stream != null || Stopwatch.GetElapsedTime(lookedAt) < ServerLookInterval)
             return;
         lookedAt = Stopwatch.GetTimestamp();
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        QuitSound();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             OnDeviceAdded();
         isMissed = stream == null;
     }
 
+    /// <summary>
+    /// Lets go of the device and of SDL's sound, on a thread of their own: letting go waits for the device's thread, which
+    /// a suspended or stuck sound server holds for as long as it likes, and a quit waits for no sound device.
+    /// </summary>
     public void Dispose()
     {
         AudioMixer.DeviceLost -= Lose;
-        Close();
+        var closing = Task.Factory.StartNew(() =>
+        {
+            Close();
+            QuitSound();
+        }, TaskCreationOptions.LongRunning);
+        if (!closing.Wait(ClosePatience))
+            Log.Info("[Desktop] The sound device does not let go, and is left to the exit");
     }
 
     void Open()
@@ -108,6 +121,13 @@ sealed unsafe class AudioOutput : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         stream = null;
+    }
+
+    /// <summary>Quitting a part of SDL that is not running would quit the events that the window still needs.</summary>
+    static void QuitSound()
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     static bool HasPlaybackDevice()
