@@ -66,6 +66,24 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Theory]
+    [InlineData("starts after the game")]
+    [InlineData("is killed and starts again")]
+    public void A_sound_server_that_was_not_there_is_played_through_once_it_is(string server)
+    {
+        using var sound = new SoundServer();
+        if (server == "is killed and starts again")
+            sound.Start();
+        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
+        game.Until(() => game.Log.Contains("Load theme"));
+        sound.Kill();
+        game.Until(() => game.Log.Contains("Playing without sound") || game.Log.Contains("The sound device has gone"));
+
+        sound.Start();
+
+        game.Until(() => sound.IsPlayedThrough);
+    }
+
+    [Theory]
     [InlineData("waits", false)]
     [InlineData("keeps changing the store", false)]
     [InlineData("keeps changing the store", true)]
