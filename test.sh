@@ -3,7 +3,7 @@
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/scripts/setup.sh"
 
-require "${window_needs[@]}" "${virtual_display_needs[@]}" xdotool=xdotool
+require "${window_needs[@]}" "${virtual_display_needs[@]}" xdotool=xdotool pulseaudio=pulseaudio pactl=pulseaudio-utils
 build Tarvello.slnx
 
 results=$(mktemp -d)

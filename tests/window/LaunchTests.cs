@@ -42,8 +42,53 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         AssertQuitsCleanly(game);
     }
 
-    [Fact]
-    public void A_signal_ends_a_game_whose_frame_is_stuck_within_seconds_and_what_it_held_is_saved()
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("the close button")]
+    public void A_quit_never_waits_on_a_sound_device_that_has_stalled(string quit)
+    {
+        using var sound = new SoundServer();
+        sound.Start();
+        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
+        game.Until(() => game.Log.Contains("Load theme") && sound.IsPlayedThrough);
+        sound.Suspend();
+        game.Until(() => game.Log.Contains("The sound device has gone"));
+
+        var asked = Stopwatch.StartNew();
+        if (quit == "TERM")
+            game.Signal(quit);
+        else
+            desk.CloseWindow();
+
+        AssertQuitsCleanly(game);
+        Assert.InRange(asked.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.DoesNotContain("has not quit", game.Log);
+    }
+
+    [Theory]
+    [InlineData("starts after the game")]
+    [InlineData("is killed and starts again")]
+    public void A_sound_server_that_was_not_there_is_played_through_once_it_is(string server)
+    {
+        using var sound = new SoundServer();
+        if (server == "is killed and starts again")
+            sound.Start();
+        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
+        game.Until(() => game.Log.Contains("Load theme"));
+        sound.Kill();
+        game.Until(() => game.Log.Contains("Playing without sound") || game.Log.Contains("The sound device has gone"));
+
+        sound.Start();
+
+        game.Until(() => sound.IsPlayedThrough);
+    }
+
+    [Theory]
+    [InlineData("waits", false)]
+    [InlineData("keeps changing the store", false)]
+    [InlineData("keeps changing the store", true)]
+    public void A_signal_ends_a_game_whose_frame_is_stuck_within_seconds_and_what_it_held_is_saved(string stuck,
+        bool logHangs)
     {
         foreach (var (name, value) in Desk.Variables(desk.Name))
             box.Environment[name] = value;
@@ -51,10 +96,23 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         {
             using var window = new OpenWindow();
             Preferences.SetInt("level", 6);
+            if (logHangs)
+            {
+                int stuckThread = Environment.CurrentManagedThreadId;
+                Log.Written += _ =>
+                {
+                    if (Environment.CurrentManagedThreadId != stuckThread)
+                        Thread.Sleep(Timeout.Infinite);
+                };
+            }
+
             Console.WriteLine("stuck");
 
-            // As a frame does that waits on a load that never ends.
-            Thread.Sleep(TimeSpan.FromSeconds(90));
+            // As a frame does that waits on a load that never ends, or that goes round and round.
+            if (stuck == "waits")
+                Thread.Sleep(TimeSpan.FromSeconds(90));
+            else
+                StoreChurn.While(() => true);
         });
         while (game.StandardOutput.ReadLine() is { } line && line != "stuck")
         {

@@ -13,12 +13,18 @@ sealed class RealGame : IDisposable
 
     /// <param name="desk">Null for a machine without a display.</param>
     public RealGame(Desk? desk, string dataFolder, params string[] arguments)
+        : this(desk, dataFolder, new Dictionary<string, string>(), arguments)
+    {
+    }
+
+    /// <param name="variables">Laid over the environment that the desk gives.</param>
+    public RealGame(Desk? desk, string dataFolder, Dictionary<string, string> variables, params string[] arguments)
     {
         DataFolder = dataFolder;
         var program = Path.Combine(AppContext.BaseDirectory, "Tarvello.dll");
         var start =
             new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, .. arguments]) { RedirectStandardError = true };
-        foreach (var (name, value) in Desk.Variables(desk?.Name ?? ""))
+        foreach (var (name, value) in Desk.Variables(desk?.Name ?? "").Concat(variables))
             start.Environment[name] = value;
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data);

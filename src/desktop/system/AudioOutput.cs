@@ -16,15 +16,19 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>A pull is heard once the buffers that the card already has are played out.</summary>
     const int BuffersAhead = 2;
 
-    /// <summary>How often to look for a sound server that has gone away.</summary>
-    static readonly TimeSpan ServerLookInterval = TimeSpan.FromSeconds(3);
+    /// <summary>How often to look for a sound device while there is none.</summary>
+    static readonly TimeSpan DeviceLookInterval = TimeSpan.FromSeconds(3);
+
+    /// <summary>Long enough for a device that answers to let go; one that does not is left to the exit.</summary>
+    static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.25);
 
     static readonly float[] Block = new float[8 * BufferFrames * AudioMixer.Channels];
 
     SDL_AudioStream* stream;
     bool isLost;
 
-    // Set once the device has been taken away; from then on we look for it now and then.
+    // Set while there is no device: none could be opened at the start, or ours was taken away. Meanwhile we look for one
+    // now and then.
     bool isMissed;
     long lookedAt;
 
@@ -36,6 +40,7 @@ sealed unsafe class AudioOutput : IDisposable
             Open();
         if (stream == null)
             Log.Warning($"[Desktop] Playing without sound: {SDL_GetError()}");
+        (isMissed, lookedAt) = (stream == null, Stopwatch.GetTimestamp());
         AudioMixer.DeviceLost += Lose;
     }
 
@@ -62,24 +67,34 @@ sealed unsafe class AudioOutput : IDisposable
     }
 
     /// <summary>
-    /// Once the sound server itself has gone, SDL hears nothing more from it, not even that it is back: so while the
-    /// device is missed, SDL's sound is started anew every few seconds to find it.
+    /// SDL hears nothing from a sound server that has gone, not even that it is back, nor from one that was not there when
+    /// it started: so while the device is missed, SDL's sound is started anew every few seconds to find one.
     /// </summary>
     public void LookForMissedDevice()
     {
-        if (!isMissed || stream != null || Stopwatch.GetElapsedTime(lookedAt) < ServerLookInterval)
+        if (!isMissed || stream != null || Stopwatch.GetElapsedTime(lookedAt) < DeviceLookInterval)
             return;
         lookedAt = Stopwatch.GetTimestamp();
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        QuitSound();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             OnDeviceAdded();
         isMissed = stream == null;
     }
 
+    /// <summary>
+    /// Lets go of the device and of SDL's sound, on a thread of their own: letting go waits for the device's thread, which
+    /// a suspended or stuck sound server holds for as long as it likes, and a quit waits for no sound device.
+    /// </summary>
     public void Dispose()
     {
         AudioMixer.DeviceLost -= Lose;
-        Close();
+        var closing = Task.Factory.StartNew(() =>
+        {
+            Close();
+            QuitSound();
+        }, TaskCreationOptions.LongRunning);
+        if (!closing.Wait(ClosePatience))
+            Log.Info("[Desktop] The sound device does not let go, and is left to the exit");
     }
 
     void Open()
@@ -108,6 +123,13 @@ sealed unsafe class AudioOutput : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         stream = null;
+    }
+
+    /// <summary>Quitting a part of SDL that is not running would quit the events that the window still needs.</summary>
+    static void QuitSound()
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     static bool HasPlaybackDevice()

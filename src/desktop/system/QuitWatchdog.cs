@@ -10,6 +10,7 @@ sealed class QuitWatchdog : IDisposable
     // A quit takes a fraction of a second; a frame that takes this long is stuck.
     static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
     static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(1.5);
+    static readonly TimeSpan SayPatience = TimeSpan.FromSeconds(0.5);
 
     readonly ManualResetEventSlim isOver = new();
     int isArmed;
@@ -29,21 +30,24 @@ sealed class QuitWatchdog : IDisposable
         if (isOver.Wait(Grace))
             return;
 
-        // The stuck thread may hold the log or the store, so even the last words are given a bound.
-        var lastWords = Task.Factory.StartNew(() =>
-        {
-            Log.Warning($"[Desktop] The game has not quit within {Grace.TotalSeconds:0.#} s of being asked to, and ends now");
-            Preferences.Flush();
-        }, TaskCreationOptions.LongRunning);
+        // The stuck thread may hold the log or the store, so each of the last words is given a bound; the save comes
+        // first, so that a log that hangs cannot cost it.
+        Within(SavePatience, Preferences.Flush);
+        Within(SayPatience, () =>
+            Log.Warning($"[Desktop] The game has not quit within {Grace.TotalSeconds:0.#} s of being asked to, and ends now"));
+
+        Environment.Exit(0);
+    }
+
+    static void Within(TimeSpan patience, Action action)
+    {
         try
         {
-            lastWords.Wait(SavePatience);
+            Task.Factory.StartNew(action, TaskCreationOptions.LongRunning).Wait(patience);
         }
         catch (AggregateException)
         {
-            // Nothing more can be saved; the game ends all the same.
+            // What failed cannot be tried again now; the game ends all the same.
         }
-
-        Environment.Exit(0);
     }
 }

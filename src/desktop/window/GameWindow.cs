@@ -88,7 +88,10 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
-        SDL_Quit();
+
+        // A sound device that would not let go is still held by SDL's sound, and quitting all of SDL would wait on it.
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) == 0)
+            SDL_Quit();
     }
 
     Vector2 FromPixel(Vector2 fromTopLeft) => new(fromTopLeft.X - Area.X, pixels.Y - fromTopLeft.Y - Area.Y);

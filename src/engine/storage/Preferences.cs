@@ -1,11 +1,15 @@
 namespace Tarvello.Engine;
 
-/// <summary>Small values that outlast the process. Changes reach the disk within a second, and before exit.</summary>
+/// <summary>
+/// Small values that outlast the process. Changes reach the disk within a second, and before exit. The game changes them on
+/// its main thread; a save may also be asked for from another, so every change and every copy for saving holds the lock.
+/// </summary>
 public static class Preferences
 {
     // Changes come in bursts; this gathers one into a single write.
     const float WriteDelay = 0.25f;
 
+    static readonly Lock gate = new();
     static Dictionary<string, object> values = [];
     static PreferenceFile file = null!;
     static float? changedAt;
@@ -36,24 +40,36 @@ public static class Preferences
 
     public static void Delete(string key)
     {
-        if (values.Remove(key))
-            MarkChanged();
+        lock (gate)
+        {
+            if (values.Remove(key))
+                MarkChanged();
+        }
     }
 
     public static void DeleteAll()
     {
-        values.Clear();
-        MarkChanged();
+        lock (gate)
+        {
+            values.Clear();
+            MarkChanged();
+        }
     }
 
-    /// <summary>Starts writing any changes now, off the main thread.</summary>
+    /// <summary>Starts writing any changes now, off the main thread. Any thread may call it.</summary>
     public static void Save()
     {
-        if (changedAt is null || isSealed)
-            return;
+        Dictionary<string, object> snapshot;
+        lock (gate)
+        {
+            if (changedAt is null || isSealed)
+                return;
 
-        changedAt = null;
-        file.WriteSoon(new(values));
+            changedAt = null;
+            snapshot = new(values);
+        }
+
+        file.WriteSoon(snapshot);
     }
 
     /// <summary>What the store holds now is what the next start finds, whoever else writes to it on the way out.</summary>
@@ -78,7 +94,9 @@ public static class Preferences
             Save();
     }
 
-    /// <summary>Writes any changes, and returns once they are on disk or the disk has refused them. For the end.</summary>
+    /// <summary>
+    /// Writes any changes, and returns once they are on disk or the disk has refused them. For the end, from any thread.
+    /// </summary>
     public static void Flush()
     {
         Save();
@@ -90,8 +108,11 @@ public static class Preferences
         if (value.Equals(values.GetValueOrDefault(key)))
             return;
 
-        values[key] = value;
-        MarkChanged();
+        lock (gate)
+        {
+            values[key] = value;
+            MarkChanged();
+        }
     }
 
     static void MarkChanged() => changedAt ??= Clock.RealTime;

@@ -140,4 +140,34 @@ public sealed class PreferenceTests : IDisposable
         World.Stop();
         Assert.Contains("\"level\": 4", File.ReadAllText(file));
     });
+
+    [Fact]
+    public void A_save_asked_for_on_another_thread_while_the_store_changes_writes_what_it_held() => sandbox.Launch(game =>
+    {
+        // As the quit watchdog saves while the stuck main thread is still changing the store.
+        const int Saves = 300;
+        Preferences.SetInt("level", 6);
+        Exception? failure = null;
+        var saver = new Thread(() =>
+        {
+            for (int i = 0; i < Saves && failure is null; i++)
+            {
+                try
+                {
+                    Preferences.Flush();
+                }
+                catch (Exception exception)
+                {
+                    failure = exception;
+                }
+            }
+        });
+
+        saver.Start();
+        StoreChurn.While(() => saver.IsAlive);
+
+        Assert.Null(failure);
+        Assert.False(game.HasLogged("Could not save"));
+        Assert.Contains("\"level\": 6", File.ReadAllText(Path.Combine(App.DataFolder, "preferences.json")));
+    });
 }

@@ -1,0 +1,72 @@
+namespace Tarvello.Window.Tests;
+
+/// <summary>
+/// A sound server of a test's own, on a socket of its own, with one sink that plays to nowhere. It can be started after the
+/// game, killed and started again.
+/// </summary>
+sealed class SoundServer : IDisposable
+{
+    const string Sink = "out";
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    readonly string folder = Directory.CreateTempSubdirectory("tarvello-sound-").FullName;
+    Process? server;
+
+    string Address => $"unix:{Path.Combine(folder, "native")}";
+
+    /// <summary>What the game's environment needs to play through this server, and through nothing else.</summary>
+    public Dictionary<string, string> Variables => new() { ["SDL_AUDIO_DRIVER"] = "pulseaudio", ["PULSE_SERVER"] = Address };
+
+    /// <summary>Whether a program is playing through the sink.</summary>
+    public bool IsPlayedThrough => Control("list short sink-inputs") != "";
+
+    public void Start()
+    {
+        string[] arguments =
+        [
+            "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--disable-shm=yes",
+            "-L", $"module-null-sink sink_name={Sink} norewinds=1",
+            "-L", $"module-native-protocol-unix socket={Path.Combine(folder, "native")} auth-anonymous=1",
+        ];
+        var start = new ProcessStartInfo("pulseaudio", arguments) { RedirectStandardError = true };
+        (start.Environment["HOME"], start.Environment["PULSE_RUNTIME_PATH"]) = (folder, folder);
+        server = Process.Start(start)!;
+        server.BeginErrorReadLine();
+
+        var waited = Stopwatch.StartNew();
+        while (!Control("info").Contains($"Default Sink: {Sink}"))
+        {
+            Assert.True(waited.Elapsed < Patience && !server.HasExited, "The sound server does not start.");
+            Thread.Sleep(20);
+        }
+    }
+
+    /// <summary>As a sound server does that has been told to rest its sink: the programs that play through it stall.</summary>
+    public void Suspend() => Control($"suspend-sink {Sink} 1");
+
+    public void Kill()
+    {
+        if (server is null)
+            return;
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        server = null;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    string Control(string command)
+    {
+        var start = new ProcessStartInfo("pactl", $"--server={Address} {command}")
+            { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var control = Process.Start(start)!;
+        var output = control.StandardOutput.ReadToEnd();
+        control.WaitForExit();
+        return output.Trim();
+    }
+}
