@@ -63,8 +63,10 @@ public static class BoundedFile
         if (!stream.CanSeek)
             throw new IOException($"{Path.GetFileName(path)} is not a file that holds bytes.");
 
-        // A device seeks too, and says that it holds nothing whatever it gives, so the limit is kept on what is read.
-        return BoundedStream.ReadAsync(stream, limit, stream.Length, () => TooLarge(path, limit)).GetAwaiter().GetResult();
+        // A device seeks too, and says that it holds nothing whatever it gives, so the limit is kept on what is read. The
+        // reads are plain ones on this thread, so the gathering is over when it returns.
+        return BoundedStream.ReadAsync(block => new(stream.Read(block.Span)), limit, stream.Length, () => TooLarge(path, limit))
+            .GetAwaiter().GetResult();
     }
 
     static IOException TooLarge(string path, long limit) =>

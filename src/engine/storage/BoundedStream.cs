@@ -1,7 +1,7 @@
 namespace Tarvello.Engine;
 
 /// <summary>
-/// Gathers what a stream gives, up to a limit, into one array. The bytes land in blocks that are never copied while more
+/// Gathers what a source gives, up to a limit, into one array. The bytes land in blocks that are never copied while more
 /// arrive, and no block is made past the limit, so a source that runs on for ever costs the limit at most before it is
 /// refused. A source that tells its length, and holds to it, is read into an array of that length and never copied.
 /// </summary>
@@ -10,12 +10,13 @@ public static class BoundedStream
     const int SmallestBlock = 64 << 10;
     const int LargestBlock = 8 << 20;
 
+    /// <param name="read">Fills the start of a block, and gives the count; 0 at the end of the source.</param>
     /// <param name="length">What the source says it holds, when it says; more or less may come all the same.</param>
     /// <param name="tooLarge">The error for a source that holds more than <paramref name="limit"/> bytes.</param>
     /// <param name="progress">Told the count so far after each read.</param>
     public static async Task<byte[]> ReadAsync(
-        Stream stream, long limit, long? length, Func<Exception> tooLarge, Action<long>? progress = null,
-        CancellationToken cancellation = default)
+        Func<Memory<byte>, ValueTask<int>> read, long limit, long? length, Func<Exception> tooLarge,
+        Action<long>? progress = null)
     {
         if (length > limit)
             throw tooLarge();
@@ -30,7 +31,7 @@ public static class BoundedStream
             if (filled == block.Length)
             {
                 // One byte tells whether more comes before room is made for it, so a length that was true costs nothing.
-                if (await stream.ReadAsync(next, cancellation) == 0)
+                if (await read(next) == 0)
                     break;
                 if (total == limit)
                     throw tooLarge();
@@ -43,7 +44,7 @@ public static class BoundedStream
                 continue;
             }
 
-            int count = await stream.ReadAsync(block.AsMemory(filled), cancellation);
+            int count = await read(block.AsMemory(filled));
             if (count == 0)
                 break;
             (filled, total) = (filled + count, total + count);

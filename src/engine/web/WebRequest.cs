@@ -141,7 +141,8 @@ public sealed class WebRequest(string method, string url) : IWaitable
     {
         long? length = content.Headers.ContentLength;
         await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
-        return await BoundedStream.ReadAsync(stream, Limit, length, TooLarge, Progressed, cancellation.Token);
+        return await BoundedStream.ReadAsync(
+            block => stream.ReadAsync(block, cancellation.Token), Limit, length, TooLarge, Progressed);
 
         void Progressed(long arrived)
         {
