@@ -11,7 +11,10 @@ public sealed class LoopbackServer : IDisposable
     public sealed record Request(string Method, string Path, Dictionary<string, string> Headers, string Body);
 
     /// <param name="Delay">Real seconds before the answer is sent.</param>
-    public sealed record Answer(byte[] Body, int Status = 200, float Delay = 0)
+    /// <param name="Endless">Sends the body in chunks again and again, with no length, until the client goes away.</param>
+    /// <param name="ContentEncoding">The <c>Content-Encoding</c> that the body is said to be in, such as gzip.</param>
+    public sealed record Answer(
+        byte[] Body, int Status = 200, float Delay = 0, bool Endless = false, string? ContentEncoding = null)
     {
         public Answer(string text, int Status = 200, float Delay = 0) : this(Encoding.UTF8.GetBytes(text), Status, Delay)
         {
@@ -78,9 +81,30 @@ public sealed class LoopbackServer : IDisposable
 
         var answer = routes.TryGetValue(request.Path, out var route) ? route(request) : Otherwise;
         await Task.Delay(TimeSpan.FromSeconds(answer.Delay), stopping.Token);
-        string head = $"HTTP/1.1 {answer.Status} {(HttpStatusCode)answer.Status}\r\nContent-Length: {answer.Body.Length}\r\n";
-        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
-        await client.GetStream().WriteAsync(answer.Body);
+        string head = $"HTTP/1.1 {answer.Status} {(HttpStatusCode)answer.Status}\r\n"
+            + (answer.Endless ? "Transfer-Encoding: chunked\r\n" : $"Content-Length: {answer.Body.Length}\r\n")
+            + (answer.ContentEncoding is { } encoding ? $"Content-Encoding: {encoding}\r\n" : "");
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
+        if (answer.Endless)
+            await SendEndlessly(stream, answer.Body);
+        else
+            await stream.WriteAsync(answer.Body);
+    }
+
+    // Ends when the client hangs up, or after some gigabytes, so that a test that never reads cannot keep it going.
+    async Task SendEndlessly(NetworkStream stream, byte[] body)
+    {
+        const long mostBytes = 4L << 30;
+        var chunk = Encoding.ASCII.GetBytes($"{body.Length:x}\r\n").Concat(body).Concat("\r\n"u8.ToArray()).ToArray();
+        try
+        {
+            for (long sent = 0; sent < mostBytes && !stopping.IsCancellationRequested; sent += chunk.Length)
+                await stream.WriteAsync(chunk, stopping.Token);
+        }
+        catch (Exception gone) when (gone is IOException or OperationCanceledException)
+        {
+        }
     }
 
     static async Task<Request> Read(StreamReader reader)

@@ -48,9 +48,9 @@ sealed class DataFolder : IDisposable
         if (Directory.Exists(lockFile))
             throw Unholdable(lockFile, "is a folder");
 
-        // A pipe blocks in its opening until something writes to it, so the opening waits on another thread. One that never
+        // Opening a pipe blocks until something opens it for writing, so the opening waits on another thread. One that never
         // opens is left there: the game ends at once.
-        bool isThere = found.Exists;
+        bool lockExisted = found.Exists;
         var opening = Task.Factory.StartNew(() => new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None),
             TaskCreationOptions.LongRunning);
         try
@@ -62,7 +62,8 @@ sealed class DataFolder : IDisposable
         {
             throw inner switch
             {
-                _ when !isThere => inner,
+                // With no lock there before, the failure lies in making one.
+                _ when !lockExisted => inner,
                 IOException => new LaunchException($"Tarvello is already running with the data folder {path}."),
                 UnauthorizedAccessException => Unholdable(lockFile, $"cannot be opened ({inner.Message})"),
                 _ => inner,

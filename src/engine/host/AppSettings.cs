@@ -18,9 +18,6 @@ public sealed class AppSettings
 {
     public const string FileName = "settings.json";
 
-    /// <summary>Far above any settings file: the shipped one is under 1 KB.</summary>
-    public const long LargestSize = 1 << 20;
-
     static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -73,7 +70,9 @@ public sealed class AppSettings
     }
 
     static JsonObject ReadObject(string file) =>
-        JsonNode.Parse(BoundedFile.ReadText(file, LargestSize), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+        JsonNode.Parse(
+            BoundedFile.ReadText(file, FileLimits.Settings), documentOptions: new() { AllowDuplicateProperties = false })
+            as JsonObject
         ?? throw new JsonException();
 
     static void LayOver(JsonObject values, JsonObject overlay)

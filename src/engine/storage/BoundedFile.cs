@@ -4,15 +4,13 @@ namespace Tarvello.Engine;
 
 /// <summary>
 /// Reads a file that the player or a download may have put in the game's way: at most a size fit for its kind, within a
-/// time, and only a file that holds bytes. A pipe, a device, a folder or a file past its limit throws
-/// <see cref="IOException"/>, as a missing one does, so callers treat it as a file that cannot be read.
+/// time. A pipe, a folder or a file past its limit throws <see cref="IOException"/>, as a missing one does, so callers treat
+/// it as a file that cannot be read. A device is read as a file is, and one that never runs dry is stopped at the limit.
 /// </summary>
 public static class BoundedFile
 {
-    /// <summary>Long enough for any disk, short enough that a pipe nobody writes to holds nothing up for long.</summary>
+    /// <summary>Long enough for any disk, short enough that a pipe that nobody opens holds nothing up for long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
-
-    const int Chunk = 64 << 10;
 
     /// <param name="limit">The most bytes the file may hold.</param>
     /// <param name="patience">How long opening and reading may take; <see cref="Patience"/> when not given.</param>
@@ -21,8 +19,8 @@ public static class BoundedFile
         if (Directory.Exists(path))
             throw new IOException($"{Path.GetFileName(path)} is a folder, not a file.");
 
-        // A pipe blocks in its opening until something writes to it, so the read waits on another thread. One that
-        // never ends is left there, harmless: it holds nothing of the game's.
+        // Opening a pipe blocks until something opens it for writing, so the read waits on another thread. One that never
+        // opens is left there, harmless: it holds nothing of the game's.
         var reading = Task.Factory.StartNew(() => ReadWhole(path, limit), TaskCreationOptions.LongRunning);
         var wait = patience ?? Patience;
         try
@@ -64,20 +62,11 @@ public static class BoundedFile
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
         if (!stream.CanSeek)
             throw new IOException($"{Path.GetFileName(path)} is not a file that holds bytes.");
-        if (stream.Length > limit)
-            throw TooLarge(path, limit);
 
-        // The length a device reports says nothing of what it gives, so the limit is kept on what is read.
-        using var whole = new MemoryStream((int)Math.Min(Math.Max(stream.Length, 0), limit));
-        var buffer = new byte[Chunk];
-        while (stream.Read(buffer, 0, (int)Math.Min(Chunk, limit + 1 - whole.Length)) is var count and > 0)
-        {
-            whole.Write(buffer, 0, count);
-            if (whole.Length > limit)
-                throw TooLarge(path, limit);
-        }
-
-        return whole.ToArray();
+        // A device seeks too, and says that it holds nothing whatever it gives, so the limit is kept on what is read. The
+        // reads are plain ones on this thread, so the gathering is over when it returns.
+        return BoundedStream.ReadAsync(block => new(stream.Read(block.Span)), limit, stream.Length, () => TooLarge(path, limit))
+            .GetAwaiter().GetResult();
     }
 
     static IOException TooLarge(string path, long limit) =>

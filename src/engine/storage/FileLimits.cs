@@ -31,6 +31,12 @@ public static class FileLimits
     /// <summary>The list of known file versions in the writable folder.</summary>
     public const long VersionList = 1 << 20;
 
+    /// <summary>The player's settings file, and the shipped one under it: far above either, which is under 1 KB.</summary>
+    public const long Settings = 1 << 20;
+
+    /// <summary>The preference store, read and written: far above what the game stores, a few hundred KB at most.</summary>
+    public const long Preferences = 64 << 20;
+
     /// <summary>Anything that a request fetches without naming its kind.</summary>
     public const long Download = 256 << 20;
 }

@@ -9,9 +9,6 @@ namespace Tarvello.Engine;
 /// </summary>
 sealed class PreferenceFile(string path)
 {
-    /// <summary>Far above what the game stores, a few hundred kilobytes at most; what a read never goes past.</summary>
-    public const long LargestSize = 64 << 20;
-
     readonly Lock writing = new();
     readonly HashSet<string> toldTooLong = [];
     Dictionary<string, object>? pending;
@@ -81,8 +78,8 @@ sealed class PreferenceFile(string path)
     }
 
     /// <summary>
-    /// The values as a file that the next start can read: while they would make it larger than <see cref="LargestSize"/>,
-    /// the longest text is left out of it, and the log says so.
+    /// The values as a file that the next start can read: while they would make it larger than
+    /// <see cref="FileLimits.Preferences"/>, the longest text is left out of it, and the log says so.
     /// </summary>
     byte[] SerializeWithin(Dictionary<string, object> values)
     {
@@ -105,7 +102,7 @@ sealed class PreferenceFile(string path)
         return bytes;
     }
 
-    /// <summary>Null when the file would be larger than <see cref="LargestSize"/>.</summary>
+    /// <summary>Null when the file would be larger than <see cref="FileLimits.Preferences"/>.</summary>
     static byte[]? Serialize(Dictionary<string, object> values)
     {
         using var stream = new MemoryStream();
@@ -116,20 +113,20 @@ sealed class PreferenceFile(string path)
             foreach (var (key, value) in values)
             {
                 // So long a text cannot fit, and the writer refuses one of about 166 million characters outright.
-                if (value is string text && text.Length > LargestSize)
+                if (value is string text && text.Length > FileLimits.Preferences)
                     return null;
                 if (value is double number)
                     writer.WriteNumber(key, number);
                 else
                     writer.WriteString(key, (string)value);
-                if (writer.BytesCommitted + writer.BytesPending > LargestSize)
+                if (writer.BytesCommitted + writer.BytesPending > FileLimits.Preferences)
                     return null;
             }
 
             writer.WriteEndObject();
         }
 
-        return stream.Length > LargestSize ? null : stream.ToArray();
+        return stream.Length > FileLimits.Preferences ? null : stream.ToArray();
     }
 
     /// <summary>Null when there is no such file, or none that can be read.</summary>
@@ -140,7 +137,7 @@ sealed class PreferenceFile(string path)
 
         try
         {
-            using var document = JsonDocument.Parse(BoundedFile.ReadText(file, LargestSize));
+            using var document = JsonDocument.Parse(BoundedFile.ReadText(file, FileLimits.Preferences));
             Dictionary<string, object> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
             {

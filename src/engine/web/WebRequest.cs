@@ -142,23 +142,16 @@ public sealed class WebRequest(string method, string url) : IWaitable
 
     async Task<byte[]> ReadBody(HttpContent content)
     {
-        if (content.Headers.ContentLength > Limit)
-            throw TooLarge();
-
+        long? length = content.Headers.ContentLength;
         await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
-        using var body = new MemoryStream();
-        var buffer = new byte[64 << 10];
-        while (await stream.ReadAsync(buffer, cancellation.Token) is var count and > 0)
+        return await BoundedStream.ReadAsync(
+            block => stream.ReadAsync(block, cancellation.Token), Limit, length, TooLarge, Progressed);
+
+        void Progressed(long arrived)
         {
-            if (body.Length + count > Limit)
-                throw TooLarge();
-
-            body.Write(buffer, 0, count);
-            if (content.Headers.ContentLength is { } length and > 0)
-                Progress = Maths.Clamp01((float)body.Length / length);
+            if (length > 0)
+                Progress = Maths.Clamp01((float)arrived / length.Value);
         }
-
-        return body.ToArray();
     }
 
     AnswerTooLargeException TooLarge() =>

@@ -11,9 +11,6 @@ public static class LowLatencyPlayer
     static Action<string>? log;
     static bool isVerbose, isInitialised, preservesPitch, hasOpenFailed, isInterrupted;
 
-    // Every pause closes the song and opens it again; keeping its samples lets it go on without being decoded anew.
-    static (string Path, DateTime Written, AudioClip? Clip) lastOpened;
-
     public static void Init() => Init2(AudioMixer.SampleRate, AudioMixer.BufferFrames);
 
     /// <summary>The output's figures are only noted: the mixer converts to whatever the device wants.</summary>
@@ -29,10 +26,15 @@ public static class LowLatencyPlayer
 
     public static void VerboseLog() => isVerbose = true;
 
-    public static void OpenFile(string path)
+    /// <summary>
+    /// Plays the song read from the path. The file was read once already, within its limit and off the main thread, by
+    /// whoever hands over its clip: it is not read again, so that a file changed or replaced under a run, as a pause or a
+    /// revive opens it anew, can neither hold up a frame nor change the song.
+    /// </summary>
+    public static void OpenFile(string path, AudioClip? clip)
     {
         CloseFile();
-        channel.Clip = Read(path);
+        channel.Clip = clip;
         hasOpenFailed = channel.Clip is null;
         Trace(hasOpenFailed ? $"cannot open {path}" : $"opened {path}");
     }
@@ -97,21 +99,6 @@ public static class LowLatencyPlayer
     {
         if (isInterrupted)
             Play();
-    }
-
-    static AudioClip? Read(string path)
-    {
-        try
-        {
-            var written = File.GetLastWriteTimeUtc(path);
-            if (lastOpened.Path != path || lastOpened.Written != written)
-                lastOpened = (path, written, AudioClip.Read(File.ReadAllBytes(path), Path.GetFileName(path)));
-            return lastOpened.Clip;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
     }
 
     static void Trace(string message)

@@ -49,12 +49,14 @@ public class DownloadTests
     });
 
     [Theory]
-    [InlineData("empty", "the answer is empty")]
-    [InlineData("page", "the answer is not a sound")]
-    [InlineData("folder", "is a folder, not a file")]
-    [InlineData("pipe", "could not be read within")]
-    [InlineData("large", "is larger than")]
-    public void A_download_that_fails_says_why(string kind, string reason) => Sandbox.Run(game =>
+    [InlineData("empty", DownloadFileType.DownloadAudioClip, "the answer is empty")]
+    [InlineData("page", DownloadFileType.DownloadAudioClip, "the answer is not a sound")]
+    [InlineData("folder", DownloadFileType.DownloadAudioClip, "is a folder, not a file")]
+    [InlineData("pipe", DownloadFileType.DownloadAudioClip, "could not be read within")]
+    [InlineData("large", DownloadFileType.DownloadTexture, "is larger than 16 MB")]
+    [InlineData("large", DownloadFileType.DownloadAudioClip, "is larger than 80 MB")]
+    [InlineData("large", DownloadFileType.DownloadText, "is larger than 4 MB")]
+    public void A_download_that_fails_says_why(string kind, DownloadFileType type, string reason) => Sandbox.Run(game =>
     {
         string path = FileUtilities.GetWritablePath("downloads/" + kind);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -64,7 +66,7 @@ public class DownloadTests
                 File.WriteAllText(path, kind == "page" ? "<html>Not found</html>" : "");
                 break;
             case "large":
-                SpecialFiles.MakeLargerThan(path, FileLimits.Picture);
+                SpecialFiles.MakeLargerThan(path, LimitOf(type));
                 break;
             default:
                 SpecialFiles.TryPut(path, kind);
@@ -72,12 +74,40 @@ public class DownloadTests
         }
 
         var downloads = new SceneObject("downloads").Add<DownloadFileUtil>();
-        var type = kind == "large" ? DownloadFileType.DownloadTexture : DownloadFileType.DownloadAudioClip;
         List<DownloadedFile?> results = [];
         downloads.OnDownloadFile(type, new Uri(path).AbsoluteUri, results.Add, secondTimeout: 30, maxRetry: 0);
         game.Until(() => results.Count > 0, 60);
         Assert.Null(Assert.Single(results));
         Assert.True(game.HasLogged(reason), "the log says why");
+    });
+
+    // A picture, a song's audio and its level: the kinds that come through the download utility.
+    static long LimitOf(DownloadFileType type) => type switch
+    {
+        DownloadFileType.DownloadTexture => FileLimits.Picture,
+        DownloadFileType.DownloadAudioClip => FileLimits.SongAudio,
+        _ => FileLimits.Level,
+    };
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_file_of_the_writable_folder_is_loaded_only_within_its_kinds_limit(int past) => Sandbox.Run(_ =>
+    {
+        const int limit = 4 << 10;
+        const string start = "one\r\ntwo\n";
+        string last = new('3', limit + past - start.Length);
+        FileUtilities.SaveTextFile(start + last, "notes.txt");
+        if (past > 0)
+        {
+            Assert.Throws<IOException>(() => FileUtilities.LoadFile("notes.txt", limit));
+            Assert.Throws<IOException>(() => FileUtilities.LoadTextFile("notes.txt", limit));
+        }
+        else
+        {
+            Assert.Equal(limit, FileUtilities.LoadFile("notes.txt", limit)!.Length);
+            Assert.Equal(["one", "two", last], FileUtilities.LoadTextFile("notes.txt", limit)!);
+        }
     });
 
     [Fact]

@@ -47,6 +47,31 @@ public class SongPlayerTests
     });
 
     [Theory]
+    [InlineData("larger")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void A_revive_plays_on_the_song_it_loaded_whatever_has_since_taken_the_place_of_its_file(string kind) =>
+        Sandbox.Run(game =>
+        {
+            Boot(game, isNative: true, document => document.Classic());
+            var song = new TestTrack(seconds: 9).Wall(6, height: 2).WithTone();
+            game.Load(song);
+            game.PlayTo(2);
+
+            string cached = FileUtilities.GetWritablePath("songs/" + Path.GetFileName(new Uri(song.mp3).LocalPath));
+            File.Delete(cached);
+            if (!SpecialFiles.TryPut(cached, kind))
+                SpecialFiles.MakeLargerThan(cached, FileLimits.SongAudio);
+
+            Assert.False(game.PlayOut());
+            game.Press("REVIVE");
+            game.WatchAd();
+            game.Until(() => game.RunState == GameState.READY);
+            game.StartRun();
+            Assert.Equal(TestTone.Hertz, Recording.Of(game, 1).Hertz, 3f);
+        });
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void An_endless_lap_at_one_and_a_half_times_the_speed_keeps_the_pitch(bool isNative) => Sandbox.Run(game =>
@@ -67,15 +92,14 @@ public class SongPlayerTests
     [Fact]
     public void The_low_latency_player_gets_its_values_clamped_and_keeps_the_pitch_at_any_speed() => Sandbox.Run(game =>
     {
-        string path = Path.Combine(App.DataFolder, "tone.mp3");
-        File.WriteAllBytes(path, TestTone.Mp3);
+        var tone = AudioClip.Read(TestTone.Mp3);
         SP.Init(verboseLog: false);
         SP.playingPosition = 5;
-        SP.OpenAudio(path, setSpeed: 1, setPreservePitch: true);
+        SP.OpenAudio("tone.mp3", tone, setSpeed: 1, setPreservePitch: true);
         Assert.Equal((0, TestTone.Seconds), (SP.playingPosition, SP.duration));
 
         SP.playingPosition = 300;
-        SP.OpenAudio(path);
+        SP.OpenAudio("tone.mp3", tone);
         Assert.Equal(TestTone.Seconds, SP.playingPosition);
 
         foreach (var (asked, given) in new[] { (0.5f, 1f), (2.5f, 2.5f), (5, 4) })

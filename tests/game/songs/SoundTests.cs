@@ -108,4 +108,21 @@ public class SoundTests
             Assert.Equal([songs[2].mp3, "error"], outcomes);
         });
     }
+
+    [Theory]
+    [InlineData(0, TestTone.Hertz)]
+    [InlineData(1, 0)]
+    public void The_menu_plays_the_last_song_only_if_its_file_keeps_within_a_song_s_limit(int past, float hertz) =>
+        Sandbox.Run(game =>
+        {
+            string path = Path.Combine(App.DataFolder, "last.wav");
+            File.WriteAllBytes(path, TestSound.Wav(3, time => 0.5f * MathF.Sin(2 * MathF.PI * TestTone.Hertz * time)));
+            using (var file = File.OpenWrite(path))
+                file.SetLength(FileLimits.SongAudio + past);
+            Preferences.SetString(SoundInBackgroud.LAST_PATH_SONG_PLAYED, path);
+
+            game.BootForTrack(edit: document => document.Classic());
+            game.Run(2);
+            Assert.Equal(hertz, Recording.Of(game, 1).Hertz, 3f);
+        });
 }

@@ -8,8 +8,8 @@ public static class SpecialFiles
 {
     /// <summary>
     /// Puts at the path one of the things that are no plain file of bytes: a "folder", a "pipe" (opening it for reading
-    /// waits until something writes to it, which nothing in a test does), or an "endless" link to a device that never
-    /// runs dry. False for any other kind, which the test makes itself.
+    /// waits until something opens it for writing, which nothing in a test does), or an "endless" link to a device that
+    /// never runs dry. False for any other kind, which the test makes itself.
     /// </summary>
     public static bool TryPut(string path, string kind)
     {

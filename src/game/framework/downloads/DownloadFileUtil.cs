@@ -97,8 +97,14 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         download.OnResult?.Invoke(null);
     }
 
-    static long LimitOf(DownloadFileType type) =>
-        type == DownloadFileType.DownloadTexture ? FileLimits.Picture : FileLimits.Download;
+    // The text that comes this way is a song's level; catalogues and the language table have their own reader.
+    static long LimitOf(DownloadFileType type) => type switch
+    {
+        DownloadFileType.DownloadTexture => FileLimits.Picture,
+        DownloadFileType.DownloadAudioClip => FileLimits.SongAudio,
+        DownloadFileType.DownloadText => FileLimits.Level,
+        _ => FileLimits.Download,
+    };
 
     static string Reason(WebRequest request, DownloadFileType type, float timeout) => request switch
     {

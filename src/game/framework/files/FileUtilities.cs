@@ -25,11 +25,14 @@ public static class FileUtilities
         Directory.CreateDirectory(path);
     }
 
-    public static byte[]? LoadFile(string? filePath, bool isAbsolutePath = false) =>
-        Resolve(filePath, isAbsolutePath) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+    /// <summary>Null when there is no such file; one past <paramref name="limit"/>, or a pipe, throws as a file error.</summary>
+    /// <param name="limit">The most bytes that a file of its kind holds: one of <see cref="FileLimits"/>.</param>
+    public static byte[]? LoadFile(string? filePath, long limit, bool isAbsolutePath = false) =>
+        Resolve(filePath, isAbsolutePath) is { } path && File.Exists(path) ? BoundedFile.Read(path, limit) : null;
 
-    public static string[]? LoadTextFile(string? filePath, bool isAbsolutePath = false) =>
-        Resolve(filePath, isAbsolutePath) is { } path && File.Exists(path) ? File.ReadAllLines(path) : null;
+    /// <summary>The lines of <see cref="LoadFile"/>'s text, behind any byte-order mark.</summary>
+    public static string[]? LoadTextFile(string? filePath, long limit, bool isAbsolutePath = false) =>
+        LoadFile(filePath, limit, isAbsolutePath) is { } bytes ? Lines(BoundedFile.Decode(bytes)) : null;
 
     public static string[]? GetFiles(string? directoryPath, bool isAbsolutePath = false) =>
         Resolve(directoryPath, isAbsolutePath) is { } path && Directory.Exists(path) ? Directory.GetFiles(path) : null;
@@ -94,6 +97,12 @@ public static class FileUtilities
             Log.Warning("[FileUtilities] " + failure.Message);
             return default;
         }
+    }
+
+    static string[] Lines(string text)
+    {
+        var lines = text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
+        return lines[^1] == "" ? lines[..^1] : lines;
     }
 
     static string? Resolve(string? path, bool isAbsolutePath) =>

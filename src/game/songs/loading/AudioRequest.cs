@@ -8,10 +8,10 @@ static class AudioRequest
     /// <summary>The clip, or <see cref="InvalidDataException"/> with the reason that it cannot be played.</summary>
     public static AudioClip Open(byte[] body, string address) => AudioClip.Open(body, SongCache.FileName(address));
 
-    /// <summary>Hands over the clip at an address, or null when it cannot be fetched or read.</summary>
+    /// <summary>Hands over the clip at an address, or null when it cannot be fetched or read, or is past a song's limit.</summary>
     public static IEnumerator Fetch(string address, Action<AudioClip?> done)
     {
-        var request = WebRequest.Get(address);
+        var request = new WebRequest("GET", address) { Limit = FileLimits.SongAudio }.Send();
         yield return request;
         done(request.Error is null ? Read(request.Bytes, address) : null);
     }

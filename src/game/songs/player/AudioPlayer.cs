@@ -82,7 +82,7 @@ public sealed class AudioPlayer : SingletonMono<AudioPlayer>
             // A lost run has closed the song; a revive has since sought to where it goes on.
             if (isPaused)
             {
-                native.OpenAudio(mp3Path, audioSource.Pitch, setPreservePitch: true);
+                native.OpenAudio(mp3Path, audioSource.Clip, audioSource.Pitch, setPreservePitch: true);
                 native.Seek(currentTime);
                 isPaused = false;
             }
@@ -229,7 +229,7 @@ public sealed class AudioPlayer : SingletonMono<AudioPlayer>
 
     void OpenSilent(SPNativeAudio native)
     {
-        native.OpenAudio(mp3Path, setSpeed: 1, setPreservePitch: true);
+        native.OpenAudio(mp3Path, audioSource.Clip, setSpeed: 1, setPreservePitch: true);
         native.SetVolume(0);
         native.SetPlayOrPause(false);
         native.Seek(currentTime);

@@ -5,7 +5,7 @@ public static partial class SP
 {
     public static void SPInit() => LowLatencyPlayer.Init();
     public static void SPVerboseLog() => LowLatencyPlayer.VerboseLog();
-    public static void SPOpenFile(string path) => LowLatencyPlayer.OpenFile(path);
+    public static void SPOpenFile(string path, AudioClip? clip) => LowLatencyPlayer.OpenFile(path, clip);
     public static void SPCloseFile() => LowLatencyPlayer.CloseFile();
     public static bool SPIsFileOpenOK() => LowLatencyPlayer.IsFileOpenOK();
     public static bool SPIsOpeningFile() => LowLatencyPlayer.IsOpeningFile();

@@ -95,9 +95,10 @@ public static partial class SP
         LowLatencyPlayer.Init2(sampleRate, bufferSize);
     }
 
-    public static void OpenAudio(string? path, float? setSpeed = null, bool? setPreservePitch = null)
+    /// <param name="clip">What was read from the path.</param>
+    public static void OpenAudio(string? path, AudioClip? clip, float? setSpeed = null, bool? setPreservePitch = null)
     {
-        if (path == _mp3Path || !File.Exists(path))
+        if (path is null || path == _mp3Path)
             return;
 
         Track(path);
@@ -105,7 +106,7 @@ public static partial class SP
         _preservePitch = setPreservePitch ?? _preservePitch;
         SPSetPreservePitch(_preservePitch);
         SPSetPlayingSpeed(_speed);
-        SPOpenFile(path);
+        SPOpenFile(path, clip);
     }
 
     public static void CloseAudio()

@@ -14,8 +14,8 @@ public sealed class SPNativeAudio : Component
         SP.Init(verboseLog: false);
     }
 
-    public void OpenAudio(string? filePath, float? setSpeed = null, bool? setPreservePitch = null) =>
-        SP.OpenAudio(filePath, setSpeed, setPreservePitch);
+    public void OpenAudio(string? filePath, AudioClip? clip, float? setSpeed = null, bool? setPreservePitch = null) =>
+        SP.OpenAudio(filePath, clip, setSpeed, setPreservePitch);
 
     public void CloseAudio() => SP.CloseAudio();
 

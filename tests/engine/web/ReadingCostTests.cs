@@ -1,0 +1,60 @@
+using System.IO.Compression;
+using static Tarvello.Rig.LoopbackServer;
+
+namespace Tarvello.Engine.Tests;
+
+public sealed class ReadingCostTests
+{
+    const int Limit = 24 << 20;
+
+    /// <summary>
+    /// What it costs to read, or to refuse, a source that holds the limit or runs on past it: the limit and little more.
+    /// A buffer that grows by doubling, or a copy of the whole at the end, costs twice as much or more.
+    /// </summary>
+    [Theory]
+    [InlineData("endless answer")]
+    [InlineData("gzip bomb")]
+    [InlineData("whole answer")]
+    [InlineData("endless device")]
+    [InlineData("whole file")]
+    public void Reading_costs_no_more_than_the_limit_whatever_the_source_holds(string source) => Sandbox.Run(_ =>
+    {
+        using var server = new LoopbackServer();
+        string path = Path.Combine(App.DataFolder, "source");
+        string address = source switch
+        {
+            "endless answer" => server.Serve("/endless", Always(new(new byte[64 << 10], Endless: true))),
+            "gzip bomb" => server.Serve("/bomb", Always(new(Gzipped(new byte[1 << 20]), Endless: true, ContentEncoding: "gzip"))),
+            "whole answer" => server.Serve("/whole", Always(new(new byte[Limit]))),
+            "endless device" => Put(path, () => SpecialFiles.TryPut(path, "endless")),
+            _ => Put(path, () => SpecialFiles.MakeLargerThan(path, Limit - 1)),
+        };
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        var request = new WebRequest("GET", address) { Limit = Limit }.Send();
+        request.Completion.Wait();
+        long cost = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        bool isWhole = source.StartsWith("whole", StringComparison.Ordinal);
+        Assert.Equal(isWhole ? Limit : 0, request.Bytes.Length);
+        Assert.Equal(!isWhole, request.Error?.Contains("larger than 24 MB") ?? false);
+        Assert.True(cost < Limit * 5L / 4, $"{cost >> 20} MB for a limit of {Limit >> 20} MB");
+    });
+
+    // Made before the count starts, so that only the reading is counted.
+    static Func<Request, Answer> Always(Answer answer) => _ => answer;
+
+    static string Put(string path, Action make)
+    {
+        make();
+        return new Uri(path).AbsoluteUri;
+    }
+
+    static byte[] Gzipped(byte[] bytes)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.SmallestSize))
+            gzip.Write(bytes);
+        return packed.ToArray();
+    }
+}
