@@ -72,7 +72,7 @@ public sealed class PreferenceTests : IDisposable
                 File.WriteAllText(Stored, text, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
                 break;
             case "past its size limit":
-                SpecialFiles.MakeLargerThan(Stored, PreferenceFile.LargestSize, text);
+                SpecialFiles.MakeLargerThan(Stored, FileLimits.Preferences, text);
                 break;
             default:
                 SpecialFiles.TryPut(Stored, damage);
