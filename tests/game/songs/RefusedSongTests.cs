@@ -126,6 +126,44 @@ public class RefusedSongTests
         });
     }
 
+    /// <summary>
+    /// Each case writes the first row's audio in a form other than a whole address of the usual kind, in a catalogue of this
+    /// machine or one that a server sends. The value is judged as written: a plain name plays our own copy whoever names it,
+    /// a path or an upper-case scheme here is the file it names, and a relative path from a server is refused with the
+    /// catalogue named.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "marina_gold.a5b886.mp3", true)]
+    [InlineData(true, "marina_gold.a5b886.mp3", true)]
+    [InlineData(true, "songs/marina_gold.a5b886.mp3", true)]
+    [InlineData(false, "{path}", true)]
+    [InlineData(false, "FILE://{path}", true)]
+    [InlineData(true, "../../tune.mp3", false)]
+    public void A_row_s_value_is_judged_as_written_whichever_catalogue_gives_it(bool isServed, string value, bool plays)
+    {
+        using var server = new LoopbackServer();
+        using var box = new Sandbox { Settings = { ["reachability"] = "online" } };
+        string audio = box.WriteFile("tune.mp3", "");
+        File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
+        string level = box.WriteFile("tune.json", EditorLevel);
+        if (isServed)
+        {
+            audio = server.Serve("/file/tune.mp3", _ => new(TestTone.Mp3));
+            level = server.Serve("/file/tune.json", EditorLevel);
+        }
+        value = value.Replace("{path}", new Uri(audio).LocalPath);
+        string rows = $"ID\tindex\tmp3\tcontent\nnamed\t1\t{value}\t{level}\ntune\t2\t{audio}\t{level}\n";
+        string catalogue = isServed ? server.Serve("/Config/mine.txt", rows) : box.WriteFile("mine.txt", rows);
+
+        box.Launch(game =>
+        {
+            UseCatalogue(game, catalogue, isClassic: false);
+            game.Boot();
+            Assert.Equal(plays ? "named" : "tune", GlobalServices.Instance.CurrentSong!.ID);
+            Assert.Equal(!plays, game.HasLogged($"its mp3 \"{value}\" in {catalogue} is no address that can be fetched"));
+        });
+    }
+
     [Theory]
     [InlineData(Part.Level, true, false)]
     [InlineData(Part.Audio, true, false)]

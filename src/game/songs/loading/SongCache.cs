@@ -14,9 +14,12 @@ static partial class SongCache
 
     public static string Normalize(string text) => UnwantedCharacters().Replace(text, "");
 
-    /// <summary>Turns an http address into an https one.</summary>
+    /// <summary>
+    /// Turns an http address into an https one. Any other value is left as written, so that a plain name still finds its
+    /// copy and a path or another kind of address is judged for what it is.
+    /// </summary>
     public static string Secure(string address) =>
-        address.Length < SchemeLength || address.Contains("https", StringComparison.Ordinal)
+        !address.StartsWith("http:", StringComparison.OrdinalIgnoreCase) || address.Contains("https", StringComparison.Ordinal)
         || address.Contains("file", StringComparison.Ordinal)
             ? address
             : address.Insert(SchemeLength, "s");
