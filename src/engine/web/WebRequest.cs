@@ -60,8 +60,12 @@ public sealed class WebRequest(string method, string url) : IWaitable
     public static bool TryParseAddress(string? url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https" or "file";
 
-    /// <summary>Whether a request to the address could ever succeed: one of a kind that is fetched, and no remote file.</summary>
-    public static bool CanFetch(string? url) => TryParseAddress(url, out var address) && !address.IsUnc;
+    /// <summary>
+    /// Whether a request to the address could ever succeed: one of a kind that is fetched, and no remote file, nor a file
+    /// address with no file name, which names a folder at best.
+    /// </summary>
+    public static bool CanFetch(string? url) =>
+        TryParseAddress(url, out var address) && !address.IsUnc && !(address.IsFile && address.AbsolutePath.EndsWith('/'));
 
     public WebRequest Send()
     {

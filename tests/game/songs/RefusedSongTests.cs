@@ -99,6 +99,8 @@ public class RefusedSongTests
     [InlineData("content", "not an address")]
     [InlineData("mp3", "https://")]
     [InlineData("content", "file:")]
+    [InlineData("mp3", "file://")]
+    [InlineData("content", "file:///")]
     [InlineData("mp3", "ftp://songs.example/tune.mp3")]
     [InlineData("content", "mailto:songs@example.com")]
     [InlineData("mp3", "songs/sunny_side_strut.0be29e.mp3")]
