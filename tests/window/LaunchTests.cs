@@ -84,6 +84,43 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Theory]
+    [InlineData("at the start")]
+    [InlineData("when the game looks for one again")]
+    public void A_sound_server_that_answers_nothing_holds_up_neither_the_game_nor_its_quit(string when)
+    {
+        using var sound = new SoundServer();
+        if (when == "at the start")
+        {
+            sound.Start();
+            sound.Stop();
+        }
+
+        var launched = Stopwatch.StartNew();
+        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
+        game.Until(() => game.Log.Contains("Load theme"));
+
+        // The sound server's own library gives up on a server that answers nothing only after half a minute.
+        Assert.InRange(launched.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(15));
+        if (when == "when the game looks for one again")
+        {
+            game.Until(() => game.Log.Contains("Playing without sound"));
+            sound.Start();
+            sound.Stop();
+
+            // Long enough for the game, which looks for a device every few seconds while it has none, to have looked.
+            var stopped = Stopwatch.StartNew();
+            game.Until(() => stopped.Elapsed > TimeSpan.FromSeconds(5));
+        }
+
+        var asked = Stopwatch.StartNew();
+        game.Signal("TERM");
+
+        AssertQuitsCleanly(game);
+        Assert.InRange(asked.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.DoesNotContain("has not quit", game.Log);
+    }
+
+    [Theory]
     [InlineData("waits", false)]
     [InlineData("keeps changing the store", false)]
     [InlineData("keeps changing the store", true)]

@@ -32,25 +32,23 @@ sealed unsafe class AudioOutput : IDisposable
     bool isMissed;
     long lookedAt;
 
+    // A device being opened, on a thread of its own: a sound server that has stopped answering holds the opening for as
+    // long as it likes, and neither the start nor the frames wait for it. Until it is taken, the mixer keeps time by itself.
+    Task<(nint Stream, string Error)>? opening;
+    bool hasLooked;
+
     public AudioOutput()
     {
         QuietenAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            Open();
-        if (stream == null)
-            Log.Warning($"[Desktop] Playing without sound: {SDL_GetError()}");
-        (isMissed, lookedAt) = (stream == null, Stopwatch.GetTimestamp());
+        OpenAside(anew: false);
         AudioMixer.DeviceLost += Lose;
     }
 
     public void OnDeviceAdded()
     {
-        if (stream != null)
-            return;
-        Open();
-        if (stream != null)
-            Log.Info("[Desktop] Playing through the sound device that has come");
+        if (stream == null && opening == null)
+            OpenAside(anew: false);
     }
 
     /// <summary>
@@ -72,13 +70,12 @@ sealed unsafe class AudioOutput : IDisposable
     /// </summary>
     public void LookForMissedDevice()
     {
-        if (!isMissed || stream != null || Stopwatch.GetElapsedTime(lookedAt) < DeviceLookInterval)
+        if (opening is { IsCompleted: true })
+            TakeOpened();
+        if (!isMissed || stream != null || opening != null || Stopwatch.GetElapsedTime(lookedAt) < DeviceLookInterval)
             return;
         lookedAt = Stopwatch.GetTimestamp();
-        QuitSound();
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            OnDeviceAdded();
-        isMissed = stream == null;
+        OpenAside(anew: true);
     }
 
     /// <summary>
@@ -88,8 +85,11 @@ sealed unsafe class AudioOutput : IDisposable
     public void Dispose()
     {
         AudioMixer.DeviceLost -= Lose;
+        var pending = opening;
         var closing = Task.Factory.StartNew(() =>
         {
+            if (pending is not null)
+                stream = (SDL_AudioStream*)pending.Result.Stream;
             Close();
             QuitSound();
         }, TaskCreationOptions.LongRunning);
@@ -97,13 +97,38 @@ sealed unsafe class AudioOutput : IDisposable
             Log.Info("[Desktop] The sound device does not let go, and is left to the exit");
     }
 
-    void Open()
+    /// <param name="anew">Starts SDL's sound afresh first, as it must be to hear of a sound server that has come.</param>
+    void OpenAside(bool anew) => opening = Task.Factory.StartNew(() =>
+    {
+        if (anew)
+            QuitSound();
+        var opened = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? Open() : null;
+
+        // SDL keeps its errors by thread.
+        return ((nint)opened, opened == null ? SDL_GetError() ?? "" : "");
+    }, TaskCreationOptions.LongRunning);
+
+    void TakeOpened()
+    {
+        var (opened, error) = opening!.Result;
+        stream = (SDL_AudioStream*)opened;
+        (opening, isLost) = (null, false);
+        if (stream == null && !hasLooked)
+            Log.Warning($"[Desktop] Playing without sound: {error}");
+        else if (stream != null && hasLooked)
+            Log.Info("[Desktop] Playing through the sound device that has come");
+
+        hasLooked = true;
+        (isMissed, lookedAt) = (stream == null, Stopwatch.GetTimestamp());
+    }
+
+    static SDL_AudioStream* Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, 0);
-        isLost = false;
-        if (stream != null)
-            SDL_ResumeAudioStreamDevice(stream);
+        var opened = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, 0);
+        if (opened != null)
+            SDL_ResumeAudioStreamDevice(opened);
+        return opened;
     }
 
     /// <summary>

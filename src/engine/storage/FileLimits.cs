@@ -37,6 +37,13 @@ public static class FileLimits
     /// <summary>The preference store, read and written: far above what the game stores, a few hundred KB at most.</summary>
     public const long Preferences = 64 << 20;
 
-    /// <summary>Anything that a request fetches without naming its kind.</summary>
-    public const long Download = 256 << 20;
+    /// <summary>The spreadsheet sample's key, a certificate with its private key: some KB.</summary>
+    public const long KeyFile = 64 << 10;
+
+    /// <summary>
+    /// Anything that a request fetches without naming its kind: the answer of a web service, such as the country lookup, a
+    /// form's reply or the spreadsheet's, which holds a few KB. A server that sends more would cost memory that the game's
+    /// own files do not.
+    /// </summary>
+    public const long Download = 1 << 20;
 }

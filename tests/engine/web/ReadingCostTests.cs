@@ -41,6 +41,30 @@ public sealed class ReadingCostTests
         Assert.True(cost < Limit * 5L / 4, $"{cost >> 20} MB for a limit of {Limit >> 20} MB");
     });
 
+    /// <summary>
+    /// The game's memory is measured with its largest files, a song's audio: an answer of no named kind, such as the country
+    /// lookup's, is refused long before it could cost more than one of those.
+    /// </summary>
+    [Theory]
+    [InlineData("endless answer")]
+    [InlineData("gzip bomb")]
+    public void An_answer_of_no_named_kind_costs_less_than_a_song_whatever_it_holds(string source) => Sandbox.Run(_ =>
+    {
+        using var server = new LoopbackServer();
+        var answer = source == "gzip bomb"
+            ? new Answer(Gzipped(new byte[1 << 20]), Endless: true, ContentEncoding: "gzip")
+            : new Answer(new byte[64 << 10], Endless: true);
+        string address = server.Serve("/lookup", Always(answer));
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        var request = WebRequest.Get(address);
+        request.Completion.Wait();
+        long cost = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.True(request.IsTooLarge, request.Error);
+        Assert.True(cost < FileLimits.SongAudio, $"{cost >> 20} MB for an answer that no file of the game needs");
+    });
+
     // Made before the count starts, so that only the reading is counted.
     static Func<Request, Answer> Always(Answer answer) => _ => answer;
 

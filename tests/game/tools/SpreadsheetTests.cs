@@ -50,6 +50,27 @@ public class SpreadsheetTests
         Assert.Equal(requests, server.Requests.Count);
     }
 
+    [Theory]
+    [InlineData("endless", "is larger than 64 KB")]
+    [InlineData("huge", "is larger than 64 KB")]
+    [InlineData("folder", "is a folder")]
+    public void A_key_file_that_is_no_key_is_refused_for_what_it_is(string kind, string says)
+    {
+        using var server = new LoopbackServer();
+        using var box = new Sandbox();
+        string keyFile = Path.Combine(box.Folder, "key.p12");
+        if (!SpecialFiles.TryPut(keyFile, kind))
+            SpecialFiles.MakeLargerThan(keyFile, FileLimits.KeyFile);
+        box.Settings["spreadsheet"] = new JsonObject { ["keyFile"] = keyFile, ["tokenUrl"] = server.Url + "/token" };
+
+        box.Launch(game =>
+        {
+            new SceneObject("sample").Add<Example>();
+            game.Until(() => game.HasLogged("Cannot use the spreadsheet's key file: key.p12 " + says));
+        });
+        Assert.Empty(server.Requests);
+    }
+
     static bool Grants(Request request, RSA key, string audience)
     {
         var form = HttpUtility.ParseQueryString(request.Body);

@@ -17,8 +17,9 @@ public static class WebRequestHelper
     public static Task<ResponseData> Put(string uri, string token, string data) =>
         Send(Request("PUT", uri, data, "Authorization", $"bearer {token}"), "PUT complete!", request => request.Text);
 
-    public static Task<ResponseData> DownloadImage(string imageUrl) =>
-        Send(new("GET", imageUrl) { Timeout = TimeoutSeconds }, "Download img complete!", answer => Texture.Decode(answer.Bytes));
+    public static Task<ResponseData> DownloadImage(string imageUrl) => Send(
+        new("GET", imageUrl) { Timeout = TimeoutSeconds, Limit = FileLimits.Picture }, "Download img complete!",
+        answer => Texture.Decode(answer.Bytes));
 
     /// <summary>Reads an error body. One that is not JSON, or carries no message, is itself the message.</summary>
     public static ErrorResponseData ParseError(string rawError)

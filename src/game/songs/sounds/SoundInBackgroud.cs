@@ -70,7 +70,7 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
 
     public async Task<WebRequest> LoadAudioAsync(string url)
     {
-        var request = WebRequest.Get(url);
+        var request = new WebRequest("GET", url) { Limit = FileLimits.SongAudio }.Send();
         await request.Completion;
         return request;
     }

@@ -20,20 +20,27 @@ public sealed class Example : Component
 
     static SpreadsheetSettings Sheet => App.Settings.Spreadsheet;
 
-    protected override void OnStart()
+    protected override void OnStart() => StartRoutine(SignIn());
+
+    static IEnumerator SignIn()
     {
-        if (SignData() is { } jwt)
-            StartRoutine(RequestForAccessToken(jwt));
+        // The settings may name any file of this machine, a pipe or a device among them: it is read aside, within its limit.
+        var reading = Background.Run(() => BoundedFile.Read(Path.Combine(App.AssetsFolder, Sheet.KeyFile), FileLimits.KeyFile));
+        while (!reading.IsCompleted)
+            yield return null;
+
+        if (SignData(reading) is { } jwt)
+            yield return RequestForAccessToken(jwt);
     }
 
-    static string? SignData()
+    static string? SignData(Task<byte[]> keyReading)
     {
         long now = (long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
         var claims = new Payload(Sheet.ServiceAccount, Sheet.Scope, Sheet.TokenUrl, now, now + TokenLifetime);
         string unsigned = $"{Encode(TokenHeader)}.{Encode(Json.Write(claims))}";
         try
         {
-            byte[] cert = File.ReadAllBytes(Path.Combine(App.AssetsFolder, Sheet.KeyFile));
+            byte[] cert = keyReading.GetAwaiter().GetResult();
             using var certificate = X509CertificateLoader.LoadPkcs12(cert, Sheet.KeyPassword);
             using var key = certificate.GetRSAPrivateKey() ?? throw new CryptographicException("It holds no private RSA key.");
             byte[] signature =
