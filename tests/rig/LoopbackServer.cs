@@ -13,8 +13,9 @@ public sealed class LoopbackServer : IDisposable
     /// <param name="Delay">Real seconds before the answer is sent.</param>
     /// <param name="Endless">Sends the body in chunks again and again, with no length, until the client goes away.</param>
     /// <param name="ContentEncoding">The <c>Content-Encoding</c> that the body is said to be in, such as gzip.</param>
+    /// <param name="HeaderBytes">The length of one more header, of no meaning, sent before the others.</param>
     public sealed record Answer(
-        byte[] Body, int Status = 200, float Delay = 0, bool Endless = false, string? ContentEncoding = null)
+        byte[] Body, int Status = 200, float Delay = 0, bool Endless = false, string? ContentEncoding = null, int HeaderBytes = 0)
     {
         public Answer(string text, int Status = 200, float Delay = 0) : this(Encoding.UTF8.GetBytes(text), Status, Delay)
         {
@@ -82,6 +83,7 @@ public sealed class LoopbackServer : IDisposable
         var answer = routes.TryGetValue(request.Path, out var route) ? route(request) : Otherwise;
         await Task.Delay(TimeSpan.FromSeconds(answer.Delay), stopping.Token);
         string head = $"HTTP/1.1 {answer.Status} {(HttpStatusCode)answer.Status}\r\n"
+            + (answer.HeaderBytes > 0 ? $"X-Filler: {new string('a', answer.HeaderBytes)}\r\n" : "")
             + (answer.Endless ? "Transfer-Encoding: chunked\r\n" : $"Content-Length: {answer.Body.Length}\r\n")
             + (answer.ContentEncoding is { } encoding ? $"Content-Encoding: {encoding}\r\n" : "");
         var stream = client.GetStream();

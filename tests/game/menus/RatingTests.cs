@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Hollen.GUI;
 
 namespace Tarvello.Game.Tests;
@@ -42,13 +43,11 @@ public class RatingTests
         }
     });
 
-    [Theory]
-    [InlineData(200, "PostUrl Response success")]
-    [InlineData(500, "PostUrl Response error")]
-    public void What_is_typed_and_pasted_is_posted_once_and_a_failure_is_only_logged(int status, string logged)
+    [Fact]
+    public void What_is_typed_and_pasted_is_posted_once()
     {
         using var server = new LoopbackServer();
-        using var box = new Sandbox { Settings = { ["feedbackUrl"] = server.Serve("/feedbacks", _ => new("", status)) } };
+        using var box = new Sandbox { Settings = { ["feedbackUrl"] = server.Serve("/feedbacks", "") } };
         box.Launch(game =>
         {
             OpenPrompt(game);
@@ -69,7 +68,7 @@ public class RatingTests
             var send = game.FindControl("Send")!.Owner.Rect.ScreenArea.Center;
             game.Tap(send);
             game.Tap(send);
-            game.Until(() => game.HasLogged(logged));
+            game.Until(() => game.HasLogged("PostUrl Response success"));
             game.Run(1);
             Assert.False(game.Shows<Feedback>() || game.Shows<MessagePopup>());
         });
@@ -80,6 +79,121 @@ public class RatingTests
             ["appBundleID=" + App.Identifier, "platform=android", "email=me@example.invalid", "content=Больше песен & more=fun",
                 "star=3"],
             post.Body.Split('&').Select(System.Net.WebUtility.UrlDecode));
+    }
+
+    /// <summary>
+    /// Only a 2xx answer within the time-out closes the form as sent. Any other end keeps it open with what was typed and a
+    /// line that says so, ready to be sent again. The log holds no field's value.
+    /// </summary>
+    [Theory]
+    [InlineData("200", true)]
+    [InlineData("204", true)]
+    [InlineData("404", false)]
+    [InlineData("500", false)]
+    [InlineData("silent", false)]
+    [InlineData("endless", false)]
+    [InlineData("huge headers", false)]
+    [InlineData("no server", false)]
+    [InlineData(".invalid", false)]
+    [InlineData("a file, named over the network", false)]
+    public void The_form_closes_as_sent_only_when_the_server_took_it(string reply, bool isTaken)
+    {
+        const string Message = "The rails are too fast", Email = "runner@example.com";
+        using var server = new LoopbackServer();
+        var gone = new LoopbackServer();
+        gone.Dispose();
+
+        using var box = new Sandbox();
+        string address = reply switch
+        {
+            "no server" => gone.Url + "/feedbacks",
+            ".invalid" => "http://feedback.invalid/feedbacks",
+            "a file, named over the network" => box.WriteFile("feedbacks", ""),
+            _ => server.Serve("/feedbacks", _ => reply switch
+            {
+                "silent" => new("", 200, Delay: 600),
+                "endless" => new(new byte[64 << 10], Endless: true),
+                "huge headers" => new([], HeaderBytes: 200 << 10),
+                _ => new("thanks", int.Parse(reply)),
+            }),
+        };
+        if (reply.StartsWith("a file", StringComparison.Ordinal))
+        {
+            // The main menu's document, as the boot below has it, but from the network.
+            var document = JsonNode.Parse(RemoteDocument.BuiltIn)!;
+            document["config"]!["serverUrl"] = address;
+            document["allABTests"] = new JsonArray(new JsonObject
+            {
+                ["abName"] = ABName.AB_REMAKE, ["focusOpIdx"] = 3, ["listOptName"] = new JsonArray("a", "b", "c", "d"),
+                ["listOptData"] = new JsonArray("", "", "", ""), ["percentOpt"] = new JsonArray(1, 1, 1, 1),
+            });
+            box.Settings["remoteConfigUrl"] = server.Serve("/document", document.ToJsonString());
+            box.Settings["reachability"] = "online";
+        }
+        else
+        {
+            box.Settings["feedbackUrl"] = address;
+        }
+
+        box.Launch(game =>
+        {
+            OpenPrompt(game);
+            game.Press("Not really");
+            game.Press("Your message");
+            game.Type(Message);
+            game.Press("Your email");
+            game.Type(Email);
+            game.Press("Send");
+            game.Until(() => game.HasLogged("PostUrl Response") || game.HasLogged("The form is not sent"), 60);
+            game.Run(1);
+
+            var form = Scenes.Find<Feedback>();
+            Assert.Equal((!isTaken, !isTaken), (form is not null, form?.notSent.ActiveInHierarchy ?? false));
+            if (form is not null)
+            {
+                Assert.Equal((Message, Email, true), (form.feedbackField.Value, form.emailField.Value, form.sendButton.Interactable));
+                game.Hit(Key.Back);
+                game.Run(1);
+                Assert.False(game.Shows<Feedback>());
+            }
+
+            Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(Message) || entry.Message.Contains(Email));
+        });
+    }
+
+    /// <summary>
+    /// A form on its way is posted once, however often SEND is pressed, and never holds the player: the close button and
+    /// the back key close it at once.
+    /// </summary>
+    [Theory]
+    [InlineData("Close")]
+    [InlineData("Back")]
+    public void A_form_on_its_way_is_posted_once_and_can_be_closed(string how)
+    {
+        using var server = new LoopbackServer();
+        using var box = new Sandbox { Settings = { ["feedbackUrl"] = server.Serve("/feedbacks", _ => new("", Delay: 600)) } };
+        box.Launch(game =>
+        {
+            OpenPrompt(game);
+            game.Press("Not really");
+            game.Press("Your message");
+            game.Type("More songs");
+            var send = game.FindControl("Send")!.Owner.Rect.ScreenArea.Center;
+            foreach (var _ in Enumerable.Range(0, 3))
+            {
+                game.Tap(send);
+                game.Run(0.5f);
+            }
+
+            Assert.True(game.Shows<Feedback>());
+            if (how == "Close")
+                game.Press("Close");
+            else
+                game.Hit(Key.Back);
+            game.Run(1);
+            Assert.False(game.Shows<Feedback>());
+        });
+        Assert.Equal(1, server.Hits("/feedbacks"));
     }
 
     static void OpenPrompt(Driver game, Action<RemoteConfig>? edit = null)

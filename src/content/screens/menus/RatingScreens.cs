@@ -31,7 +31,9 @@ public static class RatingScreens
         panel.Paragraph("FEEDBACK_QUESTION", 54);
         screen.feedbackField = panel.Field("YOUR_MESSAGE", lines: 6);
         screen.emailField = panel.Field("YOUR_EMAIL", icon: Icons.Mail);
-        panel.PrimaryButton("SEND", screen.OnBtnSubmitClicked);
+        var notSent = panel.Paragraph("FEEDBACK_NOT_SENT", 44);
+        (notSent.Color, screen.notSent) = (Palette.Accent, notSent.Owner);
+        screen.sendButton = panel.PrimaryButton("SEND", screen.OnBtnSubmitClicked);
 
         // The red of an empty message lasts only until the player goes back to it.
         var paper = screen.feedbackField.Owner.Get<Image>()!;

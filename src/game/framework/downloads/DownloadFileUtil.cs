@@ -12,6 +12,9 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     // Keeps the write away from the frames in which the caller sets up what it has just received.
     const float CacheWriteDelay = 0.5f;
 
+    // A form is a few hundred bytes: a server that has not taken it by then is not going to.
+    const float PostTimeout = 15;
+
     /// <param name="secondTimeout">Game time allowed for each attempt, however much data is arriving.</param>
     /// <param name="isCacheWWW">Registers the result with <see cref="ResourceLoaderManager"/>.</param>
     public void OnDownloadFile(
@@ -33,9 +36,14 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         StartRoutine(Fetch(new(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait), cache));
     }
 
-    /// <summary>Posts a form; the callback gets whether it succeeded, and the response or the error.</summary>
-    public void PostUrl(string url, Dictionary<string, string> dataDic, Action<bool, string>? onResultCallback) =>
-        StartRoutine(Post(url, dataDic, onResultCallback));
+    /// <summary>
+    /// Posts a form; the callback gets whether the server took it (a 2xx answer within the time-out), and the response or
+    /// what went wrong.
+    /// </summary>
+    /// <param name="secondTimeout">Real seconds allowed for the answer.</param>
+    public void PostUrl(
+        string url, Dictionary<string, string> dataDic, Action<bool, string>? onResultCallback, float secondTimeout = PostTimeout) =>
+        StartRoutine(Post(url, dataDic, secondTimeout, onResultCallback));
 
     protected override void OnStart() => Owner.Add<GlobalData>();
 
@@ -114,21 +122,32 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         _ => type == DownloadFileType.DownloadTexture ? "the answer is not a picture" : "the answer is not a sound",
     };
 
-    static IEnumerator Post(string url, Dictionary<string, string> fields, Action<bool, string>? onResult)
+    // The log says where a form went and how that ended, never what it held: a reply may repeat the fields.
+    static IEnumerator Post(string url, Dictionary<string, string> fields, float timeout, Action<bool, string>? onResult)
     {
-        Log.Info($"PostUrl:: url: {url} \ndata:: {string.Concat(fields.Select(field => $"{field.Key}={field.Value}\n"))}");
+        Log.Info($"PostUrl:: url: {url}, fields: {string.Join(", ", fields.Keys)}");
         var request = WebRequest.PostForm(url, fields);
-        yield return request;
+        for (float elapsed = 0; !request.IsDone && elapsed <= timeout; elapsed += Clock.UnscaledDeltaTime)
+            yield return null;
 
-        if (string.IsNullOrEmpty(request.Error))
+        // Only a 2xx says that the server took the form; a time-out may yet be followed by one, which comes too late.
+        bool isTaken = request is { IsDone: true, Error: null, Status: >= 200 and < 300 };
+        string outcome = request switch
         {
+            { IsDone: false } => $"no answer within {timeout:0.#} s",
+            { Error: { Length: > 0 } error } => error,
+            _ => $"HTTP {request.Status}",
+        };
+        request.Abort();
+        if (isTaken)
+        {
+            Log.Info($"PostUrl Response success:: url: {url}: {outcome}");
             onResult?.Invoke(true, request.Text);
-            Log.Info($"PostUrl Response success:: url: {url} \ndata:: {request.Text}");
         }
         else
         {
-            onResult?.Invoke(false, request.Error);
-            Log.Info($"PostUrl Response error:: url: {url} \nerror:: {request.Error}");
+            Log.Info($"PostUrl Response error:: url: {url}: {outcome}");
+            onResult?.Invoke(false, outcome);
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Tarvello.Game;
 
-/// <summary>The form behind a low rating. It is posted in the background, and the reply is not read.</summary>
+/// <summary>
+/// The form behind a low rating. It closes as sent only when the server has taken it; otherwise it stays open with what was
+/// typed, and says that it was not sent. The close button and the back key close it at any moment.
+/// </summary>
 public sealed class Feedback : GUIBase
 {
     public sealed class Data
@@ -9,13 +12,24 @@ public sealed class Feedback : GUIBase
     }
 
     public TextField feedbackField = null!, emailField = null!;
+    public Button sendButton = null!;
+
+    /// <summary>The line that says that the form could not be sent.</summary>
+    public SceneObject notSent = null!;
 
     Data? popupData;
+
+    /// <summary>Counts the shows, so that a reply to a form sent before a close leaves the next showing alone.</summary>
+    int showing;
+
+    bool isSending;
 
     public override bool Show(params object?[] parameter)
     {
         if (parameter is [Data rating, ..])
             popupData = rating;
+        showing++;
+        notSent.SetActive(false);
         return base.Show(parameter);
     }
 
@@ -28,20 +42,29 @@ public sealed class Feedback : GUIBase
         return false;
     }
 
+    /// <summary>Does nothing while a form is on its way, so that it is posted once.</summary>
     public void OnBtnSubmitClicked()
     {
-        if (!CheckValidate())
+        if (isSending || !CheckValidate())
             return;
 
+        notSent.SetActive(false);
         string address = GlobalServices.Instance.FirebaseConfig.serverUrl;
         if (GlobalServices.Instance.NamedBy(address, App.Settings.FeedbackUrl).Refusal(address) is { } refusal)
+        {
             Log.Warning("[Feedback] The form is not sent: " + refusal);
+            notSent.SetActive(true);
+        }
         else
+        {
             Send(address);
-        OnCloseBtnClicked();
+        }
     }
 
-    void Send(string address) =>
+    void Send(string address)
+    {
+        int sentIn = showing;
+        (isSending, sendButton.Interactable) = (true, false);
         DownloadFileUtil.Instance.PostUrl(address, new()
         {
             ["appBundleID"] = App.Identifier,
@@ -49,7 +72,17 @@ public sealed class Feedback : GUIBase
             ["email"] = emailField.Value.Trim(),
             ["content"] = feedbackField.Value.Trim(),
             ["star"] = $"{popupData?.star ?? 0}",
-        }, null);
+        }, (isTaken, _) =>
+        {
+            (isSending, sendButton.Interactable) = (false, true);
+            if (sentIn != showing || !Owner.ActiveInHierarchy)
+                return;
+            if (isTaken)
+                OnCloseBtnClicked();
+            else
+                notSent.SetActive(true);
+        });
+    }
 
     public void OnCloseBtnClicked() => GUIManager.instance.HideGUI(GUIName.GUI_FeedbackHandler);
 
