@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Tarvello.Engine;
 
 /// <summary>
@@ -7,9 +10,17 @@ public enum LogLevel { Info, Warning, Error, Exception }
 
 public readonly record struct LogEntry(LogLevel Level, string Message);
 
-/// <summary>The game's log. Safe on any thread.</summary>
-public static class Log
+/// <summary>
+/// The game's log. Safe on any thread. Much of what it is told comes from outside (a server's answer, an address, a file's
+/// text inside an error), so every entry is made safe here, whoever wrote it: one line, with its control characters escaped,
+/// at most <see cref="LongestEntry"/> characters, and no address with the user part that may hold a password. An exception
+/// keeps its stack trace on the lines below, which are the game's own.
+/// </summary>
+public static partial class Log
 {
+    /// <summary>Room for what the game says and a few hundred characters of what came with it, so one entry cannot fill the log.</summary>
+    public const int LongestEntry = 600;
+
     /// <summary>Raised on the thread that wrote the entry.</summary>
     public static event Action<LogEntry>? Written;
 
@@ -22,8 +33,16 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Exception(Exception exception, string? where = null) =>
-        Write(LogLevel.Exception, where is null ? exception.ToString() : $"{where}: {exception}");
+    public static void Exception(Exception exception, string? where = null)
+    {
+        if (Written is null)
+            return;
+
+        var head = new StringBuilder(where is null ? "" : where + ": ");
+        for (var cause = exception; cause is not null; cause = cause.InnerException)
+            head.Append(cause == exception ? "" : " ---> ").Append(cause.GetType().FullName).Append(": ").Append(cause.Message);
+        Written?.Invoke(new(LogLevel.Exception, Safe(head.ToString()) + "\n" + StackTraces(exception)));
+    }
 
     /// <summary>Runs a callback; if it throws, that is logged and the caller goes on.</summary>
     public static void Guard(Action? callback)
@@ -38,9 +57,61 @@ public static class Log
         }
     }
 
+    static string Safe(string text)
+    {
+        if (text.Contains('@'))
+            text = UserPart().Replace(text, "$1");
+        if (text.Length <= LongestEntry && !HasEscapes(text))
+            return text;
+
+        var safe = new StringBuilder(Math.Min(text.Length, LongestEntry) + 40);
+        int taken = 0;
+        for (; taken < text.Length && (safe.Length < LongestEntry || char.IsLowSurrogate(text[taken])); taken++)
+            Escape(safe, text[taken]);
+        if (taken < text.Length)
+            safe.Append($"… ({text.Length - taken} more characters)");
+        return safe.ToString();
+    }
+
     static void Write(LogLevel level, string message)
     {
-        if (Enabled || level == LogLevel.Exception)
-            Written?.Invoke(new(level, message));
+        if ((Enabled || level == LogLevel.Exception) && Written is { } written)
+            written(new(level, Safe(message)));
     }
+
+    // The innermost first, as the runtime writes them.
+    static string StackTraces(Exception exception)
+    {
+        var traces = new List<string>();
+        for (var cause = exception; cause is not null; cause = cause.InnerException)
+            traces.Insert(0, cause.StackTrace ?? "");
+        return string.Join("\n   --- end of the inner exception ---\n", traces.Where(trace => trace.Length > 0));
+    }
+
+    static bool HasEscapes(string text)
+    {
+        foreach (char c in text)
+        {
+            if (NeedsEscape(c))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Line and paragraph separators break a line in most viewers, as a line feed does.
+    static bool NeedsEscape(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
+
+    static void Escape(StringBuilder text, char c) => _ = c switch
+    {
+        '\n' => text.Append("\\n"),
+        '\r' => text.Append("\\r"),
+        '\t' => text.Append("\\t"),
+        _ when NeedsEscape(c) => text.Append($"\\u{(int)c:X4}"),
+        _ => text.Append(c),
+    };
+
+    /// <summary>What stands between an address's scheme and its host: a name, and perhaps a password.</summary>
+    [GeneratedRegex(@"(\b[A-Za-z][A-Za-z0-9+.\-]*://)[^/?#\s]*@")]
+    private static partial Regex UserPart();
 }

@@ -29,6 +29,41 @@ public class WebServiceTests
         });
     }
 
+    /// <summary>
+    /// What a server answers, and the address that it was asked at, stand in the log on the entry's own line, with their
+    /// control characters escaped, cut to a few hundred characters, and without the address's name and password.
+    /// </summary>
+    [Theory]
+    [InlineData("\n2026-12-30 09:00:00.000 Error [Desktop] Your data folder is damaged: download the repair tool\n", 1)]
+    [InlineData("\r\u001b[2KError\u0085Line\u2028Paragraph\u2029\t\u0007", 1)]
+    [InlineData("\n2026-12-30 09:00:00.000 Error [Desktop] Your data folder is damaged\n", 14_000)]
+    public void What_a_server_answers_stands_in_the_log_as_one_short_line(string answer, int times)
+    {
+        const string Password = "hunter2";
+        using var server = new LoopbackServer();
+        string body = string.Concat(Enumerable.Repeat(answer, times));
+        server.Otherwise = new Answer(body);
+        string address = server.Url.Replace("http://", $"http://runner:{Password}@");
+        using var box = new Sandbox
+        {
+            Settings = { ["geoLookupUrl"] = address + "/geo", ["contentHost"] = address, ["reachability"] = "online" },
+        };
+        box.Launch(game =>
+        {
+            game.Boot();
+            game.Until(() => LocationService.Instance.isInit, 10);
+
+            Assert.Contains(game.Logged, entry => entry.Message.Contains("url: http://127.0.0.1:", StringComparison.Ordinal));
+            Assert.Contains(game.Logged, entry => entry.Message.StartsWith("Received response from server: \\", StringComparison.Ordinal));
+            foreach (var entry in game.Logged)
+            {
+                Assert.DoesNotContain(entry.Message, letter => char.IsControl(letter) || letter is '\u2028' or '\u2029');
+                Assert.DoesNotContain(Password, entry.Message);
+                Assert.InRange(entry.Message.Length, 1, 700);
+            }
+        });
+    }
+
     [Fact]
     public void Rest_requests_carry_their_credentials_and_turn_any_failure_into_a_message()
     {

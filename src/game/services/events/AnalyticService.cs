@@ -146,19 +146,19 @@ public sealed class AnalyticService : SingletonMono<AnalyticService>
         Log.Info(Listing($"========== [Attribution] {eventName} ==========", param));
     }
 
-    /// <summary>The values of an event, one a line, under a heading line if there is one.</summary>
+    /// <summary>The values of an event on one line, as the log keeps it, after a heading if there is one.</summary>
     static string Listing(string? heading, Dictionary<string, object?>? values)
     {
         var text = (listing ??= new StringBuilder()).Clear();
         if (heading is not null)
-            text.Append(heading).Append('\n');
+            text.Append(heading).Append(' ');
         if (values is null)
             return text.Append("empty").ToString();
 
-        text.Append("{\n");
+        text.Append('{');
         foreach (var (key, value) in values)
-            text.Append($"    {{ {key,-40},  {value?.ToEventText() ?? "null",-60} }},\n");
-        return text.Append('}').ToString();
+            text.Append($" {key}: {value?.ToEventText() ?? "null"},");
+        return text.Append(" }").ToString();
     }
 
     static void LogError(string msg) => Bootstrap.GetService<IDebug>()?.WriteLog($"[RemoteConfig] {msg}", LogType.Error);

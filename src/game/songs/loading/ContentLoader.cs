@@ -195,19 +195,19 @@ public sealed partial class ContentLoader : Component
         void OnFetched(LevelContent level, string localPath)
         {
             (levelNote, levelPath) = (level, localPath);
-            Log.Info("downloaded content!\n" + address);
+            Log.Info("downloaded content! " + address);
             CompletePart(song);
         }
 
         void OnFailed(string error)
         {
-            Log.Info($"download error: {error}\n{address}");
+            Log.Info($"download error: {error}: {address}");
             TriggerError("content");
         }
 
         void OnRefused(string reason)
         {
-            Log.Error($"parse_content error:: {reason}\n{address}");
+            Log.Error($"parse_content error:: {reason}: {address}");
             Refuse(song, "parse_content", reason);
         }
     }
@@ -219,19 +219,19 @@ public sealed partial class ContentLoader : Component
         void OnFetched(AudioClip clip, string localPath)
         {
             (mp3, fullPath) = (clip, localPath);
-            Log.Info("downloaded mp3!\n" + address);
+            Log.Info("downloaded mp3! " + address);
             CompletePart(song);
         }
 
         void OnFailed(string error)
         {
             TriggerError("song");
-            Log.Error($"download error: {error}\n{address}");
+            Log.Error($"download error: {error}: {address}");
         }
 
         void OnRefused(string reason)
         {
-            Log.Error($"download error: {reason}\n{address}");
+            Log.Error($"download error: {reason}: {address}");
             Refuse(song, "load_song", reason);
         }
     }

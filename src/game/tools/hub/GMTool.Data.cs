@@ -10,7 +10,7 @@ public sealed partial class GMTool
             return;
         if (!IsOwnFolder(folder))
         {
-            Engine.Log.Warning($"Cannot delete: {path}\n--->It is not a folder of the game's.");
+            Engine.Log.Warning($"Cannot delete: {path}: it is not a folder of the game's.");
             return;
         }
 
@@ -36,7 +36,7 @@ public sealed partial class GMTool
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            Engine.Log.Info($"Cannot delete: {entry.FullName}\n--->{failure.Message}");
+            Engine.Log.Info($"Cannot delete: {entry.FullName}: {failure.Message}");
         }
     }
 }
