@@ -8,8 +8,6 @@ namespace Tarvello.Desktop;
 /// </summary>
 sealed class LogFile : IDisposable
 {
-    const long LargestSize = 1 << 20;
-
     readonly Lock gate = new();
     readonly string path;
     FileStream? file;
@@ -47,7 +45,7 @@ sealed class LogFile : IDisposable
         try
         {
             file ??= Open();
-            if (file.Position > LargestSize)
+            if (file.Position > FileLimits.GameLog)
             {
                 file.Dispose();
                 File.Move(path, path + ".1", overwrite: true);

@@ -41,6 +41,12 @@ public static class FileLimits
     public const long KeyFile = 64 << 10;
 
     /// <summary>
+    /// The log, past which it starts afresh with the one before kept beside it: some days of play. An entry is short (see
+    /// <see cref="Log.LongestEntry"/>), so the file ends little past this.
+    /// </summary>
+    public const long GameLog = 1 << 20;
+
+    /// <summary>
     /// Anything that a request fetches without naming its kind: the answer of a web service, such as the country lookup, a
     /// form's reply or the spreadsheet's, which holds a few KB. A server that sends more would cost memory that the game's
     /// own files do not.
