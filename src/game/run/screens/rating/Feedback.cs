@@ -14,7 +14,10 @@ public sealed class Feedback : GUIBase
     public TextField feedbackField = null!, emailField = null!;
     public Button sendButton = null!;
 
-    /// <summary>The line that says that the form could not be sent.</summary>
+    /// <summary>
+    /// The line that says that the form could not be sent. It stays until the form is shown again, so that SEND keeps its
+    /// place while the form is sent once more.
+    /// </summary>
     public SceneObject notSent = null!;
 
     Data? popupData;
@@ -48,7 +51,6 @@ public sealed class Feedback : GUIBase
         if (isSending || !CheckValidate())
             return;
 
-        notSent.SetActive(false);
         string address = GlobalServices.Instance.FirebaseConfig.serverUrl;
         if (GlobalServices.Instance.NamedBy(address, App.Settings.FeedbackUrl).Refusal(address) is { } refusal)
         {
