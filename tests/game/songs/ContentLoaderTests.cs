@@ -137,6 +137,35 @@ public class ContentLoaderTests
         Assert.Equal([TestTone.Seconds], announced);
     });
 
+    /// <summary>
+    /// A song whose file's address is of the http scheme, whatever else its text holds, is fetched over https: the server
+    /// answers only that, so a song fetched in the clear would fail to load.
+    /// </summary>
+    [Theory]
+    [InlineData("content", "http", "/songs/profile.json")]
+    [InlineData("mp3", "http", "/songs/profile.mp3")]
+    [InlineData("mp3", "http", "/files/x.mp3")]
+    [InlineData("mp3", "http", "/x.mp3?from=https")]
+    [InlineData("mp3", "HTTP", "/Tune.mp3")]
+    public void A_song_s_http_address_is_fetched_over_https_whatever_its_text_holds(string column, string scheme, string path) =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer(isSecure: true);
+            game.BootForTrack();
+            var song = Write(EditorLevel, ".json", TestTone.Mp3);
+            string served = server.Serve(path, _ => column == "mp3" ? new(TestTone.Mp3) : new LoopbackServer.Answer(EditorLevel));
+            string address = scheme + served["https".Length..];
+            if (column == "mp3")
+                song.mp3 = address;
+            else
+                song.content = address;
+
+            GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+            game.Until(() => game.CanStart || IsStuck(game), 30);
+            Assert.True(game.CanStart, address);
+            Assert.Equal(1, server.Hits(path));
+        });
+
     [Fact]
     public void A_level_of_any_codes_times_and_lanes_runs_or_is_refused() => Sandbox.Run(game =>
     {

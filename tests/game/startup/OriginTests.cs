@@ -22,7 +22,7 @@ public class OriginTests
     [InlineData(Named.FeedbackForm)]
     public void What_came_over_the_network_has_the_game_open_no_file_of_this_machine(Named where)
     {
-        using var server = new LoopbackServer();
+        using var server = new LoopbackServer(isSecure: true);
         using var box = new Sandbox
         {
             Settings =
@@ -35,12 +35,11 @@ public class OriginTests
         string level = box.WriteFile("mine.json", EditorLevel);
         string catalogue = box.WriteFile("songdata.txt", $"ID\tindex\tmp3\tcontent\nmine\t1\t{audio}\t{level}\n");
 
-        // What a server holds: a catalogue of its own whose first row names the files here, and a song that it serves, at
-        // addresses that name a file so that they keep their scheme.
+        // What a server holds: a catalogue of its own whose first row names the files here, and a song that it serves.
         string served = server.Serve("/Config/theirs.txt", $"""
             ID	index	mp3	content
             mine	1	{audio}	{level}
-            theirs	2	{server.Serve("/file/theirs.mp3", _ => new(TestTone.Mp3))}	{server.Serve("/file/theirs.json", EditorLevel)}
+            theirs	2	{server.Serve("/songs/theirs.mp3", _ => new(TestTone.Mp3))}	{server.Serve("/songs/theirs.json", EditorLevel)}
             """);
         var document = JsonNode.Parse(RemoteDocument.BuiltIn)!.AsObject();
         document.Remove("songDataUrl");

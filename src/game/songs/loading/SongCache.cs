@@ -8,21 +8,19 @@ namespace Tarvello.Game;
 /// </summary>
 static partial class SongCache
 {
-    const int SchemeLength = 4;
-
     public static string FileName(string address) => Normalize(address[(address.LastIndexOf('/') + 1)..]);
 
     public static string Normalize(string text) => UnwantedCharacters().Replace(text, "");
 
     /// <summary>
-    /// Turns an http address into an https one. Any other value is left as written, so that a plain name still finds its
-    /// copy and a path or another kind of address is judged for what it is.
+    /// Fetches an address of the http scheme, in whatever case it is written, over https: a song never travels in the clear.
+    /// Any other value is left as written, so that a plain name still finds its copy and a path or another kind of address is
+    /// judged for what it is.
     /// </summary>
     public static string Secure(string address) =>
-        !address.StartsWith("http:", StringComparison.OrdinalIgnoreCase) || address.Contains("https", StringComparison.Ordinal)
-        || address.Contains("file", StringComparison.Ordinal)
-            ? address
-            : address.Insert(SchemeLength, "s");
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttp
+            ? Uri.UriSchemeHttps + address[address.IndexOf(':')..]
+            : address;
 
     /// <summary>The file's name below the writable folder, and among the built-in files.</summary>
     public static string RelativePath(string address) => ContentLoader.EMBED_PATH + "/" + FileName(address);
