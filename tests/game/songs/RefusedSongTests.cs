@@ -174,9 +174,15 @@ public class RefusedSongTests
     public void A_kept_copy_cut_short_is_fetched_again_and_only_a_fresh_one_that_is_cut_too_refuses_the_song(
         Part part, bool isShipped, bool isSourceCut) => Sandbox.Run(game =>
     {
+        using var server = new LoopbackServer(isSecure: true);
         game.BootForTrack();
         var songs = ConfigManager.Instance.Songs!.LevelSongs;
-        var song = isShipped ? songs[4] : Write(EditorLevel, ".json", TestTone.Mp3);
+        var song = isShipped ? songs[4] : new SongData
+        {
+            ID = "served",
+            content = server.Serve("/songs/served.json", EditorLevel),
+            mp3 = server.Serve("/songs/served.mp3", _ => new(TestTone.Mp3)),
+        };
         GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
         game.Until(() => game.CanStart);
 
@@ -185,7 +191,7 @@ public class RefusedSongTests
         var whole = File.ReadAllBytes(kept);
         File.WriteAllBytes(kept, whole[..(whole.Length / 2)]);
         if (isSourceCut)
-            File.WriteAllBytes(new Uri(address).LocalPath, whole[..(whole.Length / 2)]);
+            server.Serve(new Uri(address).AbsolutePath, _ => new(whole[..(whole.Length / 2)]));
 
         // The loader keeps the last song it completed, so another comes between.
         GlobalServices.Instance.PlaySong(songs[1], GameMode.NORMAL);

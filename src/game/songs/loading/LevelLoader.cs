@@ -29,8 +29,9 @@ public static class LevelLoader
         if (IsRefused(songData, nameof(songData.mp3), songData.mp3, url))
             return;
 
+        // A file of this machine may have changed since the last start, so it is read afresh rather than kept.
         var downloads = DownloadFileUtil.Instance;
-        if (isLocalSong)
+        if (isLocalSong || SongCache.LocalPath(url) is not null)
             downloads.OnDownloadFile(type, url, OnDone, null, TimeoutSeconds, true, Retries, 0);
         else
         {

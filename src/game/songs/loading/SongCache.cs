@@ -4,7 +4,8 @@ namespace Tarvello.Game;
 
 /// <summary>
 /// The writable folder of songs and levels. A file is known by the last part of its address, is filled from the built-in
-/// copy or the network, and serves for as long as it can be played: one that cannot is deleted and fetched again.
+/// copy or the network, and serves for as long as it can be played: one that cannot is deleted and fetched again. A file of
+/// this machine is none of its business: it is read from where it lies at every start, and no copy stands in for it.
 /// </summary>
 static partial class SongCache
 {
@@ -25,9 +26,14 @@ static partial class SongCache
     /// <summary>The file's name below the writable folder, and among the built-in files.</summary>
     public static string RelativePath(string address) => ContentLoader.EMBED_PATH + "/" + FileName(address);
 
-    /// <summary>The full path of the cached file, when there is one; a disk that refuses writes simply has none.</summary>
+    /// <summary>
+    /// The full path of the cached file, when there is one; a disk that refuses writes simply has none, and neither has a file
+    /// of this machine, which may have changed since a file of its name was kept.
+    /// </summary>
     public static string? Find(string address) =>
-        FileUtilities.GetWritablePath(RelativePath(address)) is var path && File.Exists(path) ? path : null;
+        LocalPath(address) is null && FileUtilities.GetWritablePath(RelativePath(address)) is var path && File.Exists(path)
+            ? path
+            : null;
 
     /// <summary>Whether there is a kept or a built-in copy of the file, found by the last part of its address.</summary>
     public static bool HasCopy(string address) =>
@@ -36,13 +42,14 @@ static partial class SongCache
     /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
     /// <param name="limit">The most bytes that the built-in copy may hold.</param>
     public static string? FindOrUnpack(string address, long limit = FileLimits.SongAudio) => Find(address)
-        ?? (Resources.FindFile(RelativePath(address)) is { } builtIn
+        ?? (LocalPath(address) is null && Resources.FindFile(RelativePath(address)) is { } builtIn
             ? Store(address, BoundedFile.Read(builtIn, limit)) ?? builtIn
             : null);
 
     /// <summary>
     /// Fetches a file, from its local copy when one is given, and hands over what <paramref name="file"/> makes of it
-    /// together with its cached path. A download that can be played is cached, and a cached copy that cannot is deleted.
+    /// together with its local path. A download that can be played is cached, and a cached copy that cannot is deleted; a file
+    /// of this machine is read where it lies, and that is its path.
     /// An address that gives no answer, an error or no file is a failed download, which may go through later; a file that
     /// is there but cannot be played is refused.
     /// </summary>
@@ -120,20 +127,19 @@ static partial class SongCache
             return;
         }
 
-        done(content, localCopy ?? Store(address, bytes) ?? "");
+        done(content, localCopy ?? LocalPath(address) ?? Store(address, bytes) ?? "");
     }
 
-    /// <summary>The path that a <c>file:</c> address names; null for any other address.</summary>
-    static string? LocalPath(string address) =>
-        address.StartsWith("file:", StringComparison.OrdinalIgnoreCase) && WebRequest.TryParseAddress(address, out var uri)
-        && uri is { IsFile: true, IsUnc: false }
-            ? uri.LocalPath
-            : null;
+    /// <summary>The path of this machine that an address names, as a <c>file:</c> address or a path; null for any other.</summary>
+    public static string? LocalPath(string address) =>
+        WebRequest.TryParseAddress(address, out var uri) && uri is { IsFile: true, IsUnc: false } ? uri.LocalPath : null;
 
-    /// <summary>Deletes a copy that proved unusable, if it is the cached one: the built-in files are never touched.</summary>
+    /// <summary>
+    /// Deletes a copy that proved unusable, if it is the cached one: the built-in files and the player's own are never touched.
+    /// </summary>
     public static void Discard(string address, string? copy)
     {
-        if (copy == Find(address))
+        if (copy is not null && copy == Find(address))
             FileUtilities.DeleteFile(copy, true);
     }
 
