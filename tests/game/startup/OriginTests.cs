@@ -117,6 +117,46 @@ public class OriginTests
         });
     }
 
+    /// <summary>
+    /// The player's own document, read from a file at one start, cannot be read at the next for a typo: its kept copy serves,
+    /// with the songs that it names in her files. A store written before it said where its document was read counts the kept
+    /// copy as the network's, which may name no file.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kept_copy_of_the_player_s_own_document_names_her_files_as_the_document_did(bool isOldStore)
+    {
+        using var box = new Sandbox();
+        string audio = box.WriteFile("mine.mp3", "");
+        File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
+        string catalogue = box.WriteFile("mine.txt", $"ID\tindex\tmp3\tcontent\nmine\t1\t{audio}\t{box.WriteFile("mine.json", EditorLevel)}\n");
+        var document = JsonNode.Parse(RemoteDocument.BuiltIn)!.AsObject();
+        document["songDataUrl"] = Versions(catalogue);
+        box.Settings["remoteConfigUrl"] = box.WriteFile("remote.json", document.ToJsonString());
+        box.Launch(game =>
+        {
+            game.Boot();
+            Assert.Equal("mine", GlobalServices.Instance.CurrentSong!.ID);
+        });
+
+        box.WriteFile("remote.json", """{"config": {"dragSensitive": 2,, """);
+        foreach (string file in isOldStore ? new[] { "preferences.json", "preferences.json.bak" } : [])
+        {
+            string path = Path.Combine(box.DataFolder, file);
+            var stored = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            Assert.True(stored.Remove("REMOTE_CONFIG_LOCAL"));
+            File.WriteAllText(path, stored.ToJsonString());
+        }
+        box.Launch(game =>
+        {
+            game.Boot();
+            Assert.Equal(!isOldStore, ConfigManager.Instance.Songs!.records.Any(song => song.ID == "mine"));
+            Assert.Equal(isOldStore, game.HasLogged(
+                $"{catalogue} is named by the kept copy of the remote document, which came over the network"));
+        });
+    }
+
     static JsonNode Versions(string address) =>
         JsonNode.Parse($$"""{ "configs": [{ "version": "1.0", "value": "{{address}}" }] }""")!;
 }
