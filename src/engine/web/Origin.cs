@@ -13,6 +13,9 @@ public sealed record Origin(string Name, bool IsLocal)
 
     public static readonly Origin Settings = new("the settings", true);
 
+    /// <summary>The game's own files, at paths that it makes itself: its cache and what its record names.</summary>
+    public static readonly Origin Game = new("the game's own files", true);
+
     /// <summary>What was read from an address: of this machine when that is a file of it, else of the network.</summary>
     public static Origin Of(string address) =>
         new(address, Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri is { IsFile: true, IsUnc: false });

@@ -51,12 +51,20 @@ static partial class SongCache
     /// together with its local path. A download that can be played is cached, and a cached copy that cannot is deleted; a file
     /// of this machine is read where it lies, and that is its path.
     /// An address that gives no answer, an error or no file is a failed download, which may go through later; a file that
-    /// is there but cannot be played is refused.
+    /// is there but cannot be played is refused, and so is a file of this machine named by what came over the network.
     /// </summary>
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
+    /// <param name="localCopy">The path of the game's own copy, which is read in place of the address.</param>
     public static IEnumerator Fetch<T>(
-        SongFile<T> file, string address, string? localCopy,
+        SongFile<T> file, string address, Origin origin, string? localCopy,
         Action<T, string> done, Action<string> failed, Action<string> refused, Action<float>? progress) where T : class
     {
+        if (localCopy is null && LocalPath(address) is not null && origin.Refusal(address) is { } notOurs)
+        {
+            refused(notOurs);
+            yield break;
+        }
+
         string source = localCopy ?? address;
         WebRequest? request = null;
         Task<byte[]>? reading = null;
@@ -65,7 +73,7 @@ static partial class SongCache
         if (localCopy is not null || LocalPath(address) is not null)
             reading = Background.Run(() => BoundedFile.Read(LocalPath(source) ?? source, file.Limit));
         else
-            request = new WebRequest("GET", address) { Limit = file.Limit }.Send();
+            request = new WebRequest("GET", address, origin) { Limit = file.Limit }.Send();
 
         while (!(request?.IsDone ?? reading!.IsCompleted))
         {

@@ -34,15 +34,16 @@ public sealed class Feedback : GUIBase
             return;
 
         string address = GlobalServices.Instance.FirebaseConfig.serverUrl;
-        if (GlobalServices.Instance.NamedBy(address, App.Settings.FeedbackUrl).Refusal(address) is { } refusal)
+        var origin = GlobalServices.Instance.RemoteOrigin;
+        if (origin.Refusal(address) is { } refusal)
             Log.Warning("[Feedback] The form is not sent: " + refusal);
         else
-            Send(address);
+            Send(address, origin);
         OnCloseBtnClicked();
     }
 
-    void Send(string address) =>
-        DownloadFileUtil.Instance.PostUrl(address, new()
+    void Send(string address, Origin origin) =>
+        DownloadFileUtil.Instance.PostUrl(address, origin, new()
         {
             ["appBundleID"] = App.Identifier,
             ["platform"] = "android",
