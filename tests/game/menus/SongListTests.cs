@@ -78,7 +78,9 @@ public class SongListTests
         OpenList(game);
         string audio = Path.Combine(App.DataFolder, "heard.mp3");
         File.WriteAllBytes(audio, TestTone.Mp3);
-        string catalogue = isServed ? "https://songs.example/songdata.txt" : new Uri(Path.Combine(App.DataFolder, "mine.txt")).AbsoluteUri;
+        string catalogue = isServed
+            ? "https://songs.example/songdata.txt"
+            : new Uri(Path.Combine(App.DataFolder, "mine.txt")).AbsoluteUri;
         var song = game.Card("gems").songData;
         (song.mp3, song.Origin) = (new Uri(audio).AbsoluteUri, Origin.Of(catalogue));
 

@@ -50,7 +50,8 @@ public class WebServiceTests
             Assert.Equal("GET bearer t ", Await(WebRequestHelper.Get(url + "/echo", Origin.Settings, "t")).data);
             Assert.Equal("POST k é", Await(WebRequestHelper.Post(url + "/echo", Origin.Settings, "é", "k")).data);
             Assert.Equal("PUT bearer t {}", Await(WebRequestHelper.Put(url + "/echo", Origin.Settings, "t", "{}")).data);
-            Assert.Equal(3, Assert.IsType<Texture>(Await(WebRequestHelper.DownloadImage(url + "/picture", Origin.Settings)).data).Width);
+            var picture = Await(WebRequestHelper.DownloadImage(url + "/picture", Origin.Settings)).data;
+            Assert.Equal(3, Assert.IsType<Texture>(picture).Width);
 
             Assert.Equal("no entry", Await(WebRequestHelper.Get(url + "/json", Origin.Settings, "t")).error!.message);
             Assert.Equal("<h1>Broken</h1>", Await(WebRequestHelper.Get(url + "/page", Origin.Settings, "t")).error!.message);

@@ -130,7 +130,8 @@ public class OriginTests
         using var box = new Sandbox();
         string audio = box.WriteFile("mine.mp3", "");
         File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
-        string catalogue = box.WriteFile("mine.txt", $"ID\tindex\tmp3\tcontent\nmine\t1\t{audio}\t{box.WriteFile("mine.json", EditorLevel)}\n");
+        string level = box.WriteFile("mine.json", EditorLevel);
+        string catalogue = box.WriteFile("mine.txt", $"ID\tindex\tmp3\tcontent\nmine\t1\t{audio}\t{level}\n");
         var document = JsonNode.Parse(RemoteDocument.BuiltIn)!.AsObject();
         document["songDataUrl"] = Versions(catalogue);
         box.Settings["remoteConfigUrl"] = box.WriteFile("remote.json", document.ToJsonString());

@@ -6,8 +6,8 @@ namespace Corvanta.Utils;
 public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 {
     sealed record Download(
-        DownloadFileType Type, string? Url, Origin Origin, Action<DownloadedFile?>? OnResult, Action<float>? OnProgress, float Timeout,
-        bool Register, int MaxRetry, float Delay);
+        DownloadFileType Type, string? Url, Origin Origin, Action<DownloadedFile?>? OnResult, Action<float>? OnProgress,
+        float Timeout, bool Register, int MaxRetry, float Delay);
 
     // Keeps the write away from the frames in which the caller sets up what it has just received.
     const float CacheWriteDelay = 0.5f;
@@ -20,7 +20,8 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         Action<float>? processCallback = null, float secondTimeout = 5, bool isCacheWWW = false, int maxRetry = 3, float wait = 0)
     {
         Log.Info("url: " + url);
-        StartRoutine(Fetch(new(dType, url, origin, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait), null));
+        var download = new Download(dType, url, origin, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait);
+        StartRoutine(Fetch(download, null));
     }
 
     /// <summary>
@@ -33,7 +34,8 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         bool isCacheWWW = false, int maxRetry = 3, float wait = 0)
     {
         var cache = curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) : null;
-        StartRoutine(Fetch(new(dType, url, origin, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait), cache));
+        var download = new Download(dType, url, origin, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait);
+        StartRoutine(Fetch(download, cache));
     }
 
     /// <summary>Posts a form; the callback gets whether it succeeded, and the response or the error.</summary>

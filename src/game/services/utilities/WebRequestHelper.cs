@@ -45,8 +45,10 @@ public static class WebRequestHelper
 
     static WebRequest Request(string method, string uri, Origin origin, string? body, string header, string credential)
     {
-        var request =
-            new WebRequest(method, uri, origin) { Body = body is null ? null : Encoding.UTF8.GetBytes(body), Timeout = TimeoutSeconds };
+        var request = new WebRequest(method, uri, origin)
+        {
+            Body = body is null ? null : Encoding.UTF8.GetBytes(body), Timeout = TimeoutSeconds,
+        };
         request.Headers[header] = credential;
         if (body is not null)
             request.Headers["Content-Type"] = "application/json";

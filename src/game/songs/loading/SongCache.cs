@@ -138,7 +138,7 @@ static partial class SongCache
         done(content, localCopy ?? LocalPath(address) ?? Store(address, bytes) ?? "");
     }
 
-    /// <summary>The path of this machine that an address names, as a <c>file:</c> address or a path; null for any other.</summary>
+    /// <summary>The path of this machine that an address names, as a file: address or a path; null for any other.</summary>
     public static string? LocalPath(string address) =>
         WebRequest.TryParseAddress(address, out var uri) && uri is { IsFile: true, IsUnc: false } ? uri.LocalPath : null;
 

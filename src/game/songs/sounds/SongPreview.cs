@@ -10,7 +10,7 @@ public sealed class SongPreview : Component
     Routine? previewCoroutine;
     string currentUrl = "";
 
-    /// <summary>Plays the song's audio; a file that its catalogue may not name is refused as one that cannot be fetched.</summary>
+    /// <summary>Plays the song's audio; a file that the song's catalogue may not name is refused and not heard.</summary>
     public static void Preview(SongData song, Action? onSuccess, Action? onError)
     {
         if (Instance.Exists())

@@ -67,7 +67,8 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
     }
 
     /// <summary>The clip at an address that the game made itself, such as the path of the song last played.</summary>
-    public IEnumerator GetAudioClip(string uri, Action<AudioClip?> OnCompleted) => AudioRequest.Fetch(uri, Origin.Game, OnCompleted);
+    public IEnumerator GetAudioClip(string uri, Action<AudioClip?> OnCompleted) =>
+        AudioRequest.Fetch(uri, Origin.Game, OnCompleted);
 
     /// <param name="origin">Where the address came from, which bounds what it may name.</param>
     public async Task<WebRequest> LoadAudioAsync(string url, Origin origin)

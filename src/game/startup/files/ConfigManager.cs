@@ -133,7 +133,10 @@ public class ConfigManager : SingletonMono<ConfigManager>
     }
 
     WebRequest Request(Named address, long limit) =>
-        new WebRequest("GET", address.Url, address.Origin) { Timeout = UseDebugMode() ? DebugTimeout : RequestTimeout, Limit = limit }.Send();
+        new WebRequest("GET", address.Url, address.Origin)
+        {
+            Timeout = UseDebugMode() ? DebugTimeout : RequestTimeout, Limit = limit,
+        }.Send();
 
     /// <summary>A new player who cannot get her test's catalogue would skew the test, so that is reported.</summary>
     public void CheckAndLogSongDownloadFailed(string abName)

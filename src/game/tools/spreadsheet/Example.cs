@@ -85,7 +85,8 @@ public sealed class Example : Component
     static IEnumerator RequestSheetValues(string accessToken)
     {
         string url = $"{Sheet.ValuesHost.TrimEnd('/')}/v4/spreadsheets/{Sheet.SpreadsheetId}/values/{Sheet.Range}";
-        var request = new WebRequest("GET", url, Origin.Settings) { Headers = { ["Authorization"] = "Bearer " + accessToken } }.Send();
+        var request =
+            new WebRequest("GET", url, Origin.Settings) { Headers = { ["Authorization"] = "Bearer " + accessToken } }.Send();
         yield return request;
 
         if (request.Error != null)
