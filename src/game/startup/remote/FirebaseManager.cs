@@ -12,6 +12,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
     /// <summary>1 when the kept document was read from this machine; a store without it kept one from the network.</summary>
     public const string REMOTE_CONFIG_LOCAL = "REMOTE_CONFIG_LOCAL";
+
     public const string BuiltInDocument = "configs/firebaseconfig";
     const string Tag = "[RemoteConfig] ";
     static readonly TimeSpan CacheExpiry = TimeSpan.FromHours(12);
