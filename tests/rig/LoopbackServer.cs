@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
 using System.Text;
 
 namespace Tarvello.Rig;
 
-/// <summary>A real HTTP server on this machine. A path without an answer gives 404.</summary>
+/// <summary>
+/// A real HTTP server on this machine, or an HTTPS one that the launched games trust. A path without an answer gives 404.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     public sealed record Request(string Method, string Path, Dictionary<string, string> Headers, string Body);
@@ -32,10 +35,14 @@ public sealed class LoopbackServer : IDisposable
     readonly ConcurrentDictionary<string, Func<Request, Answer>> routes = [];
     readonly ConcurrentQueue<Request> requests = [];
 
-    public LoopbackServer()
+    readonly bool isSecure;
+
+    /// <param name="isSecure">Answers https, as the hosts of songs must.</param>
+    public LoopbackServer(bool isSecure = false)
     {
+        this.isSecure = isSecure;
         listener.Start();
-        Url = $"http://{listener.LocalEndpoint}";
+        Url = $"{(isSecure ? "https" : "http")}://{listener.LocalEndpoint}";
         Task.Run(Accept);
     }
 
@@ -77,7 +84,23 @@ public sealed class LoopbackServer : IDisposable
     async Task Respond(TcpClient client)
     {
         using var connection = client;
-        var request = await Read(new StreamReader(client.GetStream(), Encoding.Latin1));
+        Stream stream = client.GetStream();
+        if (isSecure)
+        {
+            var secure = new SslStream(stream);
+            try
+            {
+                await secure.AuthenticateAsServerAsync(TestCertificate.Certificate);
+            }
+            catch (Exception refused) when (refused is IOException or System.Security.Authentication.AuthenticationException)
+            {
+                return;
+            }
+            stream = secure;
+        }
+
+        await using var answered = stream;
+        var request = await Read(new StreamReader(stream, Encoding.Latin1, false, 1024, leaveOpen: true));
         requests.Enqueue(request);
 
         var answer = routes.TryGetValue(request.Path, out var route) ? route(request) : Otherwise;
@@ -86,7 +109,6 @@ public sealed class LoopbackServer : IDisposable
             + (answer.HeaderBytes > 0 ? $"X-Filler: {new string('a', answer.HeaderBytes)}\r\n" : "")
             + (answer.Endless ? "Transfer-Encoding: chunked\r\n" : $"Content-Length: {answer.Body.Length}\r\n")
             + (answer.ContentEncoding is { } encoding ? $"Content-Encoding: {encoding}\r\n" : "");
-        var stream = client.GetStream();
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head + "Connection: close\r\n\r\n"));
         if (answer.Endless)
             await SendEndlessly(stream, answer.Body);
@@ -95,7 +117,7 @@ public sealed class LoopbackServer : IDisposable
     }
 
     // Ends when the client hangs up, or after some gigabytes, so that a test that never reads cannot keep it going.
-    async Task SendEndlessly(NetworkStream stream, byte[] body)
+    async Task SendEndlessly(Stream stream, byte[] body)
     {
         const long mostBytes = 4L << 30;
         var chunk = Encoding.ASCII.GetBytes($"{body.Length:x}\r\n").Concat(body).Concat("\r\n"u8.ToArray()).ToArray();

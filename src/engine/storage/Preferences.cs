@@ -31,6 +31,10 @@ public static class Preferences
     /// </summary>
     public static string GetBackupString(string key) => file.Backup.GetValueOrDefault(key) as string ?? "";
 
+    /// <inheritdoc cref="GetBackupString"/>
+    public static int GetBackupInt(string key, int fallback = 0) =>
+        file.Backup.GetValueOrDefault(key) is double number && double.IsInteger(number) ? (int)number : fallback;
+
     public static void SetInt(string key, int value) => Set(key, (double)value);
 
     /// <summary>JSON has no infinities, so a value that is not finite is stored as 0.</summary>

@@ -5,9 +5,11 @@ using System.Text;
 namespace Tarvello.Engine;
 
 /// <summary>
-/// One http, https or file request. It never throws: poll it, yield it or await its completion, then read the outcome.
+/// One http, https or file request. It never throws: poll it, yield it or await its completion, then read the outcome. It is
+/// given where its address came from, and follows only what that may name: an address of this machine named by something
+/// that came over the network fails with the reason, and no file is opened.
 /// </summary>
-public sealed class WebRequest(string method, string url) : IWaitable
+public sealed class WebRequest(string method, string url, Origin origin) : IWaitable
 {
     static readonly Lazy<HttpClient> Client = new(() =>
         new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All })
@@ -48,14 +50,15 @@ public sealed class WebRequest(string method, string url) : IWaitable
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
     public Dictionary<string, string> ResponseHeaders { get; } = new(StringComparer.OrdinalIgnoreCase);
 
-    public static WebRequest Get(string url) => new WebRequest("GET", url).Send();
+    public static WebRequest Get(string url, Origin origin) => new WebRequest("GET", url, origin).Send();
 
-    public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) => new WebRequest("POST", url)
-    {
-        Body = Encoding.ASCII.GetBytes(
-            string.Join('&', fields.Select(f => $"{Uri.EscapeDataString(f.Key)}={Uri.EscapeDataString(f.Value)}"))),
-        Headers = { ["Content-Type"] = "application/x-www-form-urlencoded" },
-    }.Send();
+    public static WebRequest PostForm(string url, Origin origin, IEnumerable<KeyValuePair<string, string>> fields) =>
+        new WebRequest("POST", url, origin)
+        {
+            Body = Encoding.ASCII.GetBytes(
+                string.Join('&', fields.Select(f => $"{Uri.EscapeDataString(f.Key)}={Uri.EscapeDataString(f.Value)}"))),
+            Headers = { ["Content-Type"] = "application/x-www-form-urlencoded" },
+        }.Send();
 
     public static bool TryParseAddress(string? url, [NotNullWhen(true)] out Uri? address) =>
         Uri.TryCreate(url, UriKind.Absolute, out address) && address.Scheme is "http" or "https" or "file";
@@ -71,6 +74,8 @@ public sealed class WebRequest(string method, string url) : IWaitable
     {
         if (!TryParseAddress(url, out var address))
             Fail("Malformed URL");
+        else if (origin.Refusal(url) is { } refusal)
+            Fail(refusal);
         else if (address.IsFile)
             Background.Run(() => ReadFile(address));
         else if (address.Host.EndsWith(".invalid", StringComparison.Ordinal) || App.Settings.Reachability == Reachability.Offline)

@@ -42,8 +42,8 @@ public partial class GlobalServices
         Guard("load_gm_cofig", () => Log.Info($"Use GM Config: {DevTool.LoadConfig()}"));
         Guard("init_social", FacebookManager.Init);
 
-        // A document of this machine needs no network, so it is waited for: the kept copy that would serve in its place may
-        // not name files here.
+        // A document of this machine needs no network, so it is waited for: the kept copy that would serve in its place is
+        // an older one, and may be the network's.
         bool isReadHere = FirebaseManager.FetchedOrigin is { IsLocal: true } fetched && fetched != Origin.BuiltIn;
         yield return WaitAtMost(ServiceTimeout, () => !Remote.IsFetching || (!App.IsOnline && !isReadHere));
         Log.Info($"Firebase:ParseConfigh: timeout: {!Remote.IsRemoteConfigFetchComplete}");

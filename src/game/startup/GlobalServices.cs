@@ -63,15 +63,6 @@ public partial class GlobalServices : SingletonMono<GlobalServices>
         GameManager.Instance.Replay();
     }
 
-    /// <summary>
-    /// What named an address that the game took from the remote document, or from the payload of one of its tests. The
-    /// settings' own address, which stands wherever the document names none, is theirs.
-    /// </summary>
-    public Origin NamedBy(string address, string settingsAddress, string test = "") =>
-        address == settingsAddress ? Origin.Settings
-        : test != "" ? ABTestManagerBase.DataOrigin(test)
-        : RemoteOrigin;
-
     public bool CheckEndlessSong(string id) => User.IsSongCompleted(id);
 
     public void ActiveGMTool()

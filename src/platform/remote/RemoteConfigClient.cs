@@ -60,7 +60,10 @@ public static class RemoteConfigClient
     /// <summary>A file: address too, so that a file that never ends, or one that is not a file, holds up nothing.</summary>
     static IEnumerator Download(string address, TaskCompletionSource result)
     {
-        var request = new WebRequest("GET", address) { Timeout = TimeoutSeconds, Limit = FileLimits.RemoteDocument }.Send();
+        var request = new WebRequest("GET", address, Origin.Settings)
+        {
+            Timeout = TimeoutSeconds, Limit = FileLimits.RemoteDocument,
+        }.Send();
         yield return request;
 
         if (request.Status == TooManyRequests)

@@ -31,7 +31,7 @@ public sealed class ReadingCostTests
         };
 
         long before = GC.GetTotalAllocatedBytes(precise: true);
-        var request = new WebRequest("GET", address) { Limit = Limit }.Send();
+        var request = new WebRequest("GET", address, Origin.Settings) { Limit = Limit }.Send();
         request.Completion.Wait();
         long cost = GC.GetTotalAllocatedBytes(precise: true) - before;
 
@@ -57,7 +57,7 @@ public sealed class ReadingCostTests
         string address = server.Serve("/lookup", Always(answer));
 
         long before = GC.GetTotalAllocatedBytes(precise: true);
-        var request = WebRequest.Get(address);
+        var request = WebRequest.Get(address, Origin.Settings);
         request.Completion.Wait();
         long cost = GC.GetTotalAllocatedBytes(precise: true) - before;
 

@@ -9,7 +9,7 @@ public class DownloadTests
         var downloads = Scenes.Find<DownloadFileUtil>() ?? new SceneObject("downloads").Add<DownloadFileUtil>();
         List<DownloadedFile?> results = [];
         downloads.OnDownloadFileCheckCacheVersion(
-            DownloadFileType.DownloadText, url, version, cacheName, results.Add, secondTimeout: 30);
+            DownloadFileType.DownloadText, url, Origin.Settings, version, cacheName, results.Add, secondTimeout: 30);
         game.Until(() => results.Count > 0, 60);
         game.Run(1);
         return Assert.Single(results)?.Text;
@@ -75,7 +75,7 @@ public class DownloadTests
 
         var downloads = new SceneObject("downloads").Add<DownloadFileUtil>();
         List<DownloadedFile?> results = [];
-        downloads.OnDownloadFile(type, new Uri(path).AbsoluteUri, results.Add, secondTimeout: 30, maxRetry: 0);
+        downloads.OnDownloadFile(type, new Uri(path).AbsoluteUri, Origin.Settings, results.Add, secondTimeout: 30, maxRetry: 0);
         game.Until(() => results.Count > 0, 60);
         Assert.Null(Assert.Single(results));
         Assert.True(game.HasLogged(reason), "the log says why");
@@ -153,8 +153,8 @@ public class DownloadTests
         });
 
         List<Sprite> sprites = [];
-        ResourceLoaderManager.Instance.DownloadSprite(url, sprites.Add);
-        ResourceLoaderManager.Instance.DownloadSprite(url, sprites.Add);
+        ResourceLoaderManager.Instance.DownloadSprite(url, Origin.Settings, sprites.Add);
+        ResourceLoaderManager.Instance.DownloadSprite(url, Origin.Settings, sprites.Add);
         bothAsked.Set();
         game.Until(() => sprites.Count > 0);
         game.Run(1);

@@ -66,6 +66,35 @@ public class SongListTests
         Assert.True(game.HasLogged("[SongPreview]"));
     });
 
+    /// <summary>
+    /// A preview reads a file of this machine only for a song whose catalogue was read from this machine: one that came over
+    /// the network is refused with its catalogue named, and not heard.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_preview_plays_a_file_of_this_machine_only_for_a_catalogue_read_from_it(bool isServed) => Sandbox.Run(game =>
+    {
+        OpenList(game);
+        string audio = Path.Combine(App.DataFolder, "heard.mp3");
+        File.WriteAllBytes(audio, TestTone.Mp3);
+        string catalogue = isServed
+            ? "https://songs.example/songdata.txt"
+            : new Uri(Path.Combine(App.DataFolder, "mine.txt")).AbsoluteUri;
+        var song = game.Card("gems").songData;
+        (song.mp3, song.Origin) = (new Uri(audio).AbsoluteUri, Origin.Of(catalogue));
+
+        TapCard(game, "gems");
+        if (!isServed)
+        {
+            game.Until(() => SongPreview.Instance!.audioSource.IsPlaying);
+            return;
+        }
+        game.Run(1);
+        Assert.False(SongPreview.Instance!.audioSource.IsPlaying);
+        Assert.True(game.HasLogged($"{song.mp3} is named by {catalogue}, which came over the network"));
+    });
+
     [Fact]
     public void Favourites_and_songs_bought_with_diamonds_outlast_a_restart()
     {

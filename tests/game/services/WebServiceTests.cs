@@ -82,15 +82,16 @@ public class WebServiceTests
         Sandbox.Run(game =>
         {
             game.StartServices();
-            Assert.Equal("GET bearer t ", Await(WebRequestHelper.Get(url + "/echo", "t")).data);
-            Assert.Equal("POST k é", Await(WebRequestHelper.Post(url + "/echo", "é", "k")).data);
-            Assert.Equal("PUT bearer t {}", Await(WebRequestHelper.Put(url + "/echo", "t", "{}")).data);
-            Assert.Equal(3, Assert.IsType<Texture>(Await(WebRequestHelper.DownloadImage(url + "/picture")).data).Width);
+            Assert.Equal("GET bearer t ", Await(WebRequestHelper.Get(url + "/echo", Origin.Settings, "t")).data);
+            Assert.Equal("POST k é", Await(WebRequestHelper.Post(url + "/echo", Origin.Settings, "é", "k")).data);
+            Assert.Equal("PUT bearer t {}", Await(WebRequestHelper.Put(url + "/echo", Origin.Settings, "t", "{}")).data);
+            var picture = Await(WebRequestHelper.DownloadImage(url + "/picture", Origin.Settings)).data;
+            Assert.Equal(3, Assert.IsType<Texture>(picture).Width);
 
-            Assert.Equal("no entry", Await(WebRequestHelper.Get(url + "/json", "t")).error!.message);
-            Assert.Equal("<h1>Broken</h1>", Await(WebRequestHelper.Get(url + "/page", "t")).error!.message);
-            Assert.NotEmpty(Await(WebRequestHelper.Get("https://nowhere.invalid", "t")).error!.message!);
-            Assert.NotNull(Await(WebRequestHelper.DownloadImage(url + "/text")).error);
+            Assert.Equal("no entry", Await(WebRequestHelper.Get(url + "/json", Origin.Settings, "t")).error!.message);
+            Assert.Equal("<h1>Broken</h1>", Await(WebRequestHelper.Get(url + "/page", Origin.Settings, "t")).error!.message);
+            Assert.NotEmpty(Await(WebRequestHelper.Get("https://nowhere.invalid", Origin.Settings, "t")).error!.message!);
+            Assert.NotNull(Await(WebRequestHelper.DownloadImage(url + "/text", Origin.Settings)).error);
 
             ResponseData Await(Task<ResponseData> request)
             {

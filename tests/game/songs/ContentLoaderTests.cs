@@ -43,6 +43,58 @@ public class ContentLoaderTests
         });
     }
 
+    public enum Before { Played, Served }
+
+    /// <summary>
+    /// A player's own file is read where it lies at every start: neither what the game read of it at an earlier start, nor a
+    /// file of the same name that came from a server, plays in its place, and nothing of it is kept in the cache.
+    /// </summary>
+    [Theory]
+    [InlineData("content", Before.Played)]
+    [InlineData("mp3", Before.Played)]
+    [InlineData("content", Before.Served)]
+    [InlineData("mp3", Before.Served)]
+    public void A_player_s_own_file_plays_as_it_reads_at_every_start(string column, Before before)
+    {
+        using var server = new LoopbackServer(isSecure: true);
+        using var box = new Sandbox { Settings = { ["reachability"] = "online" } };
+        string audio = box.WriteFile("tune.mp3", "");
+        File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
+        string level = box.WriteFile("tune.json", EditorLevel);
+        string name = column == "mp3" ? "tune.mp3" : "tune.json";
+        string earlier = before == Before.Played ? column == "mp3" ? audio : level
+            : server.Serve("/songs/" + name, _ => column == "mp3" ? new(TestTone.Mp3) : new LoopbackServer.Answer(EditorLevel));
+
+        box.Launch(game =>
+        {
+            game.BootForTrack();
+            var song = new SongData { ID = "earlier", content = level, mp3 = audio };
+            if (column == "mp3")
+                song.mp3 = earlier;
+            else
+                song.content = earlier;
+            GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+            game.Until(() => game.CanStart);
+        });
+
+        // The player changes the files: a level at another tempo, and a longer song.
+        File.WriteAllText(new Uri(level).LocalPath, EditorLevel.Replace("BPM:90", "BPM:91"));
+        box.Launch(game =>
+        {
+            File.Copy(Directory.GetFiles(Path.Combine(App.AssetsFolder, "songs"), "*.mp3")[0], new Uri(audio).LocalPath, true);
+            game.BootForTrack();
+            (int Bpm, float Seconds) played = default;
+            ContentLoader.OnLoadDone += (content, clip, _) => played = (content.bpm, clip.Length);
+            GlobalServices.Instance.PlaySong(new SongData { ID = "mine", content = level, mp3 = audio }, GameMode.NORMAL);
+            game.Until(() => game.CanStart);
+
+            Assert.Equal(91, played.Bpm);
+            Assert.True(played.Seconds > TestTone.Seconds * 2, $"{played.Seconds} s");
+            Assert.Equal(before == Before.Served, FileUtilities.IsFileExist("songs/" + name));
+            Assert.False(FileUtilities.IsFileExist("songs/" + (column == "mp3" ? "tune.json" : "tune.mp3")));
+        });
+    }
+
     [Fact]
     public void A_bad_file_is_refused_with_its_event_and_is_not_kept_and_a_missing_one_may_be_retried() => Sandbox.Run(game =>
     {
@@ -136,6 +188,35 @@ public class ContentLoaderTests
         game.Run(1);
         Assert.Equal([TestTone.Seconds], announced);
     });
+
+    /// <summary>
+    /// A song whose file's address is of the http scheme, whatever else its text holds, is fetched over https: the server
+    /// answers only that, so a song fetched in the clear would fail to load.
+    /// </summary>
+    [Theory]
+    [InlineData("content", "http", "/songs/profile.json")]
+    [InlineData("mp3", "http", "/songs/profile.mp3")]
+    [InlineData("mp3", "http", "/files/x.mp3")]
+    [InlineData("mp3", "http", "/x.mp3?from=https")]
+    [InlineData("mp3", "HTTP", "/Tune.mp3")]
+    public void A_song_s_http_address_is_fetched_over_https_whatever_its_text_holds(string column, string scheme, string path) =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer(isSecure: true);
+            game.BootForTrack();
+            var song = Write(EditorLevel, ".json", TestTone.Mp3);
+            string served = server.Serve(path, _ => column == "mp3" ? new(TestTone.Mp3) : new LoopbackServer.Answer(EditorLevel));
+            string address = scheme + served["https".Length..];
+            if (column == "mp3")
+                song.mp3 = address;
+            else
+                song.content = address;
+
+            GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
+            game.Until(() => game.CanStart || IsStuck(game), 30);
+            Assert.True(game.CanStart, address);
+            Assert.Equal(1, server.Hits(path));
+        });
 
     [Fact]
     public void A_level_of_any_codes_times_and_lanes_runs_or_is_refused() => Sandbox.Run(game =>

@@ -23,7 +23,7 @@ public class RefusedSongTests
     public void A_song_file_that_is_there_but_no_plain_file_of_a_fit_size_is_refused_with_why_and_a_failed_download_kept_for_retry(
         Part part, Kind kind, string? reason) => Sandbox.Run(game =>
     {
-        using var server = new LoopbackServer();
+        using var server = new LoopbackServer(isSecure: true);
         game.BootForTrack();
         var song = Write(EditorLevel, ".json", TestTone.Mp3);
         string path = Path.Combine(App.DataFolder, part == Part.Level ? "bad.json" : "bad.mp3");
@@ -43,11 +43,10 @@ public class RefusedSongTests
                 SpecialFiles.MakeLargerThan(path, part == Part.Level ? FileLimits.Level : FileLimits.SongAudio);
                 break;
             case Kind.HttpPastLimit:
-                // The address names a file, so that it keeps its scheme.
-                address = server.Serve("/file/big.json", new string(' ', (int)FileLimits.Level + 1));
+                address = server.Serve("/songs/big.json", new string(' ', (int)FileLimits.Level + 1));
                 break;
             case Kind.HttpError:
-                address = server.Serve("/file/gone.json", _ => new LoopbackServer.Answer(EditorLevel, 500));
+                address = server.Serve("/songs/gone.json", _ => new LoopbackServer.Answer(EditorLevel, 500));
                 break;
             case Kind.NoHost:
                 address = "https://songs.invalid/bad.mp3";
@@ -143,15 +142,15 @@ public class RefusedSongTests
     [InlineData(true, "../../tune.mp3", false)]
     public void A_row_s_value_is_judged_as_written_whichever_catalogue_gives_it(bool isServed, string value, bool plays)
     {
-        using var server = new LoopbackServer();
+        using var server = new LoopbackServer(isSecure: true);
         using var box = new Sandbox { Settings = { ["reachability"] = "online" } };
         string audio = box.WriteFile("tune.mp3", "");
         File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
         string level = box.WriteFile("tune.json", EditorLevel);
         if (isServed)
         {
-            audio = server.Serve("/file/tune.mp3", _ => new(TestTone.Mp3));
-            level = server.Serve("/file/tune.json", EditorLevel);
+            audio = server.Serve("/songs/tune.mp3", _ => new(TestTone.Mp3));
+            level = server.Serve("/songs/tune.json", EditorLevel);
         }
         value = value.Replace("{path}", new Uri(audio).LocalPath);
         string rows = $"ID\tindex\tmp3\tcontent\nnamed\t1\t{value}\t{level}\ntune\t2\t{audio}\t{level}\n";
@@ -175,9 +174,15 @@ public class RefusedSongTests
     public void A_kept_copy_cut_short_is_fetched_again_and_only_a_fresh_one_that_is_cut_too_refuses_the_song(
         Part part, bool isShipped, bool isSourceCut) => Sandbox.Run(game =>
     {
+        using var server = new LoopbackServer(isSecure: true);
         game.BootForTrack();
         var songs = ConfigManager.Instance.Songs!.LevelSongs;
-        var song = isShipped ? songs[4] : Write(EditorLevel, ".json", TestTone.Mp3);
+        var song = isShipped ? songs[4] : new SongData
+        {
+            ID = "served",
+            content = server.Serve("/songs/served.json", EditorLevel),
+            mp3 = server.Serve("/songs/served.mp3", _ => new(TestTone.Mp3)),
+        };
         GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
         game.Until(() => game.CanStart);
 
@@ -186,7 +191,7 @@ public class RefusedSongTests
         var whole = File.ReadAllBytes(kept);
         File.WriteAllBytes(kept, whole[..(whole.Length / 2)]);
         if (isSourceCut)
-            File.WriteAllBytes(new Uri(address).LocalPath, whole[..(whole.Length / 2)]);
+            server.Serve(new Uri(address).AbsolutePath, _ => new(whole[..(whole.Length / 2)]));
 
         // The loader keeps the last song it completed, so another comes between.
         GlobalServices.Instance.PlaySong(songs[1], GameMode.NORMAL);
@@ -215,7 +220,7 @@ public class RefusedSongTests
         bool isClassic, State state) => Sandbox.Run(game =>
     {
         const float answerDelay = 3;
-        using var server = new LoopbackServer();
+        using var server = new LoopbackServer(isSecure: true);
         game.BootForTrack(edit: document =>
         {
             if (isClassic)
@@ -223,7 +228,7 @@ public class RefusedSongTests
         });
         var song = Write(EditorLevel, ".json", state == State.Refused ? [] : TestTone.Mp3);
         if (state is State.Loading or State.Skip)
-            song.content = server.Serve("/file/slow.json", _ => new LoopbackServer.Answer(EditorLevel, Delay: answerDelay));
+            song.content = server.Serve("/songs/slow.json", _ => new LoopbackServer.Answer(EditorLevel, Delay: answerDelay));
         if (state == State.Retry)
             song.content = "https://songs.invalid/level.json";
 
@@ -269,7 +274,7 @@ public class RefusedSongTests
         bool isClassic, State state, Way way)
     {
         const float answerDelay = 3;
-        using var server = new LoopbackServer();
+        using var server = new LoopbackServer(isSecure: true);
         using var box = new Sandbox();
         string audio = box.WriteFile("alone.mp3", "");
         if (state != State.Refused)
@@ -278,7 +283,7 @@ public class RefusedSongTests
         {
             State.Retry => "https://songs.invalid/alone.json",
             State.Refused => box.WriteFile("alone.json", EditorLevel),
-            _ => server.Serve("/file/alone.json", _ => new LoopbackServer.Answer(EditorLevel, Delay: answerDelay)),
+            _ => server.Serve("/songs/alone.json", _ => new LoopbackServer.Answer(EditorLevel, Delay: answerDelay)),
         };
         string catalogue = box.WriteFile("mine.txt", $"ID\tindex\tmp3\tcontent\nalone\t1\t{audio}\t{levelAddress}\n");
 

@@ -58,10 +58,11 @@ public class SongPlayerTests
             game.Load(song);
             game.PlayTo(2);
 
-            string cached = FileUtilities.GetWritablePath("songs/" + Path.GetFileName(new Uri(song.mp3).LocalPath));
-            File.Delete(cached);
-            if (!SpecialFiles.TryPut(cached, kind))
-                SpecialFiles.MakeLargerThan(cached, FileLimits.SongAudio);
+            // A song of this machine is played from its own file.
+            string played = new Uri(song.mp3).LocalPath;
+            File.Delete(played);
+            if (!SpecialFiles.TryPut(played, kind))
+                SpecialFiles.MakeLargerThan(played, FileLimits.SongAudio);
 
             Assert.False(game.PlayOut());
             game.Press("REVIVE");

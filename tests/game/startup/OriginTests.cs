@@ -22,7 +22,7 @@ public class OriginTests
     [InlineData(Named.FeedbackForm)]
     public void What_came_over_the_network_has_the_game_open_no_file_of_this_machine(Named where)
     {
-        using var server = new LoopbackServer();
+        using var server = new LoopbackServer(isSecure: true);
         using var box = new Sandbox
         {
             Settings =
@@ -35,12 +35,11 @@ public class OriginTests
         string level = box.WriteFile("mine.json", EditorLevel);
         string catalogue = box.WriteFile("songdata.txt", $"ID\tindex\tmp3\tcontent\nmine\t1\t{audio}\t{level}\n");
 
-        // What a server holds: a catalogue of its own whose first row names the files here, and a song that it serves, at
-        // addresses that name a file so that they keep their scheme.
+        // What a server holds: a catalogue of its own whose first row names the files here, and a song that it serves.
         string served = server.Serve("/Config/theirs.txt", $"""
             ID	index	mp3	content
             mine	1	{audio}	{level}
-            theirs	2	{server.Serve("/file/theirs.mp3", _ => new(TestTone.Mp3))}	{server.Serve("/file/theirs.json", EditorLevel)}
+            theirs	2	{server.Serve("/songs/theirs.mp3", _ => new(TestTone.Mp3))}	{server.Serve("/songs/theirs.json", EditorLevel)}
             """);
         var document = JsonNode.Parse(RemoteDocument.BuiltIn)!.AsObject();
         document.Remove("songDataUrl");
@@ -115,6 +114,47 @@ public class OriginTests
             }
             if (refused is not null)
                 Assert.True(game.HasLogged($"{refused} is named by {namedBy}, which came over the network"), refused);
+        });
+    }
+
+    /// <summary>
+    /// The player's own document, read from a file at one start, cannot be read at the next for a typo: its kept copy serves,
+    /// with the songs that it names in her files. A store written before it said where its document was read counts the kept
+    /// copy as the network's, which may name no file.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kept_copy_of_the_player_s_own_document_names_her_files_as_the_document_did(bool isOldStore)
+    {
+        using var box = new Sandbox();
+        string audio = box.WriteFile("mine.mp3", "");
+        File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
+        string level = box.WriteFile("mine.json", EditorLevel);
+        string catalogue = box.WriteFile("mine.txt", $"ID\tindex\tmp3\tcontent\nmine\t1\t{audio}\t{level}\n");
+        var document = JsonNode.Parse(RemoteDocument.BuiltIn)!.AsObject();
+        document["songDataUrl"] = Versions(catalogue);
+        box.Settings["remoteConfigUrl"] = box.WriteFile("remote.json", document.ToJsonString());
+        box.Launch(game =>
+        {
+            game.Boot();
+            Assert.Equal("mine", GlobalServices.Instance.CurrentSong!.ID);
+        });
+
+        box.WriteFile("remote.json", """{"config": {"dragSensitive": 2,, """);
+        foreach (string file in isOldStore ? new[] { "preferences.json", "preferences.json.bak" } : [])
+        {
+            string path = Path.Combine(box.DataFolder, file);
+            var stored = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            Assert.True(stored.Remove("REMOTE_CONFIG_LOCAL"));
+            File.WriteAllText(path, stored.ToJsonString());
+        }
+        box.Launch(game =>
+        {
+            game.Boot();
+            Assert.Equal(!isOldStore, ConfigManager.Instance.Songs!.records.Any(song => song.ID == "mine"));
+            Assert.Equal(isOldStore, game.HasLogged(
+                $"{catalogue} is named by the kept copy of the remote document, which came over the network"));
         });
     }
 

@@ -94,7 +94,7 @@ public sealed class Sandbox : IDisposable
             "--runtimeconfig", Path.ChangeExtension(assembly, ".runtimeconfig.json"),
             typeof(Sandbox).Assembly.Location, order,
         ]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var (name, value) in Environment)
+        foreach (var (name, value) in TestCertificate.Environment().Concat(Environment.Select(pair => (pair.Key, pair.Value))))
             start.Environment[name] = value;
 
         return Process.Start(start)!;

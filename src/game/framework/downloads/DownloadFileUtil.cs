@@ -6,8 +6,8 @@ namespace Corvanta.Utils;
 public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 {
     sealed record Download(
-        DownloadFileType Type, string? Url, Action<DownloadedFile?>? OnResult, Action<float>? OnProgress, float Timeout,
-        bool Register, int MaxRetry, float Delay);
+        DownloadFileType Type, string? Url, Origin Origin, Action<DownloadedFile?>? OnResult, Action<float>? OnProgress,
+        float Timeout, bool Register, int MaxRetry, float Delay);
 
     // Keeps the write away from the frames in which the caller sets up what it has just received.
     const float CacheWriteDelay = 0.5f;
@@ -15,35 +15,42 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     // A form is a few hundred bytes: a server that has not taken it by then is not going to.
     const float PostTimeout = 15;
 
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
     /// <param name="secondTimeout">Game time allowed for each attempt, however much data is arriving.</param>
     /// <param name="isCacheWWW">Registers the result with <see cref="ResourceLoaderManager"/>.</param>
     public void OnDownloadFile(
-        DownloadFileType dType, string? url, Action<DownloadedFile?>? resultCallback, Action<float>? processCallback = null,
-        float secondTimeout = 5, bool isCacheWWW = false, int maxRetry = 3, float wait = 0)
+        DownloadFileType dType, string? url, Origin origin, Action<DownloadedFile?>? resultCallback,
+        Action<float>? processCallback = null, float secondTimeout = 5, bool isCacheWWW = false, int maxRetry = 3, float wait = 0)
     {
         Log.Info("url: " + url);
-        StartRoutine(Fetch(new(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait), null));
+        var download = new Download(dType, url, origin, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait);
+        StartRoutine(Fetch(download, null));
     }
 
     /// <summary>
     /// A download served from the cache file when that is at least <paramref name="curVerNum"/>, else refilling it.
     /// </summary>
+    /// <inheritdoc cref="OnDownloadFile"/>
     public void OnDownloadFileCheckCacheVersion(
-        DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<DownloadedFile?>? resultCallback,
-        Action<float>? processCallback = null, float secondTimeout = 5, bool isCacheWWW = false, int maxRetry = 3, float wait = 0)
+        DownloadFileType dType, string? url, Origin origin, int curVerNum, string? cacheName,
+        Action<DownloadedFile?>? resultCallback, Action<float>? processCallback = null, float secondTimeout = 5,
+        bool isCacheWWW = false, int maxRetry = 3, float wait = 0)
     {
         var cache = curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) : null;
-        StartRoutine(Fetch(new(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait), cache));
+        var download = new Download(dType, url, origin, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, wait);
+        StartRoutine(Fetch(download, cache));
     }
 
     /// <summary>
     /// Posts a form; the callback gets whether the server took it (a 2xx answer within the time-out), and the response or
     /// what went wrong.
     /// </summary>
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
     /// <param name="secondTimeout">Real seconds allowed for the answer.</param>
     public void PostUrl(
-        string url, Dictionary<string, string> dataDic, Action<bool, string>? onResultCallback, float secondTimeout = PostTimeout) =>
-        StartRoutine(Post(url, dataDic, secondTimeout, onResultCallback));
+        string url, Origin origin, Dictionary<string, string> dataDic, Action<bool, string>? onResultCallback,
+        float secondTimeout = PostTimeout) =>
+        StartRoutine(Post(url, origin, dataDic, secondTimeout, onResultCallback));
 
     protected override void OnStart() => Owner.Add<GlobalData>();
 
@@ -72,7 +79,9 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             if (retry == 0 && download.Delay > 0)
                 yield return Wait.Seconds(download.Delay);
 
-            var request = new WebRequest("GET", url) { Limit = LimitOf(download.Type) }.Send();
+            // The cache's own file is the game's to read, whoever named the address it was kept from.
+            var origin = url == download.Url ? download.Origin : Origin.Game;
+            var request = new WebRequest("GET", url, origin) { Limit = LimitOf(download.Type) }.Send();
             for (float elapsed = 0; !request.IsDone && elapsed <= timeout; elapsed += Clock.DeltaTime)
             {
                 download.OnProgress?.Invoke(request.Progress);
@@ -123,10 +132,11 @@ public class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     };
 
     // The log says where a form went and how that ended, never what it held: a reply may repeat the fields.
-    static IEnumerator Post(string url, Dictionary<string, string> fields, float timeout, Action<bool, string>? onResult)
+    static IEnumerator Post(
+        string url, Origin origin, Dictionary<string, string> fields, float timeout, Action<bool, string>? onResult)
     {
         Log.Info($"PostUrl:: url: {url}, fields: {string.Join(", ", fields.Keys)}");
-        var request = WebRequest.PostForm(url, fields);
+        var request = WebRequest.PostForm(url, origin, fields);
         for (float elapsed = 0; !request.IsDone && elapsed <= timeout; elapsed += Clock.UnscaledDeltaTime)
             yield return null;
 

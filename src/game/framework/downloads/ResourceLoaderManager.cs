@@ -28,9 +28,11 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
 
     public void ClearWWW(string url) => dicResourceLoader.Remove(url);
 
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
     /// <param name="error">Called for an empty address, and when <paramref name="needRetry"/> has used up its retries.</param>
     public void DownLoadTexture(
-        string? url, Action<Texture>? callback, Action? error = null, bool needRetry = false, int maxRetry = 0, float wait = 0)
+        string? url, Origin origin, Action<Texture>? callback, Action? error = null, bool needRetry = false, int maxRetry = 0,
+        float wait = 0)
     {
         if (string.IsNullOrEmpty(url))
             error?.Invoke();
@@ -38,7 +40,7 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
             callback?.Invoke(known);
         else
             DownloadFileUtil.Instance.OnDownloadFile(
-                DownloadFileType.DownloadTexture, url, OnResult, isCacheWWW: true, wait: wait);
+                DownloadFileType.DownloadTexture, url, origin, OnResult, isCacheWWW: true, wait: wait);
 
         void OnResult(DownloadedFile? file)
         {
@@ -49,7 +51,7 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
             }
             else if (needRetry && maxRetry > 0)
             {
-                DownLoadTexture(url, callback, error, needRetry, maxRetry - 1, wait);
+                DownLoadTexture(url, origin, callback, error, needRetry, maxRetry - 1, wait);
                 Log.Error($"retry: {maxRetry - 1}");
             }
             else if (needRetry)
@@ -62,12 +64,13 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
     /// <summary>
     /// The largest centred square of a picture. While an address is being fetched, further calls for it are dropped.
     /// </summary>
-    public void DownloadSprite(string? url, Action<Sprite>? callback)
+    /// <inheritdoc cref="DownLoadTexture"/>
+    public void DownloadSprite(string? url, Origin origin, Action<Sprite>? callback)
     {
         if (string.IsNullOrEmpty(url) || TryKnownSprite(url, callback) || !dicWait.Add(url))
             return;
 
-        DownLoadTexture(url, texture =>
+        DownLoadTexture(url, origin, texture =>
         {
             dicSpriteLoader[url] = new Sprite(CentredSquare(texture));
             callback?.Invoke(dicSpriteLoader[url]);
@@ -78,7 +81,8 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
     /// <summary>
     /// A whole picture; with <paramref name="cacheLocal"/> it is kept as a file and read from there the next time.
     /// </summary>
-    public void DownloadSpriteDefault(string? url, Action<Sprite>? callback, bool cacheLocal)
+    /// <inheritdoc cref="DownLoadTexture"/>
+    public void DownloadSpriteDefault(string? url, Origin origin, Action<Sprite>? callback, bool cacheLocal)
     {
         if (string.IsNullOrEmpty(url))
             return;
@@ -89,7 +93,7 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
         if (TryKnownSprite(source, callback))
             return;
 
-        DownLoadTexture(source, texture =>
+        DownLoadTexture(source, isCached ? Origin.Game : origin, texture =>
         {
             dicSpriteLoader[source] = new Sprite(texture);
             if (cacheLocal && !isCached)

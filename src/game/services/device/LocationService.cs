@@ -26,7 +26,7 @@ public sealed class LocationService : SingletonMono<LocationService>
     /// <summary>Yields null when no country could be read from the answer.</summary>
     public async Task<Location?> GetLocation()
     {
-        var request = new WebRequest("GET", serverURL + functionName) { Timeout = TimeoutSeconds }.Send();
+        var request = new WebRequest("GET", serverURL + functionName, Origin.Settings) { Timeout = TimeoutSeconds }.Send();
         await request;
         if (request.Error is { } error)
         {

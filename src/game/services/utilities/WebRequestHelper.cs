@@ -8,17 +8,21 @@ public static class WebRequestHelper
 {
     const float TimeoutSeconds = 30;
 
-    public static Task<ResponseData> Get(string uri, string token) =>
-        Send(Request("GET", uri, null, "Authorization", $"bearer {token}"), "GET complete!", request => request.Text);
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
+    public static Task<ResponseData> Get(string uri, Origin origin, string token) =>
+        Send(Request("GET", uri, origin, null, "Authorization", $"bearer {token}"), "GET complete!", request => request.Text);
 
-    public static Task<ResponseData> Post(string uri, string data, string apiToken) =>
-        Send(Request("POST", uri, data, "api-token", apiToken), "POST complete!", request => request.Text);
+    /// <inheritdoc cref="Get"/>
+    public static Task<ResponseData> Post(string uri, Origin origin, string data, string apiToken) =>
+        Send(Request("POST", uri, origin, data, "api-token", apiToken), "POST complete!", request => request.Text);
 
-    public static Task<ResponseData> Put(string uri, string token, string data) =>
-        Send(Request("PUT", uri, data, "Authorization", $"bearer {token}"), "PUT complete!", request => request.Text);
+    /// <inheritdoc cref="Get"/>
+    public static Task<ResponseData> Put(string uri, Origin origin, string token, string data) =>
+        Send(Request("PUT", uri, origin, data, "Authorization", $"bearer {token}"), "PUT complete!", request => request.Text);
 
-    public static Task<ResponseData> DownloadImage(string imageUrl) => Send(
-        new("GET", imageUrl) { Timeout = TimeoutSeconds, Limit = FileLimits.Picture }, "Download img complete!",
+    /// <inheritdoc cref="Get"/>
+    public static Task<ResponseData> DownloadImage(string imageUrl, Origin origin) => Send(
+        new("GET", imageUrl, origin) { Timeout = TimeoutSeconds, Limit = FileLimits.Picture }, "Download img complete!",
         answer => Texture.Decode(answer.Bytes));
 
     /// <summary>Reads an error body. One that is not JSON, or carries no message, is itself the message.</summary>
@@ -39,10 +43,12 @@ public static class WebRequestHelper
         return error;
     }
 
-    static WebRequest Request(string method, string uri, string? body, string header, string credential)
+    static WebRequest Request(string method, string uri, Origin origin, string? body, string header, string credential)
     {
-        var request =
-            new WebRequest(method, uri) { Body = body is null ? null : Encoding.UTF8.GetBytes(body), Timeout = TimeoutSeconds };
+        var request = new WebRequest(method, uri, origin)
+        {
+            Body = body is null ? null : Encoding.UTF8.GetBytes(body), Timeout = TimeoutSeconds,
+        };
         request.Headers[header] = credential;
         if (body is not null)
             request.Headers["Content-Type"] = "application/json";

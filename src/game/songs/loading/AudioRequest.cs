@@ -9,9 +9,10 @@ static class AudioRequest
     public static AudioClip Open(byte[] body, string address) => AudioClip.Open(body, SongCache.FileName(address));
 
     /// <summary>Hands over the clip at an address, or null when it cannot be fetched or read, or is past a song's limit.</summary>
-    public static IEnumerator Fetch(string address, Action<AudioClip?> done)
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
+    public static IEnumerator Fetch(string address, Origin origin, Action<AudioClip?> done)
     {
-        var request = new WebRequest("GET", address) { Limit = FileLimits.SongAudio }.Send();
+        var request = new WebRequest("GET", address, origin) { Limit = FileLimits.SongAudio }.Send();
         yield return request;
         done(request.Error is null ? Read(request.Bytes, address) : null);
     }

@@ -21,17 +21,20 @@ public sealed partial class ContentLoader
     public static bool UseDebugMode() => GMTool.DebugSongList;
 
     /// <summary>Fetches and reads a level. A failed download may go through later; a refused level cannot be played.</summary>
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
     public void DownloadLevel(
-        string url, Action<LevelContent, string> callback, Action<string> failed, Action<string> refused,
+        string url, Origin origin, Action<LevelContent, string> callback, Action<string> failed, Action<string> refused,
         Action<float>? progress) =>
-        Download(SongFiles.Level, url, callback, failed, refused, progress, stuckStep: "download_data");
+        Download(SongFiles.Level, url, origin, callback, failed, refused, progress, stuckStep: "download_data");
 
+    /// <inheritdoc cref="DownloadLevel"/>
     public void DownloadAudioClip(
-        string url, Action<AudioClip, string> callback, Action<string> failed, Action<string> refused, Action<float>? progress) =>
-        Download(SongFiles.Audio, url, callback, failed, refused, progress, stuckStep: "download_audioclip");
+        string url, Origin origin, Action<AudioClip, string> callback, Action<string> failed, Action<string> refused,
+        Action<float>? progress) =>
+        Download(SongFiles.Audio, url, origin, callback, failed, refused, progress, stuckStep: "download_audioclip");
 
     void Download<T>(
-        SongFile<T> file, string url, Action<T, string> callback, Action<string> error, Action<string> refused,
+        SongFile<T> file, string url, Origin origin, Action<T, string> callback, Action<string> error, Action<string> refused,
         Action<float>? progress, string stuckStep) where T : class
     {
         Guarded(() =>
@@ -45,7 +48,7 @@ public sealed partial class ContentLoader
         });
 
         void Fetch(string? localCopy, Action<string> failed, Action<string> unplayable) =>
-            StartRoutine(SongCache.Fetch(file, url, localCopy, callback, failed, unplayable, progress));
+            StartRoutine(SongCache.Fetch(file, url, origin, localCopy, callback, failed, unplayable, progress));
 
         // Without a host no song would load, and the start screen, where the switch is turned off again, would never come.
         void FallBack(string reason) => Guarded(() =>

@@ -190,7 +190,7 @@ public sealed partial class ContentLoader : Component
     void FetchLevel(SongData song, string address)
     {
         levelAddress = address;
-        DownloadLevel(address, OnFetched, OnFailed, OnRefused, progress => Advance(ref contentProgress, progress));
+        DownloadLevel(address, song.Origin, OnFetched, OnFailed, OnRefused, progress => Advance(ref contentProgress, progress));
 
         void OnFetched(LevelContent level, string localPath)
         {
@@ -214,7 +214,7 @@ public sealed partial class ContentLoader : Component
 
     void FetchAudio(SongData song, string address)
     {
-        DownloadAudioClip(address, OnFetched, OnFailed, OnRefused, progress => Advance(ref mp3Progress, progress));
+        DownloadAudioClip(address, song.Origin, OnFetched, OnFailed, OnRefused, progress => Advance(ref mp3Progress, progress));
 
         void OnFetched(AudioClip clip, string localPath)
         {

@@ -1,6 +1,9 @@
 namespace Tarvello.Game;
 
-/// <summary>Fetches a song's files through the download utility, outside a run's loading screen.</summary>
+/// <summary>
+/// Fetches a song's files through the download utility, outside a run's loading screen. The download follows only what the
+/// song's catalogue may name, and logs any address that it refuses.
+/// </summary>
 public static class LevelLoader
 {
     const float TimeoutSeconds = 5;
@@ -9,10 +12,7 @@ public static class LevelLoader
     public static void LoadContent(SongData songData, Action<byte[]> onDownloadSuccess)
     {
         string url = Prefixed(songData.content, BuiltInFolder);
-        if (IsRefused(songData, nameof(songData.content), songData.content, url))
-            return;
-
-        DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadText, url, OnDone, null,
+        DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadText, url, songData.Origin, OnDone, null,
             TimeoutSeconds, false, Retries, 0);
 
         void OnDone(DownloadedFile? file)
@@ -26,16 +26,14 @@ public static class LevelLoader
     {
         const DownloadFileType type = DownloadFileType.DownloadAudioClip;
         string url = Prefixed(songData.mp3, isLocalSong ? "file://" : BuiltInFolder);
-        if (IsRefused(songData, nameof(songData.mp3), songData.mp3, url))
-            return;
-
+        // A file of this machine may have changed since the last start, so it is read afresh rather than kept.
         var downloads = DownloadFileUtil.Instance;
-        if (isLocalSong)
-            downloads.OnDownloadFile(type, url, OnDone, null, TimeoutSeconds, true, Retries, 0);
+        if (isLocalSong || SongCache.LocalPath(url) is not null)
+            downloads.OnDownloadFile(type, url, songData.Origin, OnDone, null, TimeoutSeconds, true, Retries, 0);
         else
         {
             downloads.OnDownloadFileCheckCacheVersion(
-                type, url, songData.version, "mp3_" + SongCache.Normalize(songData.ID),
+                type, url, songData.Origin, songData.version, "mp3_" + SongCache.Normalize(songData.ID),
                 OnDone, null, TimeoutSeconds, true, Retries, 0);
         }
 
@@ -44,15 +42,6 @@ public static class LevelLoader
             if (file is not null)
                 callback(file.AudioClip);
         }
-    }
-
-    static bool IsRefused(SongData song, string column, string value, string url)
-    {
-        if (SongAddress.Refusal(song, column, value, url) is not { } refusal)
-            return false;
-
-        Log.Warning($"[LevelLoader] The song {song.ID} cannot be fetched: {refusal}");
-        return true;
     }
 
     static string BuiltInFolder => $"file://{App.AssetsFolder}/";

@@ -4,32 +4,36 @@ namespace Tarvello.Game;
 
 /// <summary>
 /// The writable folder of songs and levels. A file is known by the last part of its address, is filled from the built-in
-/// copy or the network, and serves for as long as it can be played: one that cannot is deleted and fetched again.
+/// copy or the network, and serves for as long as it can be played: one that cannot is deleted and fetched again. A file of
+/// this machine is none of its business: it is read from where it lies at every start, and no copy stands in for it.
 /// </summary>
 static partial class SongCache
 {
-    const int SchemeLength = 4;
-
     public static string FileName(string address) => Normalize(address[(address.LastIndexOf('/') + 1)..]);
 
     public static string Normalize(string text) => UnwantedCharacters().Replace(text, "");
 
     /// <summary>
-    /// Turns an http address into an https one. Any other value is left as written, so that a plain name still finds its
-    /// copy and a path or another kind of address is judged for what it is.
+    /// Fetches an address of the http scheme, in whatever case it is written, over https: a song never travels in the clear.
+    /// Any other value is left as written, so that a plain name still finds its copy and a path or another kind of address is
+    /// judged for what it is.
     /// </summary>
     public static string Secure(string address) =>
-        !address.StartsWith("http:", StringComparison.OrdinalIgnoreCase) || address.Contains("https", StringComparison.Ordinal)
-        || address.Contains("file", StringComparison.Ordinal)
-            ? address
-            : address.Insert(SchemeLength, "s");
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttp
+            ? Uri.UriSchemeHttps + address[address.IndexOf(':')..]
+            : address;
 
     /// <summary>The file's name below the writable folder, and among the built-in files.</summary>
     public static string RelativePath(string address) => ContentLoader.EMBED_PATH + "/" + FileName(address);
 
-    /// <summary>The full path of the cached file, when there is one; a disk that refuses writes simply has none.</summary>
+    /// <summary>
+    /// The full path of the cached file, when there is one; a disk that refuses writes simply has none, and neither has a file
+    /// of this machine, which may have changed since a file of its name was kept.
+    /// </summary>
     public static string? Find(string address) =>
-        FileUtilities.GetWritablePath(RelativePath(address)) is var path && File.Exists(path) ? path : null;
+        LocalPath(address) is null && FileUtilities.GetWritablePath(RelativePath(address)) is var path && File.Exists(path)
+            ? path
+            : null;
 
     /// <summary>Whether there is a kept or a built-in copy of the file, found by the last part of its address.</summary>
     public static bool HasCopy(string address) =>
@@ -38,20 +42,29 @@ static partial class SongCache
     /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
     /// <param name="limit">The most bytes that the built-in copy may hold.</param>
     public static string? FindOrUnpack(string address, long limit = FileLimits.SongAudio) => Find(address)
-        ?? (Resources.FindFile(RelativePath(address)) is { } builtIn
+        ?? (LocalPath(address) is null && Resources.FindFile(RelativePath(address)) is { } builtIn
             ? Store(address, BoundedFile.Read(builtIn, limit)) ?? builtIn
             : null);
 
     /// <summary>
     /// Fetches a file, from its local copy when one is given, and hands over what <paramref name="file"/> makes of it
-    /// together with its cached path. A download that can be played is cached, and a cached copy that cannot is deleted.
+    /// together with its local path. A download that can be played is cached, and a cached copy that cannot is deleted; a file
+    /// of this machine is read where it lies, and that is its path.
     /// An address that gives no answer, an error or no file is a failed download, which may go through later; a file that
-    /// is there but cannot be played is refused.
+    /// is there but cannot be played is refused, and so is a file of this machine named by what came over the network.
     /// </summary>
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
+    /// <param name="localCopy">The path of the game's own copy, which is read in place of the address.</param>
     public static IEnumerator Fetch<T>(
-        SongFile<T> file, string address, string? localCopy,
+        SongFile<T> file, string address, Origin origin, string? localCopy,
         Action<T, string> done, Action<string> failed, Action<string> refused, Action<float>? progress) where T : class
     {
+        if (localCopy is null && LocalPath(address) is not null && origin.Refusal(address) is { } notOurs)
+        {
+            refused(notOurs);
+            yield break;
+        }
+
         string source = localCopy ?? address;
         WebRequest? request = null;
         Task<byte[]>? reading = null;
@@ -60,7 +73,7 @@ static partial class SongCache
         if (localCopy is not null || LocalPath(address) is not null)
             reading = Background.Run(() => BoundedFile.Read(LocalPath(source) ?? source, file.Limit));
         else
-            request = new WebRequest("GET", address) { Limit = file.Limit }.Send();
+            request = new WebRequest("GET", address, origin) { Limit = file.Limit }.Send();
 
         while (!(request?.IsDone ?? reading!.IsCompleted))
         {
@@ -122,20 +135,19 @@ static partial class SongCache
             return;
         }
 
-        done(content, localCopy ?? Store(address, bytes) ?? "");
+        done(content, localCopy ?? LocalPath(address) ?? Store(address, bytes) ?? "");
     }
 
-    /// <summary>The path that a <c>file:</c> address names; null for any other address.</summary>
-    static string? LocalPath(string address) =>
-        address.StartsWith("file:", StringComparison.OrdinalIgnoreCase) && WebRequest.TryParseAddress(address, out var uri)
-        && uri is { IsFile: true, IsUnc: false }
-            ? uri.LocalPath
-            : null;
+    /// <summary>The path of this machine that an address names, as a file: address or a path; null for any other.</summary>
+    public static string? LocalPath(string address) =>
+        WebRequest.TryParseAddress(address, out var uri) && uri is { IsFile: true, IsUnc: false } ? uri.LocalPath : null;
 
-    /// <summary>Deletes a copy that proved unusable, if it is the cached one: the built-in files are never touched.</summary>
+    /// <summary>
+    /// Deletes a copy that proved unusable, if it is the cached one: the built-in files and the player's own are never touched.
+    /// </summary>
     public static void Discard(string address, string? copy)
     {
-        if (copy == Find(address))
+        if (copy is not null && copy == Find(address))
             FileUtilities.DeleteFile(copy, true);
     }
 

@@ -10,20 +10,11 @@ public sealed class SongPreview : Component
     Routine? previewCoroutine;
     string currentUrl = "";
 
+    /// <summary>Plays the song's audio; a file that the song's catalogue may not name is refused and not heard.</summary>
     public static void Preview(SongData song, Action? onSuccess, Action? onError)
     {
-        if (!Instance.Exists())
-            return;
-
-        if (SongAddress.Refusal(song, nameof(song.mp3), song.mp3, SongCache.Secure(song.mp3)) is { } refusal)
-        {
-            Log.Warning($"[SongPreview] The song {song.ID} cannot be heard: {refusal}");
-            onError?.Invoke();
-        }
-        else
-        {
-            Instance.LoadAndPlay(song.mp3, onSuccess, onError);
-        }
+        if (Instance.Exists())
+            Instance.LoadAndPlay(song.mp3, song.Origin, onSuccess, onError);
     }
 
     public static void StopPreview(bool resumeBG)
@@ -39,12 +30,13 @@ public sealed class SongPreview : Component
 
     public static bool IsPreview(string mp3) => Instance.Exists() && Instance.currentUrl == mp3;
 
-    public void LoadAndPlay(string url, Action? onSuccess, Action? onError)
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
+    public void LoadAndPlay(string url, Origin origin, Action? onSuccess, Action? onError)
     {
         CancelLoad();
         try
         {
-            previewCoroutine = StartRoutine(GetRequestAudioClip(url, OnLoaded, OnFailed));
+            previewCoroutine = StartRoutine(GetRequestAudioClip(url, origin, OnLoaded, OnFailed));
         }
         catch (Exception failure)
         {
@@ -77,8 +69,9 @@ public sealed class SongPreview : Component
 
     public void Stop() => audioSource.Stop();
 
+    /// <inheritdoc cref="LoadAndPlay"/>
     public IEnumerator GetRequestAudioClip(
-        string uri, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress = null)
+        string uri, Origin origin, Action<AudioClip, string> callback, Action<string> error, Action<float>? progress = null)
     {
         // The game's own songs have no host to come from, so a preview takes the built-in copy just as a run does.
         string? localCopy;
@@ -90,7 +83,7 @@ public sealed class SongPreview : Component
         {
             return Refused(error, failure.Message);
         }
-        return SongCache.Fetch(SongFiles.Audio, SongCache.Secure(uri), localCopy, callback, error, error, progress);
+        return SongCache.Fetch(SongFiles.Audio, SongCache.Secure(uri), origin, localCopy, callback, error, error, progress);
     }
 
     protected override void OnWake() => Instance = this;

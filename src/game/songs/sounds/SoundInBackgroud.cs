@@ -66,11 +66,14 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
         });
     }
 
-    public IEnumerator GetAudioClip(string uri, Action<AudioClip?> OnCompleted) => AudioRequest.Fetch(uri, OnCompleted);
+    /// <summary>The clip at an address that the game made itself, such as the path of the song last played.</summary>
+    public IEnumerator GetAudioClip(string uri, Action<AudioClip?> OnCompleted) =>
+        AudioRequest.Fetch(uri, Origin.Game, OnCompleted);
 
-    public async Task<WebRequest> LoadAudioAsync(string url)
+    /// <param name="origin">Where the address came from, which bounds what it may name.</param>
+    public async Task<WebRequest> LoadAudioAsync(string url, Origin origin)
     {
-        var request = new WebRequest("GET", url) { Limit = FileLimits.SongAudio }.Send();
+        var request = new WebRequest("GET", url, origin) { Limit = FileLimits.SongAudio }.Send();
         await request.Completion;
         return request;
     }

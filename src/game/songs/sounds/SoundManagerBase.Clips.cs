@@ -17,13 +17,13 @@ public partial class SoundManagerBase
     public float GetAudioLength(string clipName) => FindClip(clipName)?.Length ?? 0;
 
     public IEnumerator LoadSound_Local(string clipName, string path) =>
-        AudioRequest.Fetch(WithScheme(path), clip => LoadSound(clipName, clip));
+        AudioRequest.Fetch(WithScheme(path), Origin.BuiltIn, clip => LoadSound(clipName, clip));
 
     public IEnumerator LoadSoundStreamingAsset(string url, Action<AudioClip?> callback)
     {
         string path = App.AssetsFolder + "/" + url;
         Log.Info("LoadSoundStreamingAsset:" + path);
-        return AudioRequest.Fetch(WithScheme(path), callback);
+        return AudioRequest.Fetch(WithScheme(path), Origin.BuiltIn, callback);
     }
 
     /// <summary>Short sounds are never downloaded.</summary>

@@ -41,57 +41,63 @@ public class ConfigManager : SingletonMono<ConfigManager>
     }
 
     /// <param name="currentABName">The test that supplied the address; empty when none did.</param>
-    public string GetSongDataUrl(string cloudUrl, out string currentABName)
+    public string GetSongDataUrl(string cloudUrl, out string currentABName) =>
+        SongDataAddress(new(cloudUrl, Origin.Settings), out currentABName).Url;
+
+    /// <summary>The catalogue's address, with what named it: the settings, the remote document or one of its tests.</summary>
+    Named SongDataAddress(Named fromSettings, out string currentABName)
     {
-        string url = cloudUrl, testName = "";
+        var chosen = fromSettings;
+        string testName = "";
         BootStep.Guard("init_song_url", () =>
         {
-            url = ByVersion(GlobalServices.Instance.RemoteConfig.songDataUrl, url);
+            chosen = ByVersion(GlobalServices.Instance.RemoteConfig.songDataUrl, chosen);
 
             int option = ABTestManagerBase.GetABTestOption(ABName.AB_SONG_DATA);
             if (option >= 0 && ABTestManagerBase.GetABTestData(ABName.AB_SONG_DATA) is not "" and var variantUrl)
             {
-                (url, testName) = (variantUrl, ABName.AB_SONG_DATA);
-                Log.Info($"[AB_SONG_DATA] url: {url}, option: {option}");
+                (chosen, testName) = (ByTest(variantUrl, ABName.AB_SONG_DATA), ABName.AB_SONG_DATA);
+                Log.Info($"[AB_SONG_DATA] url: {variantUrl}, option: {option}");
             }
 
-            url = ABRemakeController.GetABTestSongDataUrl(url, out string levelTestName);
+            string url = ABRemakeController.GetABTestSongDataUrl(chosen.Url, out string levelTestName);
             if (levelTestName != "")
-                testName = levelTestName;
+                (chosen, testName) = (ByTest(url, levelTestName), levelTestName);
         }, "songURL error: ");
         currentABName = testName;
-        return url;
+        return chosen;
     }
 
-    public string GetSongBattleRacingUrl(string cloudUrl) => GetSongBattleRacingUrl(cloudUrl, out _);
+    public string GetSongBattleRacingUrl(string cloudUrl) => BattleAddress(new(cloudUrl, Origin.Settings)).Url;
 
-    /// <param name="testName">The test that supplied the address; empty when none did.</param>
-    string GetSongBattleRacingUrl(string cloudUrl, out string testName)
+    /// <inheritdoc cref="SongDataAddress"/>
+    Named BattleAddress(Named fromSettings)
     {
-        string url = cloudUrl, test = "";
+        var chosen = fromSettings;
         BootStep.Guard("init_song_url", () =>
         {
-            url = ByVersion(GlobalServices.Instance.RemoteConfig.battleRacingUrl, url);
-            if (BattleRacingController.GetSongBattleRacingUrl(url) is { Length: > 0 } battleUrl && battleUrl != url)
-                (url, test) = (battleUrl, ABName.AB_BATTLE_RACING);
+            chosen = ByVersion(GlobalServices.Instance.RemoteConfig.battleRacingUrl, chosen);
+            if (BattleRacingController.GetSongBattleRacingUrl(chosen.Url) is { Length: > 0 } battleUrl && battleUrl != chosen.Url)
+                chosen = ByTest(battleUrl, ABName.AB_BATTLE_RACING);
         }, "songURL error: ");
-        testName = test;
-        return url;
+        return chosen;
     }
 
     /// <summary>
     /// The cached copy of a table at an address, else its download, which is then cached; null when neither can be had. A
     /// copy that is no whole table is fetched again, and a download that is none is not kept.
     /// </summary>
-    public Task<byte[]?> LoadConfigAsync(string url, bool isForceDownload) =>
-        LoadConfigAsync(url, isForceDownload, FileLimits.Catalogue, bytes => WholeTable.Flaw(BoundedFile.Decode(bytes)));
+    /// <param name="origin">What named the address, which bounds what it may be.</param>
+    public Task<byte[]?> LoadConfigAsync(string url, Origin origin, bool isForceDownload) => LoadConfigAsync(
+        new(url, origin), isForceDownload, FileLimits.Catalogue, bytes => WholeTable.Flaw(BoundedFile.Decode(bytes)));
 
     /// <param name="flaw">
     /// Why bytes are not a whole file of their kind; null when they are. A cached copy that cannot be read whole is deleted
     /// and fetched again; a download that cannot is not kept.
     /// </param>
-    async Task<byte[]?> LoadConfigAsync(string url, bool isForceDownload, long limit, Func<byte[], string?> flaw)
+    async Task<byte[]?> LoadConfigAsync(Named address, bool isForceDownload, long limit, Func<byte[], string?> flaw)
     {
+        string url = address.Url;
         string cacheFile = LocalName(url);
         bool isHere = Origin.Of(url).IsLocal;
         if (isForceDownload)
@@ -99,7 +105,7 @@ public class ConfigManager : SingletonMono<ConfigManager>
         else if (!isHere && FileUtilities.OrWarn(() => FileUtilities.IsFileExist(cacheFile)))
         {
             // Read like any other address, so that a file that is not one, or never ends, holds up nothing.
-            var cached = Request(FileUtilities.FileUrl(cacheFile), limit);
+            var cached = Request(new(FileUtilities.FileUrl(cacheFile), Origin.Game), limit);
             await cached;
             if ((cached.Error ?? flaw(cached.Bytes)) is not { } reason)
                 return cached.Bytes;
@@ -108,7 +114,7 @@ public class ConfigManager : SingletonMono<ConfigManager>
             FileUtilities.OrWarn(() => FileUtilities.DeleteFile(cacheFile));
         }
 
-        var request = Request(url, limit);
+        var request = Request(address, limit);
         await request;
         if (request.Error is { } error)
         {
@@ -126,8 +132,11 @@ public class ConfigManager : SingletonMono<ConfigManager>
         return request.Bytes;
     }
 
-    WebRequest Request(string url, long limit) =>
-        new WebRequest("GET", url) { Timeout = UseDebugMode() ? DebugTimeout : RequestTimeout, Limit = limit }.Send();
+    WebRequest Request(Named address, long limit) =>
+        new WebRequest("GET", address.Url, address.Origin)
+        {
+            Timeout = UseDebugMode() ? DebugTimeout : RequestTimeout, Limit = limit,
+        }.Send();
 
     /// <summary>A new player who cannot get her test's catalogue would skew the test, so that is reported.</summary>
     public void CheckAndLogSongDownloadFailed(string abName)
@@ -138,8 +147,13 @@ public class ConfigManager : SingletonMono<ConfigManager>
 
     static string LocalName(string url) => $"{EMBED_PATH_CONFIG}/{url.FileNameNormalize()}";
 
-    static string ByVersion(StringConfigByVersion setting, string fallback) =>
-        setting.GetValueGreaterEqualTo(App.Version) is { Length: > 0 } url ? url : fallback;
+    /// <summary>The document's address for this version, where it gives another than the one so far.</summary>
+    static Named ByVersion(StringConfigByVersion setting, Named fallback) =>
+        setting.GetValueGreaterEqualTo(App.Version) is { Length: > 0 } url && url != fallback.Url
+            ? new(url, GlobalServices.Instance.RemoteOrigin)
+            : fallback;
+
+    static Named ByTest(string url, string test) => new(url, ABTestManagerBase.DataOrigin(test));
 
     static string? BuiltIn(string url) => Resources.Load<string>(Path.ChangeExtension(LocalName(url), null));
 
@@ -181,27 +195,27 @@ public class ConfigManager : SingletonMono<ConfigManager>
 
     IEnumerator LoadEntry(ConfigName id, ConfigData entry)
     {
-        string abName = "", battleTest = "";
+        string abName = "";
         isForceDownload |= UseDebugMode();
-        string url = id switch
+        var fromSettings = new Named(UseDebugMode() ? entry.debugModeUrl : entry.cloudUrl, Origin.Settings);
+        var address = id switch
         {
-            _ when UseDebugMode() => entry.debugModeUrl,
-            ConfigName.CONFIG_SongData => GetSongDataUrl(entry.cloudUrl, out abName),
-            ConfigName.CONFIG_BattleRacing => GetSongBattleRacingUrl(entry.cloudUrl, out battleTest),
-            _ => entry.cloudUrl,
+            _ when UseDebugMode() => fromSettings,
+            ConfigName.CONFIG_SongData => SongDataAddress(fromSettings, out abName),
+            ConfigName.CONFIG_BattleRacing => BattleAddress(fromSettings),
+            _ => fromSettings,
         };
+        string url = address.Url;
         Log.Info($"[ConfigManager] [{id}] {(id == ConfigName.CONFIG_Localization ? "url" : "songURL")}: {url}");
 
-        var namedBy = GlobalServices.Instance.NamedBy(
-            url, UseDebugMode() ? entry.debugModeUrl : entry.cloudUrl, abName != "" ? abName : battleTest);
-        if (namedBy.Refusal(url) is { } refusal)
+        if (address.Origin.Refusal(url) is { } refusal)
         {
             Log.Warning($"[ConfigManager] [{id}] {refusal}: the built-in copy serves");
             BootStep.Guard("parse_songdata", () => Deliver(entry, Fallback(entry, url, abName), Origin.BuiltIn));
             yield break;
         }
 
-        var loading = LoadConfigAsync(url, isForceDownload, Limit(entry), bytes => Flaw(entry, bytes))
+        var loading = LoadConfigAsync(address, isForceDownload, Limit(entry), bytes => Flaw(entry, bytes))
             .SetTimeOut(UseDebugMode() ? DebugTimeout : OverallTimeout);
         while (!loading.IsCompleted)
             yield return null;
@@ -228,4 +242,7 @@ public class ConfigManager : SingletonMono<ConfigManager>
         return Encoding.UTF8.GetBytes(BuiltIn(entry.cloudUrl)
             ?? entry.textAsset ?? throw new FileNotFoundException($"No built-in copy of {entry.name}."));
     }
+
+    /// <summary>An address, with what named it.</summary>
+    readonly record struct Named(string Url, Origin Origin);
 }

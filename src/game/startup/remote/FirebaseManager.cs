@@ -9,6 +9,10 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 {
     public const string REMOTE_CONFIG_PREF = "REMOTE_CONFIG_PREF";
     public const string REMOTE_CONFIG_FETCH = "REMOTE_CONFIG_FETCH";
+
+    /// <summary>1 when the kept document was read from this machine; a store without it kept one from the network.</summary>
+    public const string REMOTE_CONFIG_LOCAL = "REMOTE_CONFIG_LOCAL";
+
     public const string BuiltInDocument = "configs/firebaseconfig";
     const string Tag = "[RemoteConfig] ";
     static readonly TimeSpan CacheExpiry = TimeSpan.FromHours(12);
@@ -50,26 +54,33 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     /// <summary>
     /// The document of the last fetch. One that no longer reads whole would put the code's bare defaults in force, a game
     /// that no document describes, so it gives way to the store's backup where that holds another that reads, or else to the
-    /// built-in document. The store does not say where a fetch took its document from, and the settings may have named
-    /// another address since, so a kept document counts as the network's.
+    /// built-in document. A kept document names files of this machine only when the store says it was read from here: the
+    /// player's own document, say, which a typo keeps from being read at this start.
     /// </summary>
     static (string Document, Origin Origin) CachedDocument()
     {
-        var kept = Origin.Kept("the remote document");
         string cached = Preferences.GetString(REMOTE_CONFIG_PREF);
         if (Unreadable(cached) is not { } reason)
-            return (cached, kept);
+            return (cached, Kept(Preferences.GetInt(REMOTE_CONFIG_LOCAL)));
 
         string backup = Preferences.GetBackupString(REMOTE_CONFIG_PREF);
         bool isBackupRead = backup != cached && Unreadable(backup) is null;
         Engine.Log.Warning($"{Tag}The cached document cannot be read ({reason}); the "
             + (isBackupRead ? "one in the store's backup serves." : "built-in one serves."));
-        if (isBackupRead)
-            Preferences.SetString(REMOTE_CONFIG_PREF, backup);
-        else
+        if (!isBackupRead)
+        {
             Preferences.Delete(REMOTE_CONFIG_PREF);
-        return isBackupRead ? (backup, kept) : (BuiltIn(), Origin.BuiltIn);
+            Preferences.Delete(REMOTE_CONFIG_LOCAL);
+            return (BuiltIn(), Origin.BuiltIn);
+        }
+
+        int wasReadHere = Preferences.GetBackupInt(REMOTE_CONFIG_LOCAL);
+        Preferences.SetString(REMOTE_CONFIG_PREF, backup);
+        Preferences.SetInt(REMOTE_CONFIG_LOCAL, wasReadHere);
+        return (backup, Kept(wasReadHere));
     }
+
+    static Origin Kept(int wasReadHere) => Origin.Kept("the remote document", wasReadHere == 1);
 
     public string GetDefaultConfig() => defaultsConfig;
 
@@ -133,6 +144,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
         else if (document != "")
             (defaultsConfig, DocumentOrigin) = (document, FetchedOrigin);
         Preferences.SetString(REMOTE_CONFIG_PREF, defaultsConfig);
+        Preferences.SetInt(REMOTE_CONFIG_LOCAL, DocumentOrigin.IsLocal ? 1 : 0);
         Preferences.Save();
     }
 

@@ -58,7 +58,7 @@ public sealed class Example : Component
 
     static IEnumerator RequestForAccessToken(string jwt)
     {
-        var request = WebRequest.PostForm(Sheet.TokenUrl, [new("grant_type", GrantType), new("assertion", jwt)]);
+        var request = WebRequest.PostForm(Sheet.TokenUrl, Origin.Settings, [new("grant_type", GrantType), new("assertion", jwt)]);
         yield return request;
 
         if (request.Error != null)
@@ -85,7 +85,8 @@ public sealed class Example : Component
     static IEnumerator RequestSheetValues(string accessToken)
     {
         string url = $"{Sheet.ValuesHost.TrimEnd('/')}/v4/spreadsheets/{Sheet.SpreadsheetId}/values/{Sheet.Range}";
-        var request = new WebRequest("GET", url) { Headers = { ["Authorization"] = "Bearer " + accessToken } }.Send();
+        var request =
+            new WebRequest("GET", url, Origin.Settings) { Headers = { ["Authorization"] = "Bearer " + accessToken } }.Send();
         yield return request;
 
         if (request.Error != null)

@@ -52,22 +52,23 @@ public sealed class Feedback : GUIBase
             return;
 
         string address = GlobalServices.Instance.FirebaseConfig.serverUrl;
-        if (GlobalServices.Instance.NamedBy(address, App.Settings.FeedbackUrl).Refusal(address) is { } refusal)
+        var origin = GlobalServices.Instance.RemoteOrigin;
+        if (origin.Refusal(address) is { } refusal)
         {
             Log.Warning("[Feedback] The form is not sent: " + refusal);
             notSent.SetActive(true);
         }
         else
         {
-            Send(address);
+            Send(address, origin);
         }
     }
 
-    void Send(string address)
+    void Send(string address, Origin origin)
     {
         int sentIn = showing;
         (isSending, sendButton.Interactable) = (true, false);
-        DownloadFileUtil.Instance.PostUrl(address, new()
+        DownloadFileUtil.Instance.PostUrl(address, origin, new()
         {
             ["appBundleID"] = App.Identifier,
             ["platform"] = "android",
