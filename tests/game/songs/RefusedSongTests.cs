@@ -89,7 +89,7 @@ public class RefusedSongTests
             if (isClassic)
                 Assert.Equal(PlaceSongType.TUTORIAL, GlobalServices.Instance.CurrentSong.placeSong);
             else
-                Assert.Equal(("broken", 2), (Assert.Single(progress.skippedSongs), progress.level));
+                Assert.Equal((1, 0), (progress.level, progress.skippedSongs.Count));
             game.Win();
         });
     }

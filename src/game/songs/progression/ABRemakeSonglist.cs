@@ -33,12 +33,6 @@ public static class ABRemakeSonglist
     public static bool ShouldUseLongVersion(string songId) =>
         IsActive && UseLongVersion && UserDataService.Instance.IsSongCompleted(songId);
 
-    public static bool ShouldSkipSong(string songId) =>
-        IsActive
-        && GlobalServices.Instance.CurrentMode != GameMode.BATTLE_RACING
-        && !GMTool.DebugSongList
-        && UserDataService.Instance.IsSongCompleted(songId);
-
     // Written into the tuning record's own object, so that it holds for every later query.
     static void ApplyVariant()
     {
