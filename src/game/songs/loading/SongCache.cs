@@ -24,6 +24,17 @@ static partial class SongCache
             ? address
             : address.Insert(SchemeLength, "s");
 
+    /// <summary>
+    /// Whether the address's cache name is that of a file in the folder. An empty name, "." and "..", or any other that the
+    /// system reads as the folder itself or one above it, names none, and is never looked for.
+    /// </summary>
+    public static bool NamesFile(string address)
+    {
+        string name = FileName(address);
+        string folder = Path.Join(FileUtilities.GetWritableFolder(), ContentLoader.EMBED_PATH);
+        return name != "" && Path.GetFileName(Path.GetFullPath(Path.Join(folder, name))) == name;
+    }
+
     /// <summary>The file's name below the writable folder, and among the built-in files.</summary>
     public static string RelativePath(string address) => ContentLoader.EMBED_PATH + "/" + FileName(address);
 
