@@ -1,9 +1,9 @@
 namespace Tarvello.Game;
 
 /// <summary>
-/// The songs whose own files were refused since the game started: a level or an audio file that is there but cannot be
-/// played. Where the game picks a song by itself it passes over these; a player who picks one is let try it again. Nothing
-/// of this is stored, so the next start tries each song afresh.
+/// The songs refused since the game started: those whose row gives no file that can be fetched, and those whose level or
+/// audio file is there but cannot be played. Where the game picks a song by itself it passes over these; a player who picks
+/// one is let try it again. Nothing of this is stored, so the next start tries each song afresh.
 /// </summary>
 public static class RefusedSongs
 {
