@@ -52,9 +52,10 @@ public static class ABRemakeController
         if (!IsActive || songs.Count == 0)
             return null;
 
-        for (int position = Math.Max(1, level) - 1; ; position++)
+        int position = Math.Max(1, level) - 1;
+        Log.Info($"[AB_REMAKE] GetSongDataByLevel: {position} songConfig.Count: {songs.Count}");
+        for (; ; position++)
         {
-            Log.Info($"[AB_REMAKE] GetSongDataByLevel: {position} songConfig.Count: {songs.Count}");
             if (position >= songs.Count)
                 return Picked(shouldRandom ? GetRandomSongs() : null, shouldSkip);
             string id = songs[position].ID;
