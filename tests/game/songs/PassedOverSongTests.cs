@@ -115,11 +115,14 @@ public class PassedOverSongTests
         using var box = new Sandbox { Settings = { ["reachability"] = "online" } };
         var (audio, level) = Tune(box);
         string late = server.Serve("/file/late.json", LateLevel);
-        var rows = Enumerable.Range(1, unplayable)
-            .Select(row => $"bad{row}\t{server.Serve($"/file/bad{row}.mp3", _ => new(TestTone.Mp3))}\t{late}")
-            .Prepend(start == Start.AfterAWin ? $"tune\t{audio}\t{level}" : "")
-            .Append($"tune{(start == Start.AfterAWin ? "_again" : "")}\t{audio}\t{level}")
-            .Where(row => row != "");
+        List<string> rows =
+        [
+            .. Enumerable.Range(1, unplayable)
+                .Select(row => $"bad{row}\t{server.Serve($"/file/bad{row}.mp3", _ => new(TestTone.Mp3))}\t{late}"),
+            $"last\t{audio}\t{level}",
+        ];
+        if (start == Start.AfterAWin)
+            rows.Insert(0, $"tune\t{audio}\t{level}");
         string catalogue = box.WriteFile("mine.txt", Rows([.. rows]));
 
         box.Launch(game =>
