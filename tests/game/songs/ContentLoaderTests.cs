@@ -163,7 +163,7 @@ public class ContentLoaderTests
     });
 
     [Fact]
-    public void With_every_file_fetched_afresh_a_refused_fallback_ends_at_the_retry_button() => Sandbox.Run(game =>
+    public void With_every_file_fetched_afresh_a_value_that_names_no_file_is_refused_all_the_same() => Sandbox.Run(game =>
     {
         game.SetOverrides(overrides => overrides.debugSongList = true);
         game.BootForTrack();
@@ -171,8 +171,9 @@ public class ContentLoaderTests
         song.mp3 = "https://songs.invalid/..";
         GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
 
-        game.Until(() => IsStuck(game));
-        Assert.Contains("download_audioclip", game.SentEvents().Named("loading_song_stuck").Select(sent => sent.Parameter("step")));
+        game.Until(() => IsRefused(game));
+        Assert.True(game.HasLogged($"The song {song.ID} cannot be played: its mp3 \"{song.mp3}\""));
+        Assert.Contains("load_song", game.SentEvents().Named("loading_song_stuck").Select(sent => sent.Parameter("step")));
     });
 
     [Fact]

@@ -88,7 +88,7 @@ public class RefusedSongTests
             if (isClassic)
                 Assert.Equal(PlaceSongType.TUTORIAL, GlobalServices.Instance.CurrentSong.placeSong);
             else
-                Assert.Equal(("broken", 2), (Assert.Single(progress.skippedSongs), progress.level));
+                Assert.Equal((1, 0), (progress.level, progress.skippedSongs.Count));
             game.Win();
         });
     }
@@ -130,8 +130,8 @@ public class RefusedSongTests
     /// <summary>
     /// Each case writes the first row's audio in a form other than a whole address of the usual kind, in a catalogue of this
     /// machine or one that a server sends. The value is judged as written: a plain name plays our own copy whoever names it,
-    /// a path or an upper-case scheme here is the file it names, and a relative path from a server is refused with the
-    /// catalogue named.
+    /// a path or an upper-case scheme here is the file it names, and a relative path from a server names only our own copy
+    /// of its last part, so that with none kept it is refused with the catalogue named.
     /// </summary>
     [Theory]
     [InlineData(false, "marina_gold.a5b886.mp3", true)]

@@ -132,7 +132,7 @@ public class PlayerRecordTests
     });
 
     [Fact]
-    public void Levels_pass_over_won_songs_and_past_the_last_bring_back_skipped_ones() => Sandbox.Run(game =>
+    public void Levels_pass_over_won_songs_at_the_same_level_and_past_the_last_bring_back_skipped_ones() => Sandbox.Run(game =>
     {
         game.SetRecord(level: 1);
         game.BootServices();
@@ -141,8 +141,8 @@ public class PlayerRecordTests
         User.CompleteLevel(order[0].ID);
         User.CompleteLevel(order[1].ID);
         Assert.Same(order[2], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: true));
-        Assert.Equal(3, ABRemakeController.Level);
-        Assert.Equal([true, false], order[2..4].Select(song => ABRemakeController.CheckSongUnlockByLevel(song.ID)));
+        Assert.Equal(1, ABRemakeController.Level);
+        Assert.Equal([true, false], order[..2].Select(song => ABRemakeController.CheckSongUnlockByLevel(song.ID)));
 
         User.SkipLevel("withdrawn");
         ABRemakeController.SkipLevel(order[2].ID);
@@ -158,7 +158,7 @@ public class PlayerRecordTests
     });
 
     [Fact]
-    public void Levels_pass_over_songs_that_cannot_be_played_as_skipped_and_so_do_the_draws_past_the_last() => Sandbox.Run(game =>
+    public void Levels_pass_over_unplayable_songs_with_no_change_to_the_record_as_do_draws_past_the_last() => Sandbox.Run(game =>
     {
         game.SetRecord(level: 1);
         game.BootServices();
@@ -167,7 +167,8 @@ public class PlayerRecordTests
         RefusedSongs.Add(order[0].ID);
         Assert.Same(order[0], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: false));
         Assert.Same(order[1], ABRemakeController.GetSongDataByLevel(1, shouldRandom: true, shouldSkip: true));
-        Assert.Equal((2, order[0].ID), (ABRemakeController.Level, Assert.Single(User.UserData.userLevelData.skippedSongs)));
+        Assert.Equal(1, ABRemakeController.Level);
+        Assert.Empty(User.UserData.userLevelData.skippedSongs);
         Assert.Equal([false, true], order[..2].Select(ABRemakeController.IsPickedByGame));
         Assert.True(game.HasLogged($"[AB_REMAKE] passing over the song {order[0].ID}"));
 

@@ -12,6 +12,13 @@ public sealed partial class ContentLoader : Component
 
     const int Parts = 2;
 
+    /// <summary>The most songs in a row that the game fetches and finds it cannot play before the player picks.</summary>
+    public const int MostPassedOver = 3;
+
+    // Songs that the game went on from by itself since a song was last played or the player last had a say. Each of them
+    // cost a fetch that no player asked for.
+    static int passedOver;
+
     /// <summary>The level, the audio, and the audio file's full local path.</summary>
     public static event Action<LevelContent, AudioClip, string>? OnLoadDone;
 
@@ -51,6 +58,7 @@ public sealed partial class ContentLoader : Component
         // What is still under way for an earlier load must not count towards this one.
         StopAllRoutines();
         (currentSongData, loadingSong, levelNote, loadDataProccess) = (null, song, null, 0);
+        downloads.Clear();
         contentProgress = mp3Progress = totalProgress = 0;
         isTutorial = !UserDataService.Instance.IsFinishTutorial();
         ShowRetry(false);
@@ -61,6 +69,20 @@ public sealed partial class ContentLoader : Component
         loadingCanvas.SetActive(true);
         isLoading = true;
 
+        try
+        {
+            Fetch(song);
+        }
+        catch (Exception failure)
+        {
+            // Whatever a song's row or files make of its loading costs that song alone.
+            StopAllRoutines();
+            StartRoutine(RefuseUnfetchable(song, "load_song", failure.Message));
+        }
+    }
+
+    void Fetch(SongData song)
+    {
         bool isLong = ABRemakeSonglist.ShouldUseLongVersion(song.ID);
         (string Column, string? Value, string Address) Part(string column, string? usual, string longColumn, string? full) =>
             isLong && !string.IsNullOrEmpty(full) ? (longColumn, full, full) : (column, usual, SongCache.Secure(usual ?? ""));
@@ -105,6 +127,7 @@ public sealed partial class ContentLoader : Component
 
     public void RetryBtnClick()
     {
+        passedOver = 0;
         Load(GlobalServices.Instance.CurrentSong!);
         FireEventManager.loading_song_stuck("retry_song", "");
     }
@@ -136,6 +159,7 @@ public sealed partial class ContentLoader : Component
     public void LeaveSong()
     {
         StopLoading();
+        passedOver = 0;
         if (!ABRemakeController.IsActive)
         {
             GoHome();
@@ -156,6 +180,7 @@ public sealed partial class ContentLoader : Component
         if (!ABRemakeController.IsActive || loadingSong is not { } song)
             return;
         StopLoading();
+        passedOver = 0;
         ABRemakeController.SkipLevel(song.ID);
         PlayNextLevelSongOrGoHome();
     }
@@ -175,6 +200,7 @@ public sealed partial class ContentLoader : Component
 
     void GoHome()
     {
+        passedOver = 0;
         ABRemakeController.ForgetPick();
         GUIManager.instance.ShowGUI(GUIName.GUI_MainMenuHandler);
         GameManager.ActiveGameplay(false);
@@ -254,17 +280,30 @@ public sealed partial class ContentLoader : Component
 
     /// <summary>
     /// The song's own files cannot be played, so another try would meet the same: the screen says so and offers the way
-    /// back. A song that the game picked by itself is passed over at once, as it would have been had the game known.
+    /// back, and nothing that its fetch downloaded is kept. A song that the game picked by itself is passed over at once, as
+    /// it would have been had the game known, but only so many in a row that cost a fetch: then the main menu follows.
     /// </summary>
-    void Refuse(SongData song, string step, string reason)
+    /// <param name="fetched">Whether its files were fetched, rather than its row giving none to fetch.</param>
+    void Refuse(SongData song, string step, string reason, bool fetched = true)
     {
         StopAllRoutines();
+        DiscardDownloads();
         RefusedSongs.Add(song.ID);
         FireEventManager.loading_song_stuck(step, reason);
         ShowState(refusedGroup);
-        if (ABRemakeController.IsPickedByGame(song))
+        bool inLevels = ABRemakeController.IsPickedByGame(song);
+        if (!inLevels && !(song.placeSong == PlaceSongType.TUTORIAL && !UserDataService.Instance.IsFinishTutorial()))
+            return;
+
+        if (fetched && ++passedOver >= MostPassedOver)
+        {
+            Log.Warning($"[ContentLoader] {passedOver} songs in a row could not be played, the last {song.ID}: "
+                + "the main menu follows, where the player picks");
+            GoHome();
+        }
+        else if (inLevels)
             Gameplay.Instance.PlayNextLevelSong(showAds: false);
-        else if (song.placeSong == PlaceSongType.TUTORIAL && !UserDataService.Instance.IsFinishTutorial())
+        else
             GlobalServices.Instance.PlayNextTutorial();
     }
 
@@ -276,7 +315,7 @@ public sealed partial class ContentLoader : Component
     {
         Log.Error($"[ContentLoader] The song {song.ID} cannot be played: {reason}");
         yield return Wait.EndOfFrame;
-        Refuse(song, step, reason);
+        Refuse(song, step, reason, fetched: false);
     }
 
     void Advance(ref float partProgress, float reported)
@@ -291,6 +330,8 @@ public sealed partial class ContentLoader : Component
             return;
 
         currentSongData = song;
+        passedOver = 0;
+        downloads.Clear();
         RefusedSongs.Remove(song.ID);
         TriggerLoadDone();
     }

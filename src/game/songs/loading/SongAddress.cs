@@ -11,6 +11,8 @@ static class SongAddress
     /// <param name="address">The address that is fetched for the value, which may have a safer scheme.</param>
     public static string? Refusal(SongData song, string column, string? value, string address)
     {
+        if (!SongCache.NamesFile(address))
+            return $"its {column} \"{value}\" in {song.Origin.Name} names no file";
         if (!WebRequest.CanFetch(address) && !SongCache.HasCopy(address))
             return $"its {column} \"{value}\" in {song.Origin.Name} is no address that can be fetched";
         if (!Uri.TryCreate(address, UriKind.Absolute, out _))

@@ -23,6 +23,17 @@ static partial class SongCache
             ? Uri.UriSchemeHttps + address[address.IndexOf(':')..]
             : address;
 
+    /// <summary>
+    /// Whether the address's cache name is that of a file in the folder. An empty name, "." and "..", or any other that the
+    /// system reads as the folder itself or one above it, names none, and is never looked for.
+    /// </summary>
+    public static bool NamesFile(string address)
+    {
+        string name = FileName(address);
+        string folder = Path.Join(FileUtilities.GetWritableFolder(), ContentLoader.EMBED_PATH);
+        return name != "" && Path.GetFileName(Path.GetFullPath(Path.Join(folder, name))) == name;
+    }
+
     /// <summary>The file's name below the writable folder, and among the built-in files.</summary>
     public static string RelativePath(string address) => ContentLoader.EMBED_PATH + "/" + FileName(address);
 
@@ -145,11 +156,9 @@ static partial class SongCache
     /// <summary>
     /// Deletes a copy that proved unusable, if it is the cached one: the built-in files and the player's own are never touched.
     /// </summary>
-    public static void Discard(string address, string? copy)
-    {
-        if (copy is not null && copy == Find(address))
-            FileUtilities.DeleteFile(copy, true);
-    }
+    /// <returns>Whether a copy was deleted.</returns>
+    public static bool Discard(string address, string? copy) =>
+        copy is not null && copy == Find(address) && FileUtilities.DeleteFile(copy, true);
 
     /// <summary>Null when the disk is full or read-only, which must not keep the song from being played.</summary>
     static string? Store(string address, byte[] bytes)

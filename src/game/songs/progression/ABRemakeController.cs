@@ -42,8 +42,9 @@ public static class ABRemakeController
 
     /// <param name="shouldRandom">Past the last level, draw a song instead of answering null.</param>
     /// <param name="shouldSkip">
-    /// The game picks the song to play by itself: pass over songs that were already won from the song list, and songs whose
-    /// files were refused, which advances the level.
+    /// The game picks the song to play by itself: it passes over songs whose files were refused, and songs that the player
+    /// has already won or skipped, as one played in the place of a refused song has been. Passing over changes nothing in
+    /// the player's record: the level counts her own wins and skips alone, and the song found is played at that level.
     /// </param>
     public static SongData? GetSongDataByLevel(int level, bool shouldRandom, bool shouldSkip)
     {
@@ -51,21 +52,20 @@ public static class ABRemakeController
         if (!IsActive || songs.Count == 0)
             return null;
 
-        for (; ; level = Level)
+        int position = Math.Max(1, level) - 1;
+        Log.Info($"[AB_REMAKE] GetSongDataByLevel: {position} songConfig.Count: {songs.Count}");
+        for (; ; position++)
         {
-            int position = Math.Max(1, level) - 1;
-            Log.Info($"[AB_REMAKE] GetSongDataByLevel: {position} songConfig.Count: {songs.Count}");
             if (position >= songs.Count)
                 return Picked(shouldRandom ? GetRandomSongs() : null, shouldSkip);
             string id = songs[position].ID;
-            if (shouldSkip && ABRemakeSonglist.ShouldSkipSong(id))
-                CompleteLevel(id);
-            else if (shouldSkip && RefusedSongs.PassesOver(id, "AB_REMAKE"))
-                SkipLevel(id);
-            else
+            if (!shouldSkip || !(IsPlayed(id) || RefusedSongs.PassesOver(id, "AB_REMAKE")))
                 return Picked(songs[position], shouldSkip);
         }
     }
+
+    static bool IsPlayed(string id) =>
+        User.IsSongCompleted(id) || User.UserData.userLevelData.skippedSongs.Contains(id);
 
     /// <summary>Whether the game picked this song by itself, as the one to play next in the level order.</summary>
     public static bool IsPickedByGame(SongData song) => IsActive && song.ID == gamesPick;

@@ -33,6 +33,10 @@ public static class ABRemakeSonglist
     public static bool ShouldUseLongVersion(string songId) =>
         IsActive && UseLongVersion && UserDataService.Instance.IsSongCompleted(songId);
 
+    /// <summary>
+    /// Whether the variant passes over a song the player has won when the game picks the next one. The level order itself
+    /// passes over every song already won or skipped, in either mode, and moves the level for neither.
+    /// </summary>
     public static bool ShouldSkipSong(string songId) =>
         IsActive
         && GlobalServices.Instance.CurrentMode != GameMode.BATTLE_RACING
