@@ -111,14 +111,14 @@ public class PassedOverSongTests
         Start start)
     {
         const int unplayable = 6;
-        using var server = new LoopbackServer();
+        using var server = new LoopbackServer(isSecure: true);
         using var box = new Sandbox { Settings = { ["reachability"] = "online" } };
         var (audio, level) = Tune(box);
-        string late = server.Serve("/file/late.json", LateLevel);
+        string late = server.Serve("/songs/late.json", LateLevel);
         List<string> rows =
         [
             .. Enumerable.Range(1, unplayable)
-                .Select(row => $"bad{row}\t{server.Serve($"/file/bad{row}.mp3", _ => new(TestTone.Mp3))}\t{late}"),
+                .Select(row => $"bad{row}\t{server.Serve($"/songs/bad{row}.mp3", _ => new(TestTone.Mp3))}\t{late}"),
             $"last\t{audio}\t{level}",
         ];
         if (start == Start.AfterAWin)
@@ -140,7 +140,7 @@ public class PassedOverSongTests
             ToTheMenu(game);
 
             Assert.Equal(3, game.Logged.Count(entry => entry.Message.StartsWith("downloaded mp3!", StringComparison.Ordinal)
-                && entry.Message.Contains("/file/bad", StringComparison.Ordinal)));
+                && entry.Message.Contains("/songs/bad", StringComparison.Ordinal)));
             Assert.True(game.HasLogged("[ContentLoader] 3 songs in a row could not be played, the last bad3"));
             Assert.Empty(Kept());
 
@@ -153,7 +153,7 @@ public class PassedOverSongTests
             Assert.Equal("bad4", GlobalServices.Instance.CurrentSong!.ID);
             Assert.Empty(Kept());
         });
-        Assert.Equal(4, Enumerable.Range(1, unplayable).Sum(row => server.Hits($"/file/bad{row}.mp3")));
+        Assert.Equal(4, Enumerable.Range(1, unplayable).Sum(row => server.Hits($"/songs/bad{row}.mp3")));
         static string[] Kept() => Directory.Exists(FileUtilities.GetWritablePath("songs"))
             ? [.. Directory.GetFiles(FileUtilities.GetWritablePath("songs")).Select(path => Path.GetFileName(path))
                 .Where(name => name.StartsWith("bad", StringComparison.Ordinal) || name == "late.json")]
