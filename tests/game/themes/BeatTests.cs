@@ -71,7 +71,7 @@ public class BeatTests
         List<float> heard = [];
         SpectrumController.OnDataChanged += heard.Add;
         var spectrum = new SpectrumController();
-        spectrum.Init(Tone(1, time => time < 0.5f ? 0 : -0.5f));
+        spectrum.Init(Tone(1, time => time < 0.5f ? 0 : -0.5f)).Wait();
 
         foreach (float time in new[] { -1, 0.01f, 0.7f, 0.701f })
             spectrum.UpdateTime(time);
