@@ -42,13 +42,13 @@ public sealed class ReadingCostTests
     });
 
     /// <summary>
-    /// The game's memory is measured with its largest files, a song's audio: an answer of no named kind, such as the country
-    /// lookup's, is refused long before it could cost more than one of those.
+    /// An answer of no named kind, such as the country lookup's, which holds a few KB, is refused at 1 MB: the memory of
+    /// a web service's answer is not that of the game's own files.
     /// </summary>
     [Theory]
     [InlineData("endless answer")]
     [InlineData("gzip bomb")]
-    public void An_answer_of_no_named_kind_costs_less_than_a_song_whatever_it_holds(string source) => Sandbox.Run(_ =>
+    public void An_answer_of_no_named_kind_is_refused_at_1_MB_whatever_it_holds(string source) => Sandbox.Run(_ =>
     {
         using var server = new LoopbackServer();
         var answer = source == "gzip bomb"
@@ -62,7 +62,8 @@ public sealed class ReadingCostTests
         long cost = GC.GetTotalAllocatedBytes(precise: true) - before;
 
         Assert.True(request.IsTooLarge, request.Error);
-        Assert.True(cost < FileLimits.SongAudio, $"{cost >> 20} MB for an answer that no file of the game needs");
+        Assert.Contains("larger than 1 MB", request.Error);
+        Assert.True(cost < 2 << 20, $"{cost >> 10} KB for an answer of at most 1 MB");
     });
 
     // Made before the count starts, so that only the reading is counted.
