@@ -9,12 +9,14 @@ public sealed class ReadingCostTests
 
     /// <summary>
     /// What it costs to read, or to refuse, a source that holds the limit or runs on past it: the limit and little more.
-    /// A buffer that grows by doubling, or a copy of the whole at the end, costs twice as much or more.
+    /// A buffer that grows by doubling, or a copy of the whole at the end, costs twice as much or more. A whole source that
+    /// does not tell its length is copied into one array at its end, and costs twice the limit, but no more.
     /// </summary>
     [Theory]
     [InlineData("endless answer")]
     [InlineData("gzip bomb")]
     [InlineData("whole answer")]
+    [InlineData("whole answer of no length")]
     [InlineData("endless device")]
     [InlineData("whole file")]
     public void Reading_costs_no_more_than_the_limit_whatever_the_source_holds(string source) => Sandbox.Run(_ =>
@@ -26,6 +28,7 @@ public sealed class ReadingCostTests
             "endless answer" => server.Serve("/endless", Always(new(new byte[64 << 10], Endless: true))),
             "gzip bomb" => server.Serve("/bomb", Always(new(Gzipped(new byte[1 << 20]), Endless: true, ContentEncoding: "gzip"))),
             "whole answer" => server.Serve("/whole", Always(new(new byte[Limit]))),
+            "whole answer of no length" => server.Serve("/packed", Always(new(Gzipped(new byte[Limit]), ContentEncoding: "gzip"))),
             "endless device" => Put(path, () => SpecialFiles.TryPut(path, "endless")),
             _ => Put(path, () => SpecialFiles.MakeLargerThan(path, Limit - 1)),
         };
@@ -38,7 +41,8 @@ public sealed class ReadingCostTests
         bool isWhole = source.StartsWith("whole", StringComparison.Ordinal);
         Assert.Equal(isWhole ? Limit : 0, request.Bytes.Length);
         Assert.Equal(!isWhole, request.Error?.Contains("larger than 24 MB") ?? false);
-        Assert.True(cost < Limit * 5L / 4, $"{cost >> 20} MB for a limit of {Limit >> 20} MB");
+        long most = source.EndsWith("of no length", StringComparison.Ordinal) ? Limit * 9L / 4 : Limit * 5L / 4;
+        Assert.True(cost < most, $"{cost >> 20} MB for a limit of {Limit >> 20} MB");
     });
 
     /// <summary>
