@@ -38,8 +38,42 @@ require() {
     fi
 
     echo "Installing system packages: ${missing[*]}" >&2
-    "${as_root[@]}" apt-get update -qq >&2 || true
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+    local deadline=$((SECONDS + lock_patience)) said_busy=
+    if package_manager_is_busy; then
+        say_busy
+    fi
+    apt_get_waiting update -qq || true
+    apt_get_waiting install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+# A machine fresh from boot updates itself for some minutes, and holds the package manager's locks meanwhile.
+lock_patience=300
+
+package_manager_is_busy() {
+    [[ $("${as_root[@]}" apt-get -o DPkg::Lock::Timeout=0 -qq check 2>&1) == *"Could not get lock"* ]]
+}
+
+say_busy() {
+    [[ -z $said_busy ]] || return 0
+    echo "The package manager is busy, as while the system updates itself: waiting up to $((lock_patience / 60)) minutes for it." >&2
+    said_busy=1
+}
+
+# Runs apt-get for require, waiting for the package manager's locks until its deadline. apt waits for the dpkg lock itself;
+# a lock that it takes at once or not at all, as update's lists lock, is asked for again every few seconds.
+apt_get_waiting() {
+    local output status
+    while true; do
+        status=0
+        output=$("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+            apt-get -o "DPkg::Lock::Timeout=$(( deadline > SECONDS ? deadline - SECONDS : 0 ))" "$@" 2>&1) || status=$?
+        if (( status == 0 || SECONDS >= deadline )) || [[ $output != *"Could not get lock"* ]]; then
+            [[ -z $output ]] || echo "$output" >&2
+            return $status
+        fi
+        say_busy
+        sleep 5
+    done
 }
 
 # Builds a project or the solution, and speaks only when that fails.

@@ -3,7 +3,10 @@ namespace Tarvello.Engine;
 /// <summary>
 /// Gathers what a source gives, up to a limit, into one array. The bytes land in blocks that are never copied while more
 /// arrive, and no block is made past the limit, so a source that runs on for ever costs the limit at most before it is
-/// refused. A source that tells its length, and holds to it, is read into an array of that length and never copied.
+/// refused. A source that tells its length, and holds to it, is read into an array of that length and never copied. One
+/// that does not tell it, as a chunked or compressed answer or a device, is copied from its blocks into one array at its
+/// end, for the readers, which take a whole file: while the copy is made, it costs twice what it holds, so twice the limit
+/// at most.
 /// </summary>
 public static class BoundedStream
 {

@@ -27,7 +27,10 @@ public sealed class WebRequest(string method, string url, Origin origin) : IWait
     /// <summary>Seconds for the whole exchange; a file is given no longer than <see cref="BoundedFile.Patience"/>.</summary>
     public float Timeout { get; init; } = 60;
 
-    /// <summary>The most bytes that the answer or the file may hold; a larger one is an error without a body.</summary>
+    /// <summary>
+    /// The most bytes that the answer or the file may hold; a larger one is an error without a body. An answer that does not
+    /// tell its length costs up to twice this while it is read (see <see cref="BoundedStream"/>).
+    /// </summary>
     public long Limit { get; init; } = FileLimits.Download;
 
     public bool IsDone => completion.Task.IsCompleted;

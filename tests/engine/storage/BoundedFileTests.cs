@@ -33,6 +33,39 @@ public sealed class BoundedFileTests : IDisposable
         Assert.True(took.Elapsed < TimeSpan.FromSeconds(3), $"took {took.Elapsed}");
     }
 
+    /// <summary>
+    /// A file is read on its own reading thread alone: a game whose every pool thread is held up by work of its own still
+    /// reads it within the patience.
+    /// </summary>
+    [Fact]
+    public void A_file_is_read_while_every_pool_thread_is_busy() => Sandbox.Run(_ =>
+    {
+        string path = Path.Combine(App.DataFolder, "file");
+        File.WriteAllBytes(path, new byte[100]);
+        ThreadPool.GetMinThreads(out int threads, out int completions);
+        Assert.True(ThreadPool.SetMaxThreads(threads, completions));
+        int started = 0;
+        var release = new ManualResetEventSlim();
+        for (int i = 0; i < threads * 2; i++)
+        {
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                Interlocked.Increment(ref started);
+                release.Wait();
+            });
+        }
+
+        try
+        {
+            SpinWait.SpinUntil(() => Volatile.Read(ref started) >= threads);
+            Assert.Equal(100, BoundedFile.Read(path, limit: 1000, TimeSpan.FromSeconds(2)).Length);
+        }
+        finally
+        {
+            release.Set();
+        }
+    });
+
     [Theory]
     [InlineData(new byte[] { 0xEF, 0xBB, 0xBF, (byte)'{', (byte)'}' })]
     [InlineData(new byte[] { 0xFF, 0xFE, (byte)'{', 0, (byte)'}', 0 })]

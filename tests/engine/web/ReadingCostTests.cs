@@ -9,12 +9,14 @@ public sealed class ReadingCostTests
 
     /// <summary>
     /// What it costs to read, or to refuse, a source that holds the limit or runs on past it: the limit and little more.
-    /// A buffer that grows by doubling, or a copy of the whole at the end, costs twice as much or more.
+    /// A buffer that grows by doubling, or a copy of the whole at the end, costs twice as much or more. A whole source that
+    /// does not tell its length is copied into one array at its end, and costs twice the limit, but no more.
     /// </summary>
     [Theory]
     [InlineData("endless answer")]
     [InlineData("gzip bomb")]
     [InlineData("whole answer")]
+    [InlineData("whole answer of no length")]
     [InlineData("endless device")]
     [InlineData("whole file")]
     public void Reading_costs_no_more_than_the_limit_whatever_the_source_holds(string source) => Sandbox.Run(_ =>
@@ -26,6 +28,7 @@ public sealed class ReadingCostTests
             "endless answer" => server.Serve("/endless", Always(new(new byte[64 << 10], Endless: true))),
             "gzip bomb" => server.Serve("/bomb", Always(new(Gzipped(new byte[1 << 20]), Endless: true, ContentEncoding: "gzip"))),
             "whole answer" => server.Serve("/whole", Always(new(new byte[Limit]))),
+            "whole answer of no length" => server.Serve("/packed", Always(new(Gzipped(new byte[Limit]), ContentEncoding: "gzip"))),
             "endless device" => Put(path, () => SpecialFiles.TryPut(path, "endless")),
             _ => Put(path, () => SpecialFiles.MakeLargerThan(path, Limit - 1)),
         };
@@ -38,17 +41,18 @@ public sealed class ReadingCostTests
         bool isWhole = source.StartsWith("whole", StringComparison.Ordinal);
         Assert.Equal(isWhole ? Limit : 0, request.Bytes.Length);
         Assert.Equal(!isWhole, request.Error?.Contains("larger than 24 MB") ?? false);
-        Assert.True(cost < Limit * 5L / 4, $"{cost >> 20} MB for a limit of {Limit >> 20} MB");
+        long most = source.EndsWith("of no length", StringComparison.Ordinal) ? Limit * 9L / 4 : Limit * 5L / 4;
+        Assert.True(cost < most, $"{cost >> 20} MB for a limit of {Limit >> 20} MB");
     });
 
     /// <summary>
-    /// The game's memory is measured with its largest files, a song's audio: an answer of no named kind, such as the country
-    /// lookup's, is refused long before it could cost more than one of those.
+    /// An answer of no named kind, such as the country lookup's, which holds a few KB, is refused at 1 MB: the memory of
+    /// a web service's answer is not that of the game's own files.
     /// </summary>
     [Theory]
     [InlineData("endless answer")]
     [InlineData("gzip bomb")]
-    public void An_answer_of_no_named_kind_costs_less_than_a_song_whatever_it_holds(string source) => Sandbox.Run(_ =>
+    public void An_answer_of_no_named_kind_is_refused_at_1_MB_whatever_it_holds(string source) => Sandbox.Run(_ =>
     {
         using var server = new LoopbackServer();
         var answer = source == "gzip bomb"
@@ -62,7 +66,8 @@ public sealed class ReadingCostTests
         long cost = GC.GetTotalAllocatedBytes(precise: true) - before;
 
         Assert.True(request.IsTooLarge, request.Error);
-        Assert.True(cost < FileLimits.SongAudio, $"{cost >> 20} MB for an answer that no file of the game needs");
+        Assert.Contains("larger than 1 MB", request.Error);
+        Assert.True(cost < 2 << 20, $"{cost >> 10} KB for an answer of at most 1 MB");
     });
 
     // Made before the count starts, so that only the reading is counted.

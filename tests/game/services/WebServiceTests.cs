@@ -64,6 +64,40 @@ public class WebServiceTests
         });
     }
 
+    /// <summary>
+    /// A picture and a song are fetched by their own kind's limit, far above that of a web service's answer, which the
+    /// ordinary ones of either already pass.
+    /// </summary>
+    [Theory]
+    [InlineData("picture")]
+    [InlineData("song")]
+    public void A_picture_or_a_song_is_fetched_by_its_own_kind_s_limit(string kind)
+    {
+        var picture = new Texture(1024, 512);
+        new Random(1).NextBytes(picture.Pixels);
+        byte[] file = kind == "picture" ? picture.EncodePng() : [.. Enumerable.Repeat(TestTone.Mp3, 200).SelectMany(mp3 => mp3)];
+        Assert.InRange(file.Length, 2 << 20, FileLimits.Picture);
+        using var server = new LoopbackServer();
+        string url = server.Serve("/" + kind, _ => new Answer(file));
+
+        Sandbox.Run(game =>
+        {
+            game.StartServices();
+            if (kind == "picture")
+            {
+                var request = WebRequestHelper.DownloadImage(url, Origin.Settings);
+                game.Until(() => request.IsCompleted);
+                Assert.Equal(1024, Assert.IsType<Texture>(request.Result.data).Width);
+            }
+            else
+            {
+                var request = new SceneObject("music").Add<SoundInBackgroud>().LoadAudioAsync(url, Origin.Settings);
+                game.Until(() => request.IsCompleted);
+                Assert.Equal((null, file.Length), (request.Result.Error, request.Result.Bytes.Length));
+            }
+        });
+    }
+
     [Fact]
     public void Rest_requests_carry_their_credentials_and_turn_any_failure_into_a_message()
     {

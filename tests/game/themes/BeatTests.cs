@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarvello.Game.Tests;
 
 public class BeatTests
@@ -71,11 +73,25 @@ public class BeatTests
         List<float> heard = [];
         SpectrumController.OnDataChanged += heard.Add;
         var spectrum = new SpectrumController();
-        spectrum.Init(Tone(1, time => time < 0.5f ? 0 : -0.5f));
+        spectrum.Init(Tone(1, time => time < 0.5f ? 0 : -0.5f)).Wait();
 
         foreach (float time in new[] { -1, 0.01f, 0.7f, 0.701f })
             spectrum.UpdateTime(time);
         Assert.Equal([0, 0.5f], heard.Select(level => MathF.Round(level, 2)));
+    });
+
+    /// <summary>A song's loudness is measured aside: the frame that asks goes on while the song decodes, for a second or more.</summary>
+    [Fact]
+    public void Loudness_is_measured_aside_from_the_frame() => Sandbox.Run(game =>
+    {
+        var song = AudioClip.Read([.. Enumerable.Repeat(TestTone.Mp3, 15).SelectMany(mp3 => mp3)])!;
+        var spectrum = new SpectrumController();
+        var took = Stopwatch.StartNew();
+        spectrum.Init(song);
+        var asking = took.Elapsed;
+
+        game.Until(() => spectrum.averageData.Count > 0);
+        Assert.True(asking * 10 < took.Elapsed, $"{asking.TotalSeconds:0.00} s of {took.Elapsed.TotalSeconds:0.00} s on the frame");
     });
 
     [Theory]

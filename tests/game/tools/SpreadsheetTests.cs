@@ -50,23 +50,31 @@ public class SpreadsheetTests
         Assert.Equal(requests, server.Requests.Count);
     }
 
+    /// <summary>
+    /// The settings may name any file as the key. Read whole on the frame, a device would fill the memory, a large file cost
+    /// its size, and a pipe that nobody writes would stop the game for good.
+    /// </summary>
     [Theory]
     [InlineData("endless", "is larger than 64 KB")]
     [InlineData("huge", "is larger than 64 KB")]
-    [InlineData("folder", "is a folder")]
-    public void A_key_file_that_is_no_key_is_refused_for_what_it_is(string kind, string says)
+    [InlineData("pipe", "could not be read within 5 s")]
+    public void A_key_file_that_is_no_key_is_refused_for_what_it_is_at_little_cost(string kind, string says)
     {
         using var server = new LoopbackServer();
         using var box = new Sandbox();
         string keyFile = Path.Combine(box.Folder, "key.p12");
         if (!SpecialFiles.TryPut(keyFile, kind))
-            SpecialFiles.MakeLargerThan(keyFile, FileLimits.KeyFile);
+            SpecialFiles.MakeLargerThan(keyFile, 256 << 20);
         box.Settings["spreadsheet"] = new JsonObject { ["keyFile"] = keyFile, ["tokenUrl"] = server.Url + "/token" };
 
         box.Launch(game =>
         {
+            long before = GC.GetTotalAllocatedBytes(precise: true);
             new SceneObject("sample").Add<Example>();
-            game.Until(() => game.HasLogged("Cannot use the spreadsheet's key file: key.p12 " + says));
+            game.Until(() => game.HasLogged("Cannot use the spreadsheet's key file: "));
+            long cost = GC.GetTotalAllocatedBytes(precise: true) - before;
+            Assert.True(cost < 16 << 20, $"{cost >> 20} MB for a key of at most 64 KB");
+            Assert.True(game.HasLogged("Cannot use the spreadsheet's key file: key.p12 " + says));
         });
         Assert.Empty(server.Requests);
     }

@@ -15,12 +15,13 @@ sealed record VersionedCache(string Name, int Version)
     /// </summary>
     public string Resolve(string url) => FileUtilities.OrWarn(() => IsFresh(url) ? FileUtilities.FileUrl(Name) : null) ?? url;
 
-    public void Store(byte[] bytes)
+    /// <summary>Writes the file, then its version, aside: the frame does not wait for a synced write of some MB.</summary>
+    public Task Store(byte[] bytes) => Background.Run(() =>
     {
         byte[] version = new byte[sizeof(int)];
         BinaryPrimitives.WriteInt32LittleEndian(version, Version);
         FileUtilities.OrWarn(() => FileUtilities.SaveFile(bytes, Name) + FileUtilities.SaveFile(version, VersionFile));
-    }
+    });
 
     bool IsFresh(string url)
     {

@@ -6,7 +6,9 @@ public sealed class SpectrumController : Component
     const int SamplesSkipped = 2;
 
     public int samplesPerSegment = 512;
-    public readonly List<float> averageData = [];
+
+    /// <summary>The loudness of each segment; empty until the clip is measured.</summary>
+    public IReadOnlyList<float> averageData = [];
 
     int totalSamples;
     double timePerSample;
@@ -14,26 +16,34 @@ public sealed class SpectrumController : Component
 
     public static event Action<float>? OnDataChanged;
 
-    /// <summary>Waits until the whole clip is decoded.</summary>
-    public void Init(AudioClip clip)
+    /// <summary>
+    /// Measures the clip aside, once it is decoded, and ends then; nothing is announced before. The frame does not wait for
+    /// the decoding, which takes a second or more for a song.
+    /// </summary>
+    public Task Init(AudioClip clip)
     {
-        clip.Decode().Wait();
-        var samples = clip.Samples;
         totalSamples = clip.Frames * clip.Channels;
         timePerSample = (double)clip.Length / totalSamples;
-
-        averageData.Clear();
-        for (int start = 0; start < samples.Length; start += samplesPerSegment + SamplesSkipped)
+        (averageData, prevIndex) = ([], -1);
+        int segmentLength = samplesPerSegment;
+        return Background.Run(() =>
         {
-            var segment = samples.Slice(start, Math.Min(samplesPerSegment, samples.Length - start));
-            float sum = 0;
-            foreach (float sample in segment)
-                sum += MathF.Abs(sample / short.MinValue);
-            averageData.Add(sum / (segment.Length + 1));
-        }
+            clip.Decode().Wait();
+            var samples = clip.Samples;
+            List<float> averages = [];
+            for (int start = 0; start < samples.Length; start += segmentLength + SamplesSkipped)
+            {
+                var segment = samples.Slice(start, Math.Min(segmentLength, samples.Length - start));
+                float sum = 0;
+                foreach (float sample in segment)
+                    sum += MathF.Abs(sample / short.MinValue);
+                averages.Add(sum / (segment.Length + 1));
+            }
 
-        Log.Info($"total average: {averageData.Count}");
-        Log.Info($"timePerSample: {timePerSample}, length: {totalSamples}, duration: {clip.Length}");
+            Volatile.Write(ref averageData, averages);
+            Log.Info($"total average: {averages.Count}");
+            Log.Info($"timePerSample: {timePerSample}, length: {totalSamples}, duration: {clip.Length}");
+        });
     }
 
     public int GetSampleIndexByTime(double time) =>
@@ -41,10 +51,11 @@ public sealed class SpectrumController : Component
 
     public void UpdateTime(float time)
     {
-        int index = Math.Min(GetSampleIndexByTime(time) / samplesPerSegment, averageData.Count - 1);
+        var averages = Volatile.Read(ref averageData);
+        int index = Math.Min(GetSampleIndexByTime(time) / samplesPerSegment, averages.Count - 1);
         if (index < 0 || index == prevIndex)
             return;
         prevIndex = index;
-        OnDataChanged?.Invoke(averageData[index]);
+        OnDataChanged?.Invoke(averages[index]);
     }
 }

@@ -4,11 +4,15 @@ namespace Tarvello.Game;
 
 /// <summary>
 /// The writable folder of songs and levels. A file is known by the last part of its address, is filled from the built-in
-/// copy or the network, and serves for as long as it can be played: one that cannot is deleted and fetched again. A file of
-/// this machine is none of its business: it is read from where it lies at every start, and no copy stands in for it.
+/// copy or the network, and serves for as long as it can be played: one that cannot is deleted and fetched again. Files are
+/// written aside, so that a song of many MB costs the frame nothing: until its file is whole, the song plays from memory. A
+/// file of this machine is none of its business: it is read from where it lies at every start, and no copy stands in for it.
 /// </summary>
 static partial class SongCache
 {
+    /// <summary>The writes under way, by full path; taken on any thread.</summary>
+    static readonly Dictionary<string, Write> Writes = [];
+
     public static string FileName(string address) => Normalize(address[(address.LastIndexOf('/') + 1)..]);
 
     public static string Normalize(string text) => UnwantedCharacters().Replace(text, "");
@@ -50,12 +54,20 @@ static partial class SongCache
     public static bool HasCopy(string address) =>
         Find(address) is not null || Resources.FindFile(RelativePath(address)) is not null;
 
-    /// <summary>The full path of the cached file, which is made from the built-in copy; that copy's, if it cannot be.</summary>
+    /// <summary>
+    /// The full path of the cached file; failing that, the built-in copy's, while the cached file is made from it aside.
+    /// </summary>
     /// <param name="limit">The most bytes that the built-in copy may hold.</param>
-    public static string? FindOrUnpack(string address, long limit = FileLimits.SongAudio) => Find(address)
-        ?? (LocalPath(address) is null && Resources.FindFile(RelativePath(address)) is { } builtIn
-            ? Store(address, BoundedFile.Read(builtIn, limit)) ?? builtIn
-            : null);
+    public static string? FindOrUnpack(string address, long limit = FileLimits.SongAudio)
+    {
+        if (Find(address) is { } cached)
+            return cached;
+        if (LocalPath(address) is not null || Resources.FindFile(RelativePath(address)) is not { } builtIn)
+            return null;
+
+        Keep(address, () => BoundedFile.Read(builtIn, limit));
+        return builtIn;
+    }
 
     /// <summary>
     /// Fetches a file, from its local copy when one is given, and hands over what <paramref name="file"/> makes of it
@@ -155,23 +167,76 @@ static partial class SongCache
 
     /// <summary>
     /// Deletes a copy that proved unusable, if it is the cached one: the built-in files and the player's own are never touched.
+    /// One still being written is deleted as soon as it is whole.
     /// </summary>
-    /// <returns>Whether a copy was deleted.</returns>
-    public static bool Discard(string address, string? copy) =>
-        copy is not null && copy == Find(address) && FileUtilities.DeleteFile(copy, true);
-
-    /// <summary>Null when the disk is full or read-only, which must not keep the song from being played.</summary>
-    static string? Store(string address, byte[] bytes)
+    /// <returns>Whether a copy was deleted, or will be.</returns>
+    public static bool Discard(string address, string? copy)
     {
+        if (copy is null)
+            return false;
+        lock (Writes)
+        {
+            if (Writes.TryGetValue(copy, out var write))
+                return write.IsDiscarded = true;
+            return copy == Find(address) && FileUtilities.DeleteFile(copy, true);
+        }
+    }
+
+    /// <summary>
+    /// Starts keeping a copy, and gives the path that it will have: the file appears there whole, unless the disk is full or
+    /// read-only, which must not keep the song from being played.
+    /// </summary>
+    static string? Store(string address, byte[] bytes) => Keep(address, () => bytes);
+
+    /// <summary>Writes aside what <paramref name="bytes"/> gives; the path, or null for a name that has no place.</summary>
+    static string? Keep(string address, Func<byte[]> bytes)
+    {
+        var write = new Write();
+        string path;
         try
         {
-            return FileUtilities.SaveFile(bytes, RelativePath(address));
+            path = FileUtilities.GetWritablePath(RelativePath(address));
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
             DiskRefusal.Report($"[SongCache] cannot keep {FileName(address)}: {failure.Message}");
             return null;
         }
+
+        lock (Writes)
+            Writes[path] = write;
+        Background.Run(() =>
+        {
+            try
+            {
+                AtomicFile.Write(path, bytes());
+            }
+            catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+            {
+                DiskRefusal.Report($"[SongCache] cannot keep {FileName(address)}: {failure.Message}");
+            }
+            finally
+            {
+                Written(path, write);
+            }
+        });
+        return path;
+    }
+
+    static void Written(string path, Write write)
+    {
+        lock (Writes)
+        {
+            if (Writes.GetValueOrDefault(path) == write)
+                Writes.Remove(path);
+            if (write.IsDiscarded)
+                FileUtilities.OrWarn(() => FileUtilities.DeleteFile(path, true));
+        }
+    }
+
+    sealed class Write
+    {
+        public bool IsDiscarded;
     }
 
     [GeneratedRegex(@"[^0-9a-zA-Z_.\s-]+")]

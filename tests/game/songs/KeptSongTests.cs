@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+
+namespace Tarvello.Game.Tests;
+
+public class KeptSongTests
+{
+    /// <summary>
+    /// A song's copy, downloaded or made from the built-in one, is written by a thread other than the frames': a write of
+    /// many MB, synced, would hold up the frame in which the song is handed over. The temporary file of a write is named after
+    /// the writing thread.
+    /// </summary>
+    [Theory]
+    [InlineData("download")]
+    [InlineData("built-in")]
+    public void A_song_s_copy_is_written_aside_from_the_frames_and_appears_whole(string source) => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        game.BootForTrack();
+        const string builtIn = "crown_chaser.9a5ab0.mp3";
+        string address = source == "download"
+            ? server.Serve("/tune.mp3", _ => new LoopbackServer.Answer(TestTone.Mp3))
+            : "https://songs.invalid/" + builtIn;
+        string kept = FileUtilities.GetWritablePath("songs/" + ContentLoader.GetFileNameFromURL(address));
+        byte[] whole = source == "download" ? TestTone.Mp3 : File.ReadAllBytes(Resources.FindFile("songs/" + builtIn)!);
+        Assert.False(File.Exists(kept));
+
+        var writers = new ConcurrentQueue<int>();
+        using var watcher = new FileSystemWatcher(Directory.CreateDirectory(Path.GetDirectoryName(kept)!).FullName, "*.tmp");
+        watcher.Created += (_, file) => writers.Enqueue(int.Parse(file.Name!.Split('.')[^2]));
+        watcher.EnableRaisingEvents = true;
+
+        bool isHanded = false;
+        game.Find<ContentLoader>().DownloadAudioClip(
+            address, Origin.Settings, (_, _) => isHanded = true, error => Assert.Fail(error), reason => Assert.Fail(reason), null);
+        game.Until(() => isHanded && File.Exists(kept) && !writers.IsEmpty);
+        Assert.Equal(whole, File.ReadAllBytes(kept));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, writers);
+    });
+}
