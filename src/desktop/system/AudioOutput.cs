@@ -19,10 +19,19 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>How often to look for a sound device while there is none.</summary>
     static readonly TimeSpan DeviceLookInterval = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// A stream that has not pulled for this long is stuck in a sound server that went away without SDL hearing of it,
+    /// and is left aside. Longer than a sink takes to wake from rest.
+    /// </summary>
+    static readonly TimeSpan StuckPatience = TimeSpan.FromSeconds(2.5);
+
     /// <summary>Long enough for a device that answers to let go; one that does not is left to the exit.</summary>
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.25);
 
     static readonly float[] Block = new float[8 * BufferFrames * AudioMixer.Channels];
+
+    /// <summary>When the device last pulled, written by its thread.</summary>
+    static long pulledAt;
 
     SDL_AudioStream* stream;
     bool isLost;
@@ -35,7 +44,14 @@ sealed unsafe class AudioOutput : IDisposable
     // A device being opened, on a thread of its own: a sound server that has stopped answering holds the opening for as
     // long as it likes, and neither the start nor the frames wait for it. Until it is taken, the mixer keeps time by itself.
     Task<(nint Stream, string Error)>? opening;
-    bool hasLooked;
+
+    // Whether an opening has been taken: the first one says whether the game plays with sound, the later ones only when
+    // they bring a device back.
+    bool hasOpened;
+
+    // Whether our start of SDL's sound is in force. SDL counts starts, and is only quit by as many quits: so each start is
+    // matched by one quit, whether or not a device came of it. Only the opening and closing tasks touch it, one at a time.
+    bool isStarted;
 
     public AudioOutput()
     {
@@ -45,6 +61,7 @@ sealed unsafe class AudioOutput : IDisposable
         AudioMixer.DeviceLost += Lose;
     }
 
+    /// <summary>SDL's sound, already started, names a device: one that came, or one of those that it found at its start.</summary>
     public void OnDeviceAdded()
     {
         if (stream == null && opening == null)
@@ -52,16 +69,15 @@ sealed unsafe class AudioOutput : IDisposable
     }
 
     /// <summary>
-    /// The event names the physical device that went, while our stream is bound to the default device, which SDL moves
-    /// on to another one if there is any: so ours is lost when it is named itself, or when no device is left.
+    /// The event names a physical device, while our stream is bound to the default one, which SDL moves on to another
+    /// device if it lists any. When a sound server dies, SDL still lists the devices of the dead server that it had not
+    /// played through, and moves our stream onto one of them, where it is pulled without being heard. So whichever
+    /// device goes, SDL's sound is started afresh, and plays through what the server has now.
     /// </summary>
-    public void OnDeviceRemoved(SDL_AudioDeviceID device)
+    public void OnDeviceRemoved()
     {
-        if (stream == null || (SDL_GetAudioStreamDevice(stream) != device && HasPlaybackDevice()))
-            return;
-        Lose();
-        Close();
-        (isMissed, lookedAt) = (true, Stopwatch.GetTimestamp());
+        if (stream != null)
+            LeaveAside();
     }
 
     /// <summary>
@@ -72,6 +88,8 @@ sealed unsafe class AudioOutput : IDisposable
     {
         if (opening is { IsCompleted: true })
             TakeOpened();
+        if (stream != null && Stopwatch.GetElapsedTime(Volatile.Read(ref pulledAt)) > StuckPatience)
+            LeaveAside();
         if (!isMissed || stream != null || opening != null || Stopwatch.GetElapsedTime(lookedAt) < DeviceLookInterval)
             return;
         lookedAt = Stopwatch.GetTimestamp();
@@ -97,12 +115,23 @@ sealed unsafe class AudioOutput : IDisposable
             Log.Info("[Desktop] The sound device does not let go, and is left to the exit");
     }
 
+    /// <summary>
+    /// Starts SDL's sound and opens the device aside. SDL asks for its parts to be started and quit on the main thread; its
+    /// sound is started and quit here all the same, as a sound server that answers nothing holds either for half a minute.
+    /// On Linux SDL's sound runs on threads of its own behind locks of its own, and the main thread meets it only in the
+    /// event pump, which reads its pending device events under its lock; a quit destroys that lock just before it clears
+    /// it, so a pump that reads the lock in those few instructions would take a freed one. A quit comes at most once a
+    /// look, every few seconds while a device is missed.
+    /// </summary>
     /// <param name="anew">Starts SDL's sound afresh first, as it must be to hear of a sound server that has come.</param>
     void OpenAside(bool anew) => opening = Task.Factory.StartNew(() =>
     {
         if (anew)
             QuitSound();
-        var opened = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? Open() : null;
+        if (!isStarted && !SoundServerCheck.AllowsStart(SDL_GetHint(SDL_HINT_AUDIO_DRIVER), out var why))
+            return (0, why);
+        isStarted = isStarted || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var opened = isStarted ? Open() : null;
 
         // SDL keeps its errors by thread.
         return ((nint)opened, opened == null ? SDL_GetError() ?? "" : "");
@@ -113,13 +142,26 @@ sealed unsafe class AudioOutput : IDisposable
         var (opened, error) = opening!.Result;
         stream = (SDL_AudioStream*)opened;
         (opening, isLost) = (null, false);
-        if (stream == null && !hasLooked)
+        if (stream == null && !hasOpened)
             Log.Warning($"[Desktop] Playing without sound: {error}");
-        else if (stream != null && hasLooked)
+        else if (stream != null && hasOpened)
             Log.Info("[Desktop] Playing through the sound device that has come");
 
-        hasLooked = true;
+        hasOpened = true;
         (isMissed, lookedAt) = (stream == null, Stopwatch.GetTimestamp());
+        Volatile.Write(ref pulledAt, lookedAt);
+    }
+
+    /// <summary>
+    /// Gives up the stream at once, and looks for a device afresh, without letting go of it here: that waits for its thread,
+    /// which may be stuck in the sound server. The quit of SDL's sound that starts the look closes it, and wakes that thread
+    /// if the server has gone; if not, the look waits aside.
+    /// </summary>
+    void LeaveAside()
+    {
+        Lose();
+        stream = null;
+        (isMissed, lookedAt) = (true, 0);
     }
 
     static SDL_AudioStream* Open()
@@ -151,17 +193,11 @@ sealed unsafe class AudioOutput : IDisposable
     }
 
     /// <summary>Quitting a part of SDL that is not running would quit the events that the window still needs.</summary>
-    static void QuitSound()
+    void QuitSound()
     {
-        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0)
+        if (isStarted)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-    }
-
-    static bool HasPlaybackDevice()
-    {
-        int count;
-        SDL_free(SDL_GetAudioPlaybackDevices(&count));
-        return count > 0;
+        isStarted = false;
     }
 
     /// <summary>Without a card, Linux's sound library prints a screenful of its own to the terminal.</summary>
@@ -180,6 +216,7 @@ sealed unsafe class AudioOutput : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Pull(nint user, SDL_AudioStream* stream, int neededBytes, int totalBytes)
     {
+        Volatile.Write(ref pulledAt, Stopwatch.GetTimestamp());
         var latency = (double)BuffersAhead * totalBytes / BytesPerFrame / AudioMixer.SampleRate;
         for (var frames = neededBytes / BytesPerFrame; frames > 0; frames -= Block.Length / AudioMixer.Channels)
         {
