@@ -53,6 +53,9 @@ sealed unsafe class AudioOutput : IDisposable
     // matched by one quit, whether or not a device came of it. Only the opening and closing tasks touch it, one at a time.
     bool isStarted;
 
+    // A device went while one was being opened: the stream that comes of it may be bound to the one that went.
+    bool isRemovedWhileOpening;
+
     public AudioOutput()
     {
         QuietenAlsa();
@@ -78,6 +81,8 @@ sealed unsafe class AudioOutput : IDisposable
     {
         if (stream != null)
             LeaveAside();
+        else
+            isRemovedWhileOpening |= opening != null;
     }
 
     /// <summary>
@@ -130,7 +135,8 @@ sealed unsafe class AudioOutput : IDisposable
             QuitSound();
         if (!isStarted && !SoundServerCheck.AllowsStart(SDL_GetHint(SDL_HINT_AUDIO_DRIVER), out var why))
             return (0, why);
-        isStarted = isStarted || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (!isStarted && (isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)))
+            PulseDefaultsGuard.Guard();
         var opened = isStarted ? Open() : null;
 
         // SDL keeps its errors by thread.
@@ -150,6 +156,9 @@ sealed unsafe class AudioOutput : IDisposable
         hasOpened = true;
         (isMissed, lookedAt) = (stream == null, Stopwatch.GetTimestamp());
         Volatile.Write(ref pulledAt, lookedAt);
+        if (isRemovedWhileOpening && stream != null)
+            LeaveAside();
+        isRemovedWhileOpening = false;
     }
 
     /// <summary>
