@@ -53,6 +53,11 @@ sealed unsafe class AudioOutput : IDisposable
     // matched by one quit, whether or not a device came of it. Only the opening and closing tasks touch it, one at a time.
     bool isStarted;
 
+    // A stream being let go of, aside. SDL's sound is quit only once it is gone, and after one more pump of the events: the
+    // device's thread leaves SDL work for the main thread about its device, which a quit would free first.
+    Task? closing;
+    bool isClosed;
+
     // A device went while one was being opened: the stream that comes of it may be bound to the one that went.
     bool isRemovedWhileOpening;
 
@@ -95,6 +100,19 @@ sealed unsafe class AudioOutput : IDisposable
             TakeOpened();
         if (stream != null && Stopwatch.GetElapsedTime(Volatile.Read(ref pulledAt)) > StuckPatience)
             LeaveAside();
+        if (closing != null)
+        {
+            if (closing.IsCompleted)
+                (closing, isClosed) = (null, true);
+            return;
+        }
+
+        if (isClosed)
+        {
+            isClosed = false;
+            return;
+        }
+
         if (!isMissed || stream != null || opening != null || Stopwatch.GetElapsedTime(lookedAt) < DeviceLookInterval)
             return;
         lookedAt = Stopwatch.GetTimestamp();
@@ -108,15 +126,16 @@ sealed unsafe class AudioOutput : IDisposable
     public void Dispose()
     {
         AudioMixer.DeviceLost -= Lose;
-        var pending = opening;
-        var closing = Task.Factory.StartNew(() =>
+        var (pending, letting) = (opening, closing);
+        var quitting = Task.Factory.StartNew(() =>
         {
+            letting?.Wait();
             if (pending is not null)
                 stream = (SDL_AudioStream*)pending.Result.Stream;
             Close();
             QuitSound();
         }, TaskCreationOptions.LongRunning);
-        if (!closing.Wait(ClosePatience))
+        if (!quitting.Wait(ClosePatience))
             Log.Info("[Desktop] The sound device does not let go, and is left to the exit");
     }
 
@@ -162,14 +181,15 @@ sealed unsafe class AudioOutput : IDisposable
     }
 
     /// <summary>
-    /// Gives up the stream at once, and looks for a device afresh, without letting go of it here: that waits for its thread,
-    /// which may be stuck in the sound server. The quit of SDL's sound that starts the look closes it, and wakes that thread
-    /// if the server has gone; if not, the look waits aside.
+    /// Gives up the stream at once, and looks for a device afresh once it is let go of, aside: that waits for its thread,
+    /// which may be stuck in the sound server until the server goes or answers again.
     /// </summary>
     void LeaveAside()
     {
         Lose();
+        var left = (nint)stream;
         stream = null;
+        closing = Task.Factory.StartNew(() => SDL_DestroyAudioStream((SDL_AudioStream*)left), TaskCreationOptions.LongRunning);
         (isMissed, lookedAt) = (true, 0);
     }
 
