@@ -142,10 +142,11 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>
     /// Starts SDL's sound and opens the device aside. SDL asks for its parts to be started and quit on the main thread; its
     /// sound is started and quit here all the same, as a sound server that answers nothing holds either for half a minute.
-    /// On Linux SDL's sound runs on threads of its own behind locks of its own, and the main thread meets it only in the
-    /// event pump, which reads its pending device events under its lock; a quit destroys that lock just before it clears
-    /// it, so a pump that reads the lock in those few instructions would take a freed one. A quit comes at most once a
-    /// look, every few seconds while a device is missed.
+    /// On Linux SDL's sound keeps to threads and locks of its own, and meets the main thread only in the event pump, which
+    /// hands on its device events and runs the work that a device's thread leaves when its device is lost. A quit frees the
+    /// devices that such work names, so it comes only when no stream is open or being let go of, and a pump has passed
+    /// since the last one went. What is left is a pump that reads SDL's lock for its device events in the few instructions
+    /// in which a quit destroys it; a quit comes at most once a look, every few seconds while a device is missed.
     /// </summary>
     /// <param name="anew">Starts SDL's sound afresh first, as it must be to hear of a sound server that has come.</param>
     void OpenAside(bool anew) => opening = Task.Factory.StartNew(() =>
