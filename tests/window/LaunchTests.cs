@@ -84,6 +84,60 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Theory]
+    [InlineData("no sink at all")]
+    [InlineData("only a sink that takes no PCM")]
+    public void A_sound_server_that_the_game_cannot_play_through_is_played_through_once_it_can_and_after_each_restart(
+        string start)
+    {
+        using var sound = new SoundServer();
+        var formats = start == "no sink at all" ? null : "ac3-iec61937";
+        sound.Start(formats);
+        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
+        game.Until(() => game.Log.Contains("Load theme") && game.Log.Contains("Playing without sound"));
+
+        for (var round = 0; round < 3; round++)
+        {
+            if (round > 0)
+            {
+                sound.Kill();
+                sound.Start(formats);
+            }
+
+            sound.AddSink();
+            var added = Stopwatch.StartNew();
+            game.Until(() => sound.IsPlayedThrough);
+            Assert.InRange(added.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(6.5));
+        }
+
+        game.Signal("TERM");
+        AssertQuitsCleanly(game);
+    }
+
+    [Fact]
+    public void A_sound_server_that_loses_its_only_sink_is_played_through_once_it_has_one_again()
+    {
+        using var sound = new SoundServer();
+        sound.Start();
+        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
+        game.Until(() => game.Log.Contains("Load theme") && sound.IsPlayedThrough);
+
+        for (var round = 0; round < 2; round++)
+        {
+            sound.RemoveSinks();
+            var removed = Stopwatch.StartNew();
+            game.Until(() => removed.Elapsed > TimeSpan.FromSeconds(1));
+
+            sound.AddSink();
+            var added = Stopwatch.StartNew();
+            game.Until(() => sound.IsPlayedThrough);
+            Assert.InRange(added.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(6.5));
+        }
+
+        game.Signal("TERM");
+        AssertQuitsCleanly(game);
+    }
+
+    [Theory]
     [InlineData("at the start")]
     [InlineData("when the game looks for one again")]
     public void A_sound_server_that_answers_nothing_holds_up_neither_the_game_nor_its_quit(string when)

@@ -1,12 +1,13 @@
 namespace Tarvello.Window.Tests;
 
 /// <summary>
-/// A sound server of a test's own, on a socket of its own, with one sink that plays to nowhere. It can be started after the
+/// A sound server of a test's own, on a socket of its own, with sinks that play to nowhere. It can be started after the
 /// game, killed and started again.
 /// </summary>
 sealed class SoundServer : IDisposable
 {
     const string Sink = "out";
+    const string AddedSink = "added";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     readonly string folder = Directory.CreateTempSubdirectory("tarvello-sound-").FullName;
@@ -20,12 +21,13 @@ sealed class SoundServer : IDisposable
     /// <summary>Whether a program is playing through the sink.</summary>
     public bool IsPlayedThrough => Control("list short sink-inputs") != "";
 
-    public void Start()
+    /// <param name="formats">What its one sink takes, as the server names it; null for a server with no sink at all.</param>
+    public void Start(string? formats = "pcm")
     {
+        string[] sink = formats is null ? [] : ["-L", $"module-null-sink sink_name={Sink} formats={formats} norewinds=1"];
         string[] arguments =
         [
-            "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--disable-shm=yes",
-            "-L", $"module-null-sink sink_name={Sink} norewinds=1",
+            "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--disable-shm=yes", .. sink,
             "-L", $"module-native-protocol-unix socket={Path.Combine(folder, "native")} auth-anonymous=1",
         ];
         var start = new ProcessStartInfo("pulseaudio", arguments) { RedirectStandardError = true };
@@ -34,12 +36,22 @@ sealed class SoundServer : IDisposable
         server.BeginErrorReadLine();
 
         var waited = Stopwatch.StartNew();
-        while (!Control("info").Contains($"Default Sink: {Sink}"))
+        while (!Control("info").Contains(formats is null ? "Default Sink: (null)" : $"Default Sink: {Sink}"))
         {
             Assert.True(waited.Elapsed < Patience && !server.HasExited, "The sound server does not start.");
             Thread.Sleep(20);
         }
     }
+
+    /// <summary>Adds a sink that takes what the game plays, and makes it the default.</summary>
+    public void AddSink()
+    {
+        Control($"load-module module-null-sink sink_name={AddedSink} norewinds=1");
+        Control($"set-default-sink {AddedSink}");
+    }
+
+    /// <summary>Unloads every sink, so that the server has none.</summary>
+    public void RemoveSinks() => Control("unload-module module-null-sink");
 
     /// <summary>As a sound server does that has been told to rest its sink: the programs that play through it stall.</summary>
     public void Suspend() => Control($"suspend-sink {Sink} 1");

@@ -57,8 +57,8 @@ sealed class WindowEvents(GameWindow window, AudioOutput audio)
             case SDL_EVENT_AUDIO_DEVICE_ADDED when !e.adevice.recording:
                 audio.OnDeviceAdded();
                 break;
-            case SDL_EVENT_AUDIO_DEVICE_REMOVED:
-                audio.OnDeviceRemoved(e.adevice.which);
+            case SDL_EVENT_AUDIO_DEVICE_REMOVED when !e.adevice.recording:
+                audio.OnDeviceRemoved();
                 break;
         }
     }
