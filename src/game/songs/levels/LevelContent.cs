@@ -31,15 +31,16 @@ public sealed partial class LevelContent
     public LevelContent(LevelData level)
     {
         bpm = level.bpm;
-        Limit(level.notes.Count, MostNotes, "the level's notes number");
-        foreach (var (index, source) in level.notes.Index())
+        var sources = RefuseGaps(level.notes);
+        Limit(sources.Count, MostNotes, "the level's notes number");
+        foreach (var (index, source) in sources.Index())
         {
             Limit(source.metrics.Count, MostPerNote, Invariant($"the objects of note {index} number"));
             Limit(source.noteParams.Count, MostPerNote, Invariant($"the parameters of note {index} number"));
         }
 
         int sourceCount = 0;
-        foreach (var source in InTimeOrder(RefuseGaps(level.notes), note => note.timeAppear, "the level's"))
+        foreach (var source in InTimeOrder(sources, note => note.timeAppear, "the level's"))
         {
             int before = notes.Count;
             foreach (var note in source.ToLevelNotes())
