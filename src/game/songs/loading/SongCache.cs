@@ -43,12 +43,17 @@ static partial class SongCache
 
     /// <summary>
     /// The full path of the cached file, when there is one; a disk that refuses writes simply has none, and neither has a file
-    /// of this machine, which may have changed since a file of its name was kept.
+    /// of this machine, which may have changed since a file of its name was kept. A copy that is to be deleted once it is
+    /// written is none either.
     /// </summary>
-    public static string? Find(string address) =>
-        LocalPath(address) is null && FileUtilities.GetWritablePath(RelativePath(address)) is var path && File.Exists(path)
-            ? path
-            : null;
+    public static string? Find(string address)
+    {
+        if (LocalPath(address) is not null)
+            return null;
+        string path = FileUtilities.GetWritablePath(RelativePath(address));
+        lock (Writes)
+            return File.Exists(path) && !(Writes.TryGetValue(path, out var write) && write.IsDiscarded) ? path : null;
+    }
 
     /// <summary>Whether there is a kept or a built-in copy of the file, found by the last part of its address.</summary>
     public static bool HasCopy(string address) =>
