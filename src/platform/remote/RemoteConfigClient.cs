@@ -103,7 +103,16 @@ public static class RemoteConfigClient
             DateParseHandling = DateParseHandling.None,
             Culture = CultureInfo.InvariantCulture,
         };
-        return JObject.Load(reader).Properties().ToDictionary(
+        var root = JObject.Load(reader);
+
+        // The object ends at its closing brace. Anything after it but white space and comments, which may stand anywhere in
+        // it, makes the reader throw with its line: a brace too many, or a second document pasted after the first, would
+        // otherwise lose all that follows without a word.
+        while (reader.Read())
+        {
+        }
+
+        return root.Properties().ToDictionary(
             member => member.Name,
             member => member.Value is JValue { Value: string text } ? text : member.Value.ToString(Formatting.None));
     }

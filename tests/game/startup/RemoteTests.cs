@@ -127,6 +127,39 @@ public class RemoteTests
         }
     }
 
+    /// <summary>
+    /// A document ends at its root's closing brace. What stands after it, but white space, damages the document, which would
+    /// otherwise lose all that follows without a word: the log says where, and the last good one stays in force.
+    /// </summary>
+    [Theory]
+    [InlineData("}", false)]
+    [InlineData("\n}\n", false)]
+    [InlineData("second document", false)]
+    [InlineData("]", false)]
+    [InlineData(", \"config\": {}", false)]
+    [InlineData("tune", false)]
+    [InlineData("\r\n\t \n", true)]
+    public void Text_after_the_document_s_end_damages_it_and_the_last_good_one_stays(string after, bool isRead)
+    {
+        using var server = new LoopbackServer();
+        server.Serve(OwnCataloguePath, Catalogue);
+        server.Serve(DocumentPath, OwnDocument(server, """ "config": { "dragSensitive": 2.5 } """));
+        using var box = Against(server);
+        box.Launch(game => game.BootServices());
+
+        string document = OwnDocument(server, """ "config": { "dragSensitive": 4 } """);
+        server.Serve(DocumentPath, document + (after == "second document" ? document : after));
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.Equal(isRead ? 4 : 2.5f, GMTool.DragSensitive);
+            Assert.Equal(["first", "second"], Songs.LevelSongs.Select(song => song.ID));
+            Assert.Equal(!isRead, game.Logged.Exists(entry =>
+                entry.Message.StartsWith("[RemoteConfigClient] no document: ", StringComparison.Ordinal)
+                && entry.Message.Contains(", line ", StringComparison.Ordinal)));
+        });
+    }
+
     [Theory]
     [InlineData("down", 10)]
     [InlineData("500", 10)]
