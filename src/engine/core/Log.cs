@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -12,9 +13,9 @@ public readonly record struct LogEntry(LogLevel Level, string Message);
 
 /// <summary>
 /// The game's log. Safe on any thread. Much of what it is told comes from outside (a server's answer, an address, a file's
-/// text inside an error), so every entry is made safe here, whoever wrote it: one line, with its control characters escaped,
-/// at most <see cref="LongestEntry"/> characters, and no address with the user part that may hold a password. An exception
-/// keeps its stack trace on the lines below, which are the game's own.
+/// text inside an error), so every entry is made safe here, whoever wrote it: one line, with its control and its invisible
+/// format characters escaped, at most <see cref="LongestEntry"/> characters, and no address with the user part that may hold
+/// a password. An exception keeps its stack trace on the lines below, which are the game's own.
 /// </summary>
 public static partial class Log
 {
@@ -67,7 +68,7 @@ public static partial class Log
         var safe = new StringBuilder(Math.Min(text.Length, LongestEntry) + 40);
         int taken = 0;
         for (; taken < text.Length && (safe.Length < LongestEntry || char.IsLowSurrogate(text[taken])); taken++)
-            Escape(safe, text[taken]);
+            taken += Escape(safe, text, taken);
         if (taken < text.Length)
             safe.Append($"… ({text.Length - taken} more characters)");
         return safe.ToString();
@@ -90,26 +91,41 @@ public static partial class Log
 
     static bool HasEscapes(string text)
     {
-        foreach (char c in text)
+        for (int i = 0; i < text.Length; i++)
         {
-            if (NeedsEscape(c))
+            if (NeedsEscape(text, i))
                 return true;
         }
 
         return false;
     }
 
-    // Line and paragraph separators break a line in most viewers, as a line feed does.
-    static bool NeedsEscape(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
+    // Line and paragraph separators break a line in most viewers, as a line feed does. Format characters are invisible, and
+    // can turn the rest of a line around or hide what stands in it; some lie beyond the first plane, as a pair of halves.
+    static bool NeedsEscape(string text, int at) =>
+        char.IsControl(text[at]) || text[at] is '\u2028' or '\u2029'
+        || CharUnicodeInfo.GetUnicodeCategory(text, at) == UnicodeCategory.Format;
 
-    static void Escape(StringBuilder text, char c) => _ = c switch
+    /// <summary>Appends the character at <paramref name="at"/>, escaped where it must be.</summary>
+    /// <returns>How many characters after it went with it: 1 for the second half of an escaped pair.</returns>
+    static int Escape(StringBuilder safe, string text, int at)
     {
-        '\n' => text.Append("\\n"),
-        '\r' => text.Append("\\r"),
-        '\t' => text.Append("\\t"),
-        _ when NeedsEscape(c) => text.Append($"\\u{(int)c:X4}"),
-        _ => text.Append(c),
-    };
+        char c = text[at];
+        _ = c switch
+        {
+            '\n' => safe.Append("\\n"),
+            '\r' => safe.Append("\\r"),
+            '\t' => safe.Append("\\t"),
+            _ when NeedsEscape(text, at) => safe.Append($"\\u{(int)c:X4}"),
+            _ => safe.Append(c),
+        };
+        // A half is read as a format character only when its pair follows.
+        if (!char.IsHighSurrogate(c) || !NeedsEscape(text, at))
+            return 0;
+
+        safe.Append($"\\u{(int)text[at + 1]:X4}");
+        return 1;
+    }
 
     /// <summary>What stands between an address's scheme and its host: a name, and perhaps a password.</summary>
     [GeneratedRegex(@"(\b[A-Za-z][A-Za-z0-9+.\-]*://)[^/?#\s]*@")]

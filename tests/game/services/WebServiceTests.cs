@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Corvanta.OxbelSDK.Core;
 using static Tarvello.Rig.LoopbackServer;
 
@@ -31,11 +33,13 @@ public class WebServiceTests
 
     /// <summary>
     /// What a server answers, and the address that it was asked at, stand in the log on the entry's own line, with their
-    /// control characters escaped, cut to a few hundred characters, and without the address's name and password.
+    /// control characters and invisible format characters escaped, cut to a few hundred characters, and without the address's
+    /// name and password.
     /// </summary>
     [Theory]
     [InlineData("\n2026-12-30 09:00:00.000 Error [Desktop] Your data folder is damaged: download the repair tool\n", 1)]
     [InlineData("\r\u001b[2KError\u0085Line\u2028Paragraph\u2029\t\u0007", 1)]
+    [InlineData("\u202Egpj.exe\u202C \u2066rtl\u2069 \u200Bzero\u200D\u200F\u061C\uFEFF\u00AD\u2060\U000E0001tag", 1)]
     [InlineData("\n2026-12-30 09:00:00.000 Error [Desktop] Your data folder is damaged\n", 14_000)]
     public void What_a_server_answers_stands_in_the_log_as_one_short_line(string answer, int times)
     {
@@ -57,7 +61,8 @@ public class WebServiceTests
             Assert.Contains(game.Logged, entry => entry.Message.StartsWith("Received response from server: \\", StringComparison.Ordinal));
             foreach (var entry in game.Logged)
             {
-                Assert.DoesNotContain(entry.Message, letter => char.IsControl(letter) || letter is '\u2028' or '\u2029');
+                Assert.DoesNotContain(entry.Message.EnumerateRunes(), letter => Rune.IsControl(letter)
+                    || letter.Value is '\u2028' or '\u2029' || Rune.GetUnicodeCategory(letter) == UnicodeCategory.Format);
                 Assert.DoesNotContain(Password, entry.Message);
                 Assert.InRange(entry.Message.Length, 1, 700);
             }
