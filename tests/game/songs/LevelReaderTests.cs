@@ -87,6 +87,8 @@ public class LevelReaderTests
         + "{timeAppear:4,metrics:[{type:'Jump',x:1}],noteParams:[{key:'Jump_1',value:'3'}]},{timeAppear:5,metrics:[{type:'Heel'}]}",
         "2/2 5+0 h1@0 1", "passed over 1 note(s) that last less than no time; the first: note 0, 'slider_1' at 3 s")]
     [InlineData(".json", "{timeAppear:2},{timeAppear:40,param:'Jump_2'}", null, "levelNote error or empty!")]
+    [InlineData(".pq", "{timeAppear:2,metrics:[{type:'Heel'}]},,{timeAppear:4,metrics:[{type:'Diamond'}]}", null,
+        "a list has an empty entry")]
     public void Notes_that_would_stop_or_turn_the_runner_back_are_passed_over_with_a_line(
         string extension, string notes, string? left, string line)
     {
