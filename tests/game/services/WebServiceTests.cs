@@ -75,20 +75,32 @@ public class WebServiceTests
     /// </summary>
     [Theory]
     [InlineData("picture")]
+    [InlineData("picture, by the texture loader")]
     [InlineData("song")]
     public void A_picture_or_a_song_is_fetched_by_its_own_kind_s_limit(string kind)
     {
         var picture = new Texture(1024, 512);
         new Random(1).NextBytes(picture.Pixels);
-        byte[] file = kind == "picture" ? picture.EncodePng() : [.. Enumerable.Repeat(TestTone.Mp3, 200).SelectMany(mp3 => mp3)];
+        byte[] file = kind == "song" ? [.. Enumerable.Repeat(TestTone.Mp3, 200).SelectMany(mp3 => mp3)] : picture.EncodePng();
         Assert.InRange(file.Length, 2 << 20, FileLimits.Picture);
         using var server = new LoopbackServer();
-        string url = server.Serve("/" + kind, _ => new Answer(file));
+        string url = server.Serve("/file", _ => new Answer(file));
 
         Sandbox.Run(game =>
         {
             game.StartServices();
-            if (kind == "picture")
+            if (kind == "picture, by the texture loader")
+            {
+                new SceneObject("downloads").Add<DownloadFileUtil>();
+                game.Step();
+                Texture? loaded = null;
+                bool isDone = false;
+                ResourceLoaderManager.Instance.DownLoadTexture(
+                    url, Origin.Settings, texture => (loaded, isDone) = (texture, true), () => isDone = true, needRetry: true);
+                game.Until(() => isDone);
+                Assert.Equal(1024, loaded?.Width);
+            }
+            else if (kind == "picture")
             {
                 var request = WebRequestHelper.DownloadImage(url, Origin.Settings);
                 game.Until(() => request.IsCompleted);
