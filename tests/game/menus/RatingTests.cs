@@ -163,15 +163,20 @@ public class RatingTests
 
     /// <summary>
     /// A form on its way is posted once, however often SEND is pressed, and never holds the player: the close button and
-    /// the back key close it at once.
+    /// the back key close it at once. Its reply, taken or not, comes too late for the form shown again since, and leaves it
+    /// open, as it was shown.
     /// </summary>
     [Theory]
-    [InlineData("Close")]
-    [InlineData("Back")]
-    public void A_form_on_its_way_is_posted_once_and_can_be_closed(string how)
+    [InlineData("Close", 200)]
+    [InlineData("Back", 500)]
+    public void A_form_on_its_way_is_posted_once_and_can_be_closed_and_its_late_reply_leaves_the_next_alone(
+        string how, int reply)
     {
         using var server = new LoopbackServer();
-        using var box = new Sandbox { Settings = { ["feedbackUrl"] = server.Serve("/feedbacks", _ => new("", Delay: 600)) } };
+        using var box = new Sandbox
+        {
+            Settings = { ["feedbackUrl"] = server.Serve("/feedbacks", _ => new("", reply, Delay: 4)) },
+        };
         box.Launch(game =>
         {
             OpenPrompt(game);
@@ -192,6 +197,12 @@ public class RatingTests
                 game.Hit(Key.Back);
             game.Run(1);
             Assert.False(game.Shows<Feedback>());
+
+            var again = game.Open<Feedback>(GUIName.GUI_FeedbackHandler, new Feedback.Data { star = 2 });
+            game.Until(() => game.HasLogged("PostUrl Response"), 20);
+            game.Run(1);
+            Assert.Equal(
+                (true, false, true), (game.Shows<Feedback>(), again.notSent.ActiveInHierarchy, again.sendButton.Interactable));
         });
         Assert.Equal(1, server.Hits("/feedbacks"));
     }
