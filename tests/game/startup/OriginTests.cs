@@ -117,16 +117,21 @@ public class OriginTests
         });
     }
 
+    public enum Store { AsWritten, Old, SpoiltCopy }
+
     /// <summary>
     /// The player's own document, read from a file at one start, cannot be read at the next for a typo: its kept copy serves,
     /// with the songs that it names in her files. A store written before it said where its document was read counts the kept
-    /// copy as the network's, which may name no file.
+    /// copy as the network's, which may name no file. Where the store's file holds a kept copy that no longer reads, and no
+    /// word of where it was read, the backup's copy serves as the backup says it was read.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_kept_copy_of_the_player_s_own_document_names_her_files_as_the_document_did(bool isOldStore)
+    [InlineData(Store.AsWritten)]
+    [InlineData(Store.Old)]
+    [InlineData(Store.SpoiltCopy)]
+    public void A_kept_copy_of_the_player_s_own_document_names_her_files_as_the_document_did(Store store)
     {
+        bool isOldStore = store == Store.Old;
         using var box = new Sandbox();
         string audio = box.WriteFile("mine.mp3", "");
         File.WriteAllBytes(new Uri(audio).LocalPath, TestTone.Mp3);
@@ -149,10 +154,19 @@ public class OriginTests
             Assert.True(stored.Remove("REMOTE_CONFIG_LOCAL"));
             File.WriteAllText(path, stored.ToJsonString());
         }
+        if (store == Store.SpoiltCopy)
+        {
+            string path = Path.Combine(box.DataFolder, "preferences.json");
+            var stored = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            Assert.True(stored.Remove("REMOTE_CONFIG_LOCAL"));
+            stored["REMOTE_CONFIG_PREF"] = """{ "config": { "dragSens""";
+            File.WriteAllText(path, stored.ToJsonString());
+        }
         box.Launch(game =>
         {
             game.Boot();
             Assert.Equal(!isOldStore, ConfigManager.Instance.Songs!.records.Any(song => song.ID == "mine"));
+            Assert.Equal(store == Store.SpoiltCopy, game.HasLogged("the one in the store's backup serves"));
             Assert.Equal(isOldStore, game.HasLogged(
                 $"{catalogue} is named by the kept copy of the remote document, which came over the network"));
         });
