@@ -52,7 +52,8 @@ public class SpreadsheetTests
 
     /// <summary>
     /// The settings may name any file as the key. Read whole on the frame, a device would fill the memory, a large file cost
-    /// its size, and a pipe that nobody writes would stop the game for good.
+    /// its size, and a pipe that nobody writes would stop the game for good; read within its limit but on the frame, the pipe
+    /// would still hold up the frames while it is waited for.
     /// </summary>
     [Theory]
     [InlineData("endless", "is larger than 64 KB")]
@@ -70,13 +71,32 @@ public class SpreadsheetTests
         box.Launch(game =>
         {
             long before = GC.GetTotalAllocatedBytes(precise: true);
+            var frame = new SceneObject("frame").Add<FrameSpan>();
             new SceneObject("sample").Add<Example>();
+            game.Step();
+            Assert.True(frame.Span < TimeSpan.FromSeconds(1), $"the frame in which the sample starts took {frame.Span}");
             game.Until(() => game.HasLogged("Cannot use the spreadsheet's key file: "));
             long cost = GC.GetTotalAllocatedBytes(precise: true) - before;
             Assert.True(cost < 16 << 20, $"{cost >> 20} MB for a key of at most 64 KB");
             Assert.True(game.HasLogged("Cannot use the spreadsheet's key file: key.p12 " + says));
         });
         Assert.Empty(server.Requests);
+    }
+
+    /// <summary>The real time from its start to its first update: the rest of the start phase, where the sample starts.</summary>
+    sealed class FrameSpan : Component
+    {
+        long started;
+
+        public TimeSpan Span { get; private set; }
+
+        protected override void OnStart() => started = System.Diagnostics.Stopwatch.GetTimestamp();
+
+        protected override void OnUpdate()
+        {
+            if (Span == default)
+                Span = System.Diagnostics.Stopwatch.GetElapsedTime(started);
+        }
     }
 
     static bool Grants(Request request, RSA key, string audience)
