@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Tarvello.Game.Tests;
 
@@ -35,5 +36,32 @@ public class KeptSongTests
         game.Until(() => isHanded && File.Exists(kept) && !writers.IsEmpty);
         Assert.Equal(whole, File.ReadAllBytes(kept));
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, writers);
+    });
+
+    /// <summary>
+    /// A copy that proved unusable while it was being written is deleted as soon as it is whole, and until then it is no
+    /// copy: the next song of its name would read a file that goes from under it. The write is held between its file's
+    /// appearing and its end by the cache's lock, which its end takes.
+    /// </summary>
+    [Fact]
+    public void A_copy_that_is_to_be_deleted_once_written_is_no_copy_while_it_is_written() => Sandbox.Run(game =>
+    {
+        const string builtIn = "crown_chaser.9a5ab0.mp3";
+        string address = "https://songs.invalid/" + builtIn;
+        string kept = FileUtilities.GetWritablePath("songs/" + builtIn);
+        var cache = typeof(ContentLoader).Assembly.GetType("Tarvello.Game.SongCache")!;
+        object? Call(string name, params object[] arguments) => cache.GetMethod(name)!.Invoke(null, arguments);
+        object writes = cache.GetField("Writes", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+
+        lock (writes)
+        {
+            Assert.Equal(Resources.FindFile("songs/" + builtIn), Call("FindOrUnpack", address, FileLimits.SongAudio));
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(kept), TimeSpan.FromSeconds(10)), "the copy is written");
+            Assert.Equal(true, Call("Discard", address, kept));
+            Assert.Null(Call("Find", address));
+        }
+
+        game.Until(() => !File.Exists(kept));
+        Assert.Null(Call("Find", address));
     });
 }
