@@ -6,37 +6,57 @@ namespace Tarvello.Game.Tests;
 public class KeptSongTests
 {
     /// <summary>
-    /// A song's copy, downloaded or made from the built-in one, is written by a thread other than the frames': a write of
-    /// many MB, synced, would hold up the frame in which the song is handed over. The temporary file of a write is named after
-    /// the writing thread.
+    /// A song's copy, downloaded or made from the built-in one, and a downloaded picture's, are written by a thread other than
+    /// the frames': a write of many MB, synced, would hold up the frame in which the file is handed over, and a picture's
+    /// encoding too. The temporary file of a write is named after the writing thread.
     /// </summary>
     [Theory]
     [InlineData("download")]
     [InlineData("built-in")]
-    public void A_song_s_copy_is_written_aside_from_the_frames_and_appears_whole(string source) => Sandbox.Run(game =>
-    {
-        using var server = new LoopbackServer();
-        game.BootForTrack();
-        const string builtIn = "crown_chaser.9a5ab0.mp3";
-        string address = source == "download"
-            ? server.Serve("/tune.mp3", _ => new LoopbackServer.Answer(TestTone.Mp3))
-            : "https://songs.invalid/" + builtIn;
-        string kept = FileUtilities.GetWritablePath("songs/" + ContentLoader.GetFileNameFromURL(address));
-        byte[] whole = source == "download" ? TestTone.Mp3 : File.ReadAllBytes(Resources.FindFile("songs/" + builtIn)!);
-        Assert.False(File.Exists(kept));
+    [InlineData("picture")]
+    public void A_song_s_or_a_picture_s_copy_is_written_aside_from_the_frames_and_appears_whole(string source) =>
+        Sandbox.Run(game =>
+        {
+            using var server = new LoopbackServer();
+            game.BootForTrack();
+            const string builtIn = "crown_chaser.9a5ab0.mp3";
+            var picture = new Texture(512, 256);
+            new Random(1).NextBytes(picture.Pixels);
+            string address = source switch
+            {
+                "download" => server.Serve("/tune.mp3", _ => new LoopbackServer.Answer(TestTone.Mp3)),
+                "picture" => server.Serve("/cover.png", _ => new LoopbackServer.Answer(picture.EncodePng())),
+                _ => "https://songs.invalid/" + builtIn,
+            };
+            string kept = source == "picture"
+                ? FileUtilities.GetWritablePath("cover.png")
+                : FileUtilities.GetWritablePath("songs/" + ContentLoader.GetFileNameFromURL(address));
+            Assert.False(File.Exists(kept));
 
-        var writers = new ConcurrentQueue<int>();
-        using var watcher = new FileSystemWatcher(Directory.CreateDirectory(Path.GetDirectoryName(kept)!).FullName, "*.tmp");
-        watcher.Created += (_, file) => writers.Enqueue(int.Parse(file.Name!.Split('.')[^2]));
-        watcher.EnableRaisingEvents = true;
+            var writers = new ConcurrentQueue<int>();
+            using var watcher = new FileSystemWatcher(Directory.CreateDirectory(Path.GetDirectoryName(kept)!).FullName, "*.tmp");
+            watcher.Created += (_, file) => writers.Enqueue(int.Parse(file.Name!.Split('.')[^2]));
+            watcher.EnableRaisingEvents = true;
 
-        bool isHanded = false;
-        game.Find<ContentLoader>().DownloadAudioClip(
-            address, Origin.Settings, (_, _) => isHanded = true, error => Assert.Fail(error), reason => Assert.Fail(reason), null);
-        game.Until(() => isHanded && File.Exists(kept) && !writers.IsEmpty);
-        Assert.Equal(whole, File.ReadAllBytes(kept));
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, writers);
-    });
+            bool isHanded = false;
+            if (source == "picture")
+            {
+                ResourceLoaderManager.Instance.DownloadSpriteDefault(
+                    address, Origin.Settings, _ => isHanded = true, cacheLocal: true);
+            }
+            else
+            {
+                game.Find<ContentLoader>().DownloadAudioClip(
+                    address, Origin.Settings, (_, _) => isHanded = true, Assert.Fail, Assert.Fail, null);
+            }
+            game.Until(() => isHanded && File.Exists(kept) && !writers.IsEmpty);
+            if (source == "picture")
+                Assert.Equal(picture.Pixels, Texture.Decode(File.ReadAllBytes(kept))!.Pixels);
+            else
+                Assert.Equal(source == "download" ? TestTone.Mp3 : File.ReadAllBytes(Resources.FindFile("songs/" + builtIn)!),
+                    File.ReadAllBytes(kept));
+            Assert.DoesNotContain(Environment.CurrentManagedThreadId, writers);
+        });
 
     /// <summary>
     /// A copy that proved unusable while it was being written is deleted as soon as it is whole, and until then it is no

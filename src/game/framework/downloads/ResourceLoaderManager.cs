@@ -102,8 +102,15 @@ public class ResourceLoaderManager : Singleton<ResourceLoaderManager>
         });
     }
 
-    public void SaveToLocalCacheFile(Texture tex, string file) =>
-        FileUtilities.OrWarn(() => FileUtilities.SaveFile(tex.EncodePng(), PngName(file)));
+    /// <summary>
+    /// Encodes and writes the picture aside: a large one would hold up the frame for as long as both take. The file appears
+    /// whole or not at all, and until then the picture is fetched again when asked for.
+    /// </summary>
+    public void SaveToLocalCacheFile(Texture tex, string file)
+    {
+        if (FileUtilities.OrWarn(() => FileUtilities.GetWritablePath(PngName(file))) is { } path)
+            Background.Run(() => FileUtilities.OrWarn(() => FileUtilities.SaveFileOtherThread(tex.EncodePng(), path)));
+    }
 
     public bool CheckExistCacheFile(string file) => FileUtilities.OrWarn(() => FileUtilities.IsFileExist(PngName(file)));
 
