@@ -64,7 +64,10 @@ public static partial class AtomicFile
             RemoveLeftovers(folder, of: null);
     }
 
-    static bool IsOwnFolder(string folder, string dataFolder)
+    /// <summary>
+    /// Whether a folder lies in the data folder without a link on the way: what a link leads to is not the game's own.
+    /// </summary>
+    public static bool IsOwnFolder(string folder, string dataFolder)
     {
         static string Full(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 
@@ -102,6 +105,9 @@ public static partial class AtomicFile
             DiskRefusal.Report($"[AtomicFile] Could not remove what an earlier write left: {exception.Message}");
         }
     }
+
+    /// <summary>Whether a file's name is that of a write's temporary file, which may still be under way.</summary>
+    public static bool IsTemporary(string fileName) => Temporary().IsMatch(fileName);
 
     /// <summary>A temporary file's name: its file's, the writing thread's number, and ".tmp".</summary>
     [GeneratedRegex(@"^(.+)\.[0-9]+\.tmp$")]

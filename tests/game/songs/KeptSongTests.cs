@@ -84,4 +84,72 @@ public class KeptSongTests
         game.Until(() => !File.Exists(kept));
         Assert.Null(Call("Find", address));
     });
+
+    /// <summary>
+    /// A server renames a file that changes, so at a start the copies that no catalogue names any more are deleted, once
+    /// every catalogue was read whole, fetched or from its kept copy: one in whose place the built-in copy serves cannot say
+    /// what it names. A built-in song's copy, the menus' song and whatever the cache cannot have written always stay, and a
+    /// songs folder that leads elsewhere is not the game's to empty.
+    /// </summary>
+    [Theory]
+    [InlineData("fetched", true)]
+    [InlineData("kept", true)]
+    [InlineData("battles unreachable", false)]
+    [InlineData("songs damaged", false)]
+    [InlineData("folder elsewhere", false)]
+    public void The_copies_that_no_catalogue_names_any_more_are_deleted_once_every_catalogue_reads_whole(
+        string how, bool isPruned)
+    {
+        const string songs = "ID\tindex\tsongName\tmp3\tcontent\tmp3Full\tcontentFull\n"
+            + "tune\t1\tTune\thttp://a.test/tune.2.mp3\thttps://a.test/tune.2.json?v=2\thttps://a.test/long.mp3\tlong.json\n";
+        const string battles = "ID\tindex\tsongName\tmp3\tcontent\nduel\t1\tDuel\thttp://a.test/duel.mp3\tduel.pq\n";
+        string[] named = ["tune.2.mp3", "tune.2.jsonv2", "long.mp3", "long.json", "duel.mp3", "duel.pq"];
+        string[] others = ["marina_gold.a5b886.mp3", "menu.1.mp3", "My tune (1).mp3", "tune.2.mp3.17.tmp", "old/tune.0.mp3"];
+        string[] unnamed = ["tune.1.mp3", "tune.1.json"];
+
+        using var server = new LoopbackServer();
+        using var box = new Sandbox { Settings = { ["contentHost"] = server.Url, ["reachability"] = "online" } };
+        string configs = Path.Combine(box.DataFolder, "files", ConfigManager.EMBED_PATH_CONFIG);
+        string songsRead = how == "songs damaged" ? songs.Replace("ID\t", "Id\t") : songs;
+        (string Path, string Text)[] catalogues = [("songdata.txt", songsRead), ("songdata_battleracing.txt", battles)];
+        foreach (var (name, text) in catalogues)
+        {
+            if (how == "kept")
+                Put(Path.Combine(configs, name), text);
+            else if (!(how == "battles unreachable" && name.Contains("battle")))
+                server.Serve("/Config/" + name, text);
+        }
+
+        string folder = Path.Combine(box.DataFolder, "files", ContentLoader.EMBED_PATH);
+        string holder = how == "folder elsewhere" ? Path.Combine(box.Folder, "elsewhere") : folder;
+        string outside = Put(Path.Combine(box.Folder, "outside.mp3"), "not the game's");
+        foreach (string name in (string[])[.. named, .. others, .. unnamed])
+            Put(Path.Combine(holder, name), name == "tune.1.mp3" ? new string('x', 3 << 19) : name);
+        File.CreateSymbolicLink(Path.Combine(holder, "linked.mp3"), outside);
+        if (holder != folder)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+            Directory.CreateSymbolicLink(folder, holder);
+        }
+
+        box.Launch(game =>
+        {
+            Preferences.SetString(SoundInBackgroud.LAST_PATH_SONG_PLAYED, Path.Combine(folder, "menu.1.mp3"));
+            game.BootServices();
+            game.Until(() => game.HasLogged("kept song"));
+            Assert.Equal(
+                isPruned, game.HasLogged("2 kept songs and levels that no catalogue names any more are deleted: 1.5 MB"));
+        });
+
+        Assert.All([.. named, .. others, "linked.mp3"], name => Assert.True(File.Exists(Path.Combine(holder, name)), name));
+        Assert.All(unnamed, name => Assert.Equal(!isPruned, File.Exists(Path.Combine(holder, name))));
+        Assert.True(File.Exists(outside));
+
+        static string Put(string path, string text)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, text);
+            return path;
+        }
+    }
 }

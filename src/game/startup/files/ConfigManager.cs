@@ -21,6 +21,9 @@ public class ConfigManager : SingletonMono<ConfigManager>
 
     public bool isInitial { get; private set; }
 
+    // The entries whose own file served at this start, fetched or from its kept copy, rather than the built-in one.
+    readonly HashSet<ConfigData> readWhole = [];
+
     /// <summary>The main song catalogue.</summary>
     public SongDataCollection? Songs => GetConfig<SongDataCollection>(ConfigName.CONFIG_SongData);
 
@@ -32,12 +35,27 @@ public class ConfigManager : SingletonMono<ConfigManager>
     {
         yield return Wait.EndOfFrame;
         Log.Info("ConfigManager InitConfig!");
+        readWhole.Clear();
         for (int index = 0; isUsingCloud && index < listCofData.Count; index++)
         {
             if (listCofData[index].cloudUrl != "")
                 yield return LoadEntry((ConfigName)index, listCofData[index]);
         }
         isInitial = true;
+        BootStep.Guard("prune_songs", PruneSongs);
+    }
+
+    /// <summary>
+    /// Lets the song cache delete the copies that no catalogue names any more, once every song catalogue was read whole: one
+    /// in whose place the built-in copy served cannot say what it names.
+    /// </summary>
+    void PruneSongs()
+    {
+        var catalogues = listCofData.FindAll(entry => entry.config is SongDataCollection);
+        if (catalogues.Find(entry => !readWhole.Contains(entry)) is { } unread)
+            Log.Info($"[ConfigManager] {unread.name} was not read whole at this start, so every kept song stays");
+        else
+            SongCache.Prune(catalogues.ConvertAll(entry => (SongDataCollection)entry.config!));
     }
 
     /// <param name="currentABName">The test that supplied the address; empty when none did.</param>
@@ -224,7 +242,10 @@ public class ConfigManager : SingletonMono<ConfigManager>
         {
             var origin = Origin.Of(url);
             if (loading.Result is { } bytes && Deliver(entry, bytes, origin))
+            {
+                readWhole.Add(entry);
                 return;
+            }
 
             // What was cached but is not the table, such as a host's error page, must not break later starts.
             if (!origin.IsLocal)
