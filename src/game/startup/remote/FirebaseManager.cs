@@ -49,7 +49,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
     /// <summary>Where a fetch takes the document from: the settings' address, or the built-in copy when they name none.</summary>
     public static Origin FetchedOrigin =>
-        App.Settings.RemoteConfigUrl is { Length: > 0 } address ? Origin.Of(address) : Origin.BuiltIn;
+        App.Settings.RemoteConfigUrl is { Length: > 0 } address ? Origin.Settings.Document(address) : Origin.BuiltIn;
 
     /// <summary>
     /// The document of the last fetch. One that no longer reads whole would put the code's bare defaults in force, a game
