@@ -41,8 +41,12 @@ public sealed class Origin
     /// <summary>What is not known to have been read from this machine, which the game takes as the network's.</summary>
     public static Origin Network { get; } = new("a document that was not read from this machine", false);
 
-    /// <summary>A copy kept from an earlier start: of this machine only when it is known to have been read from it.</summary>
-    public static Origin Kept(string what, bool wasReadHere = false) => new("the kept copy of " + what, wasReadHere);
+    /// <summary>
+    /// A copy kept from an earlier start: of this machine only when the player's record says, under
+    /// <paramref name="readHereKey"/>, that it was read from it.
+    /// </summary>
+    public static Origin Kept(string what, string? readHereKey = null) =>
+        new("the kept copy of " + what, readHereKey is not null && Preferences.GetInt(readHereKey) == 1);
 
     /// <summary>
     /// What the player's record holds under a key, which the game wrote there itself from a file that it was let read: the

@@ -61,7 +61,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     {
         string cached = Preferences.GetString(REMOTE_CONFIG_PREF);
         if (Unreadable(cached) is not { } reason)
-            return (cached, Kept(Preferences.GetInt(REMOTE_CONFIG_LOCAL)));
+            return (cached, Kept());
 
         string backup = Preferences.GetBackupString(REMOTE_CONFIG_PREF);
         bool isBackupRead = backup != cached && Unreadable(backup) is null;
@@ -74,13 +74,12 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
             return (BuiltIn(), Origin.BuiltIn);
         }
 
-        int wasReadHere = Preferences.GetBackupInt(REMOTE_CONFIG_LOCAL);
         Preferences.SetString(REMOTE_CONFIG_PREF, backup);
-        Preferences.SetInt(REMOTE_CONFIG_LOCAL, wasReadHere);
-        return (backup, Kept(wasReadHere));
+        Preferences.SetInt(REMOTE_CONFIG_LOCAL, Preferences.GetBackupInt(REMOTE_CONFIG_LOCAL));
+        return (backup, Kept());
     }
 
-    static Origin Kept(int wasReadHere) => Origin.Kept("the remote document", wasReadHere == 1);
+    static Origin Kept() => Origin.Kept("the remote document", REMOTE_CONFIG_LOCAL);
 
     public string GetDefaultConfig() => defaultsConfig;
 
