@@ -6,6 +6,7 @@ namespace Tarvello.Engine;
 /// Reads a file that the player or a download may have put in the game's way: at most a size fit for its kind, within a
 /// time. A pipe, a folder or a file past its limit throws <see cref="IOException"/>, as a missing one does, so callers treat
 /// it as a file that cannot be read. A device is read as a file is, and one that never runs dry is stopped at the limit.
+/// Outside the engine's own storage a path is read only through <see cref="LocalFile"/>, which is told where it came from.
 /// </summary>
 public static class BoundedFile
 {
@@ -14,7 +15,7 @@ public static class BoundedFile
 
     /// <param name="limit">The most bytes the file may hold.</param>
     /// <param name="patience">How long opening and reading may take; <see cref="Patience"/> when not given.</param>
-    public static byte[] Read(string path, long limit, TimeSpan? patience = null)
+    internal static byte[] Read(string path, long limit, TimeSpan? patience = null)
     {
         if (Directory.Exists(path))
             throw new IOException($"{Path.GetFileName(path)} is a folder, not a file.");
@@ -55,7 +56,7 @@ public static class BoundedFile
     }
 
     /// <summary><see cref="Read"/>, then <see cref="Decode"/>.</summary>
-    public static string ReadText(string path, long limit, TimeSpan? patience = null) => Decode(Read(path, limit, patience));
+    internal static string ReadText(string path, long limit, TimeSpan? patience = null) => Decode(Read(path, limit, patience));
 
     static byte[] ReadWhole(string path, long limit)
     {

@@ -77,8 +77,6 @@ public sealed class WebRequest(string method, string url, Origin origin) : IWait
     {
         if (!TryParseAddress(url, out var address))
             Fail("Malformed URL");
-        else if (origin.Refusal(url) is { } refusal)
-            Fail(refusal);
         else if (address.IsFile)
             Background.Run(() => ReadFile(address));
         else if (address.Host.EndsWith(".invalid", StringComparison.Ordinal) || App.Settings.Reachability == Reachability.Offline)
@@ -106,7 +104,7 @@ public sealed class WebRequest(string method, string url, Origin origin) : IWait
             if (address.IsUnc)
                 Fail("Cannot read a file on another machine");
             else
-                Finish(200, BoundedFile.Read(address.LocalPath, Limit, patience), null);
+                Finish(200, LocalFile.Read(url, origin, Limit, patience), null);
         }
         catch (Exception exception) when (exception is ArgumentException || AtomicFile.IsDiskFailure(exception))
         {

@@ -34,7 +34,7 @@ public sealed class ReadingCostTests
         };
 
         long before = GC.GetTotalAllocatedBytes(precise: true);
-        var request = new WebRequest("GET", address, Origin.Settings) { Limit = Limit }.Send();
+        var request = new WebRequest("GET", address, Origin.Game) { Limit = Limit }.Send();
         request.Completion.Wait();
         long cost = GC.GetTotalAllocatedBytes(precise: true) - before;
 

@@ -12,8 +12,11 @@ public sealed class RequestOriginTests
     [InlineData("kept", "address", false)]
     [InlineData("settings", "address", true)]
     [InlineData("file", "path", true)]
-    public void A_request_reads_a_file_of_this_machine_only_for_what_was_read_from_it(string namedBy, string form, bool isRead) =>
-        Sandbox.Run(_ =>
+    public void A_request_reads_a_file_of_this_machine_only_for_what_was_read_from_it(string namedBy, string form, bool isRead)
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Settings["contentHost"] = new Uri(sandbox.DataFolder).AbsoluteUri;
+        sandbox.Launch(_ =>
         {
             string path = Path.Combine(App.DataFolder, "mine.txt");
             File.WriteAllText(path, "mine");
@@ -22,8 +25,8 @@ public sealed class RequestOriginTests
             {
                 "kept" => Origin.Kept("the remote document"),
                 "settings" => Origin.Settings,
-                "file" => Origin.Of(address),
-                _ => Origin.Of(namedBy),
+                "file" => Origin.Settings.Document(address),
+                _ => Origin.Settings.Document(namedBy),
             };
 
             var request = WebRequest.Get(form == "path" ? path : address, origin);
@@ -32,4 +35,5 @@ public sealed class RequestOriginTests
             Assert.Equal(isRead, request.Error is null);
             Assert.Equal(!isRead, request.Error?.Contains("which came over the network", StringComparison.Ordinal) ?? false);
         });
+    }
 }

@@ -75,7 +75,7 @@ public class DownloadTests
 
         var downloads = new SceneObject("downloads").Add<DownloadFileUtil>();
         List<DownloadedFile?> results = [];
-        downloads.OnDownloadFile(type, new Uri(path).AbsoluteUri, Origin.Settings, results.Add, secondTimeout: 30, maxRetry: 0);
+        downloads.OnDownloadFile(type, new Uri(path).AbsoluteUri, Origin.Game, results.Add, secondTimeout: 30, maxRetry: 0);
         game.Until(() => results.Count > 0, 60);
         Assert.Null(Assert.Single(results));
         Assert.True(game.HasLogged(reason), "the log says why");

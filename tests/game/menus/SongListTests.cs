@@ -82,7 +82,7 @@ public class SongListTests
             ? "https://songs.example/songdata.txt"
             : new Uri(Path.Combine(App.DataFolder, "mine.txt")).AbsoluteUri;
         var song = game.Card("gems").songData;
-        (song.mp3, song.Origin) = (new Uri(audio).AbsoluteUri, Origin.Of(catalogue));
+        (song.mp3, song.Origin) = (new Uri(audio).AbsoluteUri, isServed ? Origin.Network.Document(catalogue) : Origin.Game);
 
         TapCard(game, "gems");
         if (!isServed)

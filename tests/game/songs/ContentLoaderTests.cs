@@ -68,7 +68,7 @@ public class ContentLoaderTests
         box.Launch(game =>
         {
             game.BootForTrack();
-            var song = new SongData { ID = "earlier", content = level, mp3 = audio };
+            var song = new SongData { ID = "earlier", content = level, mp3 = audio, Origin = Mine };
             if (column == "mp3")
                 song.mp3 = earlier;
             else
@@ -85,7 +85,8 @@ public class ContentLoaderTests
             game.BootForTrack();
             (int Bpm, float Seconds) played = default;
             ContentLoader.OnLoadDone += (content, clip, _) => played = (content.bpm, clip.Length);
-            GlobalServices.Instance.PlaySong(new SongData { ID = "mine", content = level, mp3 = audio }, GameMode.NORMAL);
+            var mine = new SongData { ID = "mine", content = level, mp3 = audio, Origin = Mine };
+            GlobalServices.Instance.PlaySong(mine, GameMode.NORMAL);
             game.Until(() => game.CanStart);
 
             Assert.Equal(91, played.Bpm);

@@ -15,7 +15,13 @@ static class OwnSongs
 
     static int written;
 
-    /// <summary>Writes a song's files into the data folder; a null file is left missing.</summary>
+    /// <summary>The origin of the rows of a catalogue of this machine, which may name any file of it.</summary>
+    public static Origin Mine => Origin.BuiltIn.Document(new Uri(Path.Combine(App.DataFolder, "mine.txt")).AbsoluteUri);
+
+    /// <summary>
+    /// Writes a song's files into the data folder, and gives the song that names them, as a row of a catalogue of this
+    /// machine would; a null file is left missing.
+    /// </summary>
     public static SongData Write(string? level, string extension, byte[]? audio)
     {
         string id = $"own_{++written}";
@@ -24,6 +30,7 @@ static class OwnSongs
             ID = id,
             content = Save(id + extension, level is null ? null : Encoding.UTF8.GetBytes(level)),
             mp3 = Save(id + ".mp3", audio),
+            Origin = Mine,
         };
     }
 

@@ -55,7 +55,10 @@ public sealed class TestTrack(float seconds)
     /// <summary>Whatever an object code names, such as a row of spikes or dolphins.</summary>
     public TestTrack Coded(float time, string code, float duration = 0) => Add(time, duration, [], ("objectDefine", code));
 
-    /// <summary>Writes the level and its silence beside the game's files, and gives the song that names them.</summary>
+    /// <summary>
+    /// Writes the level and its silence beside the game's files, and gives the song that names them, which may: its files
+    /// lie in the data folder.
+    /// </summary>
     public SongData Write()
     {
         var id = $"test_track_{++written}";
@@ -69,6 +72,7 @@ public sealed class TestTrack(float seconds)
             theme = Theme,
             content = Save(id + ".pq", System.Text.Encoding.UTF8.GetBytes(Json.Write(level))),
             mp3 = Save(id + ".wav", TestSound.Wav(seconds + Outro, _ => 0)),
+            Origin = Origin.Game,
         };
     }
 

@@ -45,8 +45,8 @@ public partial class VersionUrlHelpers : SingletonMono<VersionUrlHelpers>
     /// <summary>The list in the writable folder, read off the main thread, else the built-in one.</summary>
     IEnumerator LoadMetadata()
     {
-        string path = FileUtilities.GetWritablePath(MetadataPath);
-        var reading = Background.Run(() => File.Exists(path) ? BoundedFile.ReadText(path, FileLimits.VersionList) : null);
+        var reading = Background.Run(() =>
+            FileUtilities.LoadFile(MetadataPath, FileLimits.VersionList) is { } bytes ? BoundedFile.Decode(bytes) : null);
         while (!reading.IsCompleted)
             yield return null;
 

@@ -48,7 +48,8 @@ sealed record VersionedCache(string Name, int Version)
     {
         try
         {
-            var bytes = BoundedFile.Read(FileUtilities.GetWritablePath(VersionFile), FileLimits.CacheVersion);
+            var bytes = FileUtilities.LoadFile(VersionFile, FileLimits.CacheVersion)
+                ?? throw new FileNotFoundException($"{VersionFile} is not there.");
             return BinaryPrimitives.ReadInt32LittleEndian(bytes);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)

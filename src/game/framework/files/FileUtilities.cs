@@ -25,10 +25,13 @@ public static class FileUtilities
         Directory.CreateDirectory(path);
     }
 
-    /// <summary>Null when there is no such file; one past <paramref name="limit"/>, or a pipe, throws as a file error.</summary>
+    /// <summary>
+    /// Null when there is no such file; one past <paramref name="limit"/>, or a pipe, throws as a file error, and so does an
+    /// absolute path outside the game's own files.
+    /// </summary>
     /// <param name="limit">The most bytes that a file of its kind holds: one of <see cref="FileLimits"/>.</param>
     public static byte[]? LoadFile(string? filePath, long limit, bool isAbsolutePath = false) =>
-        Resolve(filePath, isAbsolutePath) is { } path && File.Exists(path) ? BoundedFile.Read(path, limit) : null;
+        Resolve(filePath, isAbsolutePath) is { } path && File.Exists(path) ? LocalFile.Read(path, Origin.Game, limit) : null;
 
     /// <summary>The lines of <see cref="LoadFile"/>'s text, behind any byte-order mark.</summary>
     public static string[]? LoadTextFile(string? filePath, long limit, bool isAbsolutePath = false) =>

@@ -71,10 +71,10 @@ public class SongData
     public string tab = "";
 
     /// <summary>
-    /// The catalogue that the row came from, which bounds the addresses that it may name; a song of the game's own making is
-    /// of this machine.
+    /// The catalogue that the row came from, which bounds the addresses that it may name: the network's, unless the
+    /// catalogue is known to have been read from this machine.
     /// </summary>
-    public Origin Origin { get; set; } = Origin.BuiltIn;
+    public Origin Origin { get; set; } = Origin.Network;
 
     // Set by whoever starts the song, not by the catalogue.
     public PlaceSongType placeSong;

@@ -12,8 +12,11 @@ public class SongDataCollection : ConfigBase
 
     readonly Dictionary<string, List<SongData>> tabSongsMapper = [];
 
-    /// <summary>Where the table came from; the rows that it reads take it on.</summary>
-    public Origin Origin { get; set; } = Origin.BuiltIn;
+    /// <summary>
+    /// Where the table came from; the rows that it reads take it on. The network, unless whoever read it knows that it was
+    /// read from this machine.
+    /// </summary>
+    public Origin Origin { get; set; } = Origin.Network;
 
     public int Count => records.Count;
 

@@ -70,7 +70,7 @@ static partial class SongCache
         if (LocalPath(address) is not null || Resources.FindFile(RelativePath(address)) is not { } builtIn)
             return null;
 
-        Keep(address, () => BoundedFile.Read(builtIn, limit));
+        Keep(address, () => LocalFile.Read(builtIn, Origin.Shipped, limit));
         return builtIn;
     }
 
@@ -79,27 +79,24 @@ static partial class SongCache
     /// together with its local path. A download that can be played is cached, and a cached copy that cannot is deleted; a file
     /// of this machine is read where it lies, and that is its path.
     /// An address that gives no answer, an error or no file is a failed download, which may go through later; a file that
-    /// is there but cannot be played is refused, and so is a file of this machine named by what came over the network.
+    /// is there but cannot be played is refused, and so is a file of this machine that <paramref name="origin"/> may not name.
     /// </summary>
     /// <param name="origin">Where the address came from, which bounds what it may name.</param>
-    /// <param name="localCopy">The path of the game's own copy, which is read in place of the address.</param>
+    /// <param name="localCopy">
+    /// The path of the game's own copy, which is read in place of the address: one outside the game's own files is refused.
+    /// </param>
     public static IEnumerator Fetch<T>(
         SongFile<T> file, string address, Origin origin, string? localCopy,
         Action<T, string> done, Action<string> failed, Action<string> refused, Action<float>? progress) where T : class
     {
-        if (localCopy is null && LocalPath(address) is not null && origin.Refusal(address) is { } notOurs)
-        {
-            refused(notOurs);
-            yield break;
-        }
-
-        string source = localCopy ?? address;
         WebRequest? request = null;
         Task<byte[]>? reading = null;
 
         // A pipe or a device can hold up a read for as long as it likes, so even a file of our own is read aside.
-        if (localCopy is not null || LocalPath(address) is not null)
-            reading = Background.Run(() => BoundedFile.Read(LocalPath(source) ?? source, file.Limit));
+        if (localCopy is not null)
+            reading = Background.Run(() => LocalFile.Read(localCopy, Origin.Game, file.Limit));
+        else if (LocalPath(address) is not null)
+            reading = Background.Run(() => LocalFile.Read(address, origin, file.Limit));
         else
             request = new WebRequest("GET", address, origin) { Limit = file.Limit }.Send();
 
@@ -166,9 +163,8 @@ static partial class SongCache
         done(content, localCopy ?? LocalPath(address) ?? Store(address, bytes) ?? "");
     }
 
-    /// <summary>The path of this machine that an address names, as a file: address or a path; null for any other.</summary>
-    public static string? LocalPath(string address) =>
-        WebRequest.TryParseAddress(address, out var uri) && uri is { IsFile: true, IsUnc: false } ? uri.LocalPath : null;
+    /// <inheritdoc cref="LocalFile.PathOf"/>
+    public static string? LocalPath(string address) => LocalFile.PathOf(address);
 
     /// <summary>
     /// Deletes a copy that proved unusable, if it is the cached one: the built-in files and the player's own are never touched.

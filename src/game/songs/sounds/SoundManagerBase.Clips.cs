@@ -16,14 +16,16 @@ public partial class SoundManagerBase
 
     public float GetAudioLength(string clipName) => FindClip(clipName)?.Length ?? 0;
 
+    /// <summary>A sound among the shipped files: a path that leads out of them is not read.</summary>
     public IEnumerator LoadSound_Local(string clipName, string path) =>
-        AudioRequest.Fetch(WithScheme(path), Origin.BuiltIn, clip => LoadSound(clipName, clip));
+        AudioRequest.Fetch(WithScheme(path), Origin.Shipped, clip => LoadSound(clipName, clip));
 
+    /// <summary>A sound by its name in the assets folder; a name that leads out of it hands over no clip.</summary>
     public IEnumerator LoadSoundStreamingAsset(string url, Action<AudioClip?> callback)
     {
         string path = App.AssetsFolder + "/" + url;
         Log.Info("LoadSoundStreamingAsset:" + path);
-        return AudioRequest.Fetch(WithScheme(path), Origin.BuiltIn, callback);
+        return AudioRequest.Fetch(WithScheme(path), Origin.Shipped, callback);
     }
 
     /// <summary>Short sounds are never downloaded.</summary>

@@ -117,7 +117,7 @@ public class ConfigManager : SingletonMono<ConfigManager>
     {
         string url = address.Url;
         string cacheFile = LocalName(url);
-        bool isHere = Origin.Of(url).IsLocal;
+        bool isHere = LocalFile.PathOf(url) is not null;
         if (isForceDownload)
             Log.Info("LoadConfigAsync:: forceUrl: " + url);
         else if (!isHere && FileUtilities.OrWarn(() => FileUtilities.IsFileExist(cacheFile)))
@@ -240,7 +240,7 @@ public class ConfigManager : SingletonMono<ConfigManager>
 
         BootStep.Guard("parse_songdata", () =>
         {
-            var origin = Origin.Of(url);
+            var origin = address.Origin.Document(url);
             if (loading.Result is { } bytes && Deliver(entry, bytes, origin))
             {
                 readWhole.Add(entry);

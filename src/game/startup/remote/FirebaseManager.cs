@@ -49,7 +49,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
 
     /// <summary>Where a fetch takes the document from: the settings' address, or the built-in copy when they name none.</summary>
     public static Origin FetchedOrigin =>
-        App.Settings.RemoteConfigUrl is { Length: > 0 } address ? Origin.Of(address) : Origin.BuiltIn;
+        App.Settings.RemoteConfigUrl is { Length: > 0 } address ? Origin.Settings.Document(address) : Origin.BuiltIn;
 
     /// <summary>
     /// The document of the last fetch. One that no longer reads whole would put the code's bare defaults in force, a game
@@ -61,7 +61,7 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     {
         string cached = Preferences.GetString(REMOTE_CONFIG_PREF);
         if (Unreadable(cached) is not { } reason)
-            return (cached, Kept(Preferences.GetInt(REMOTE_CONFIG_LOCAL)));
+            return (cached, Kept());
 
         string backup = Preferences.GetBackupString(REMOTE_CONFIG_PREF);
         bool isBackupRead = backup != cached && Unreadable(backup) is null;
@@ -74,13 +74,12 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
             return (BuiltIn(), Origin.BuiltIn);
         }
 
-        int wasReadHere = Preferences.GetBackupInt(REMOTE_CONFIG_LOCAL);
         Preferences.SetString(REMOTE_CONFIG_PREF, backup);
-        Preferences.SetInt(REMOTE_CONFIG_LOCAL, wasReadHere);
-        return (backup, Kept(wasReadHere));
+        Preferences.SetInt(REMOTE_CONFIG_LOCAL, Preferences.GetBackupInt(REMOTE_CONFIG_LOCAL));
+        return (backup, Kept());
     }
 
-    static Origin Kept(int wasReadHere) => Origin.Kept("the remote document", wasReadHere == 1);
+    static Origin Kept() => Origin.Kept("the remote document", REMOTE_CONFIG_LOCAL);
 
     public string GetDefaultConfig() => defaultsConfig;
 

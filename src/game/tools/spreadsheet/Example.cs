@@ -25,7 +25,8 @@ public sealed class Example : Component
     static IEnumerator SignIn()
     {
         // The settings may name any file of this machine, a pipe or a device among them: it is read aside, within its limit.
-        var reading = Background.Run(() => BoundedFile.Read(Path.Combine(App.AssetsFolder, Sheet.KeyFile), FileLimits.KeyFile));
+        var reading = Background.Run(() =>
+            LocalFile.Read(Path.Combine(App.AssetsFolder, Sheet.KeyFile), Origin.Settings, FileLimits.KeyFile));
         while (!reading.IsCompleted)
             yield return null;
 
