@@ -83,19 +83,13 @@ public sealed partial class ContentLoader : Component
 
     void Fetch(SongData song)
     {
-        bool isLong = ABRemakeSonglist.ShouldUseLongVersion(song.ID);
-        (string Column, string? Value, string Address) Part(string column, string? usual, string longColumn, string? full) =>
-            isLong && !string.IsNullOrEmpty(full) ? (longColumn, full, full) : (column, usual, SongCache.Secure(usual ?? ""));
-        var level = Part(nameof(song.content), song.content, nameof(song.contentFull), song.contentFull);
-        var audio = Part(nameof(song.mp3), song.mp3, nameof(song.mp3Full), song.mp3Full);
-        if (SongAddress.Refusal(song, level.Column, level.Value, level.Address) is { } noLevel)
-            StartRoutine(RefuseUnfetchable(song, "parse_content", noLevel));
-        else if (SongAddress.Refusal(song, audio.Column, audio.Value, audio.Address) is { } noAudio)
-            StartRoutine(RefuseUnfetchable(song, "load_song", noAudio));
+        var files = SongAddress.Of(song);
+        if (files.Refusal is { } refusal)
+            StartRoutine(RefuseUnfetchable(song, files.Step!, refusal));
         else
         {
-            FetchLevel(song, level.Address);
-            FetchAudio(song, audio.Address);
+            FetchLevel(song, files.Level);
+            FetchAudio(song, files.Audio);
         }
     }
 
