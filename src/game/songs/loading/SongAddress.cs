@@ -10,7 +10,8 @@ static class SongAddress
     public static SongAddresses Of(SongData song)
     {
         bool isLong = ABRemakeSonglist.ShouldUseLongVersion(song.ID);
-        var (level, noLevel) = Judge(song, isLong, nameof(song.content), song.content, nameof(song.contentFull), song.contentFull);
+        var (level, noLevel) =
+            Judge(song, isLong, nameof(song.content), song.content, nameof(song.contentFull), song.contentFull);
         var (audio, noAudio) = Judge(song, isLong, nameof(song.mp3), song.mp3, nameof(song.mp3Full), song.mp3Full);
         return noLevel is not null ? new(level, audio, "parse_content", noLevel)
             : new(level, audio, noAudio is null ? null : "load_song", noAudio);
