@@ -118,7 +118,7 @@ public partial class GlobalServices
         }
         else
         {
-            PlayTutorial(FirstSong());
+            PlayTutorial(FirstPlayableSong() ?? FirstSong());
         }
     }
 
@@ -140,10 +140,15 @@ public partial class GlobalServices
         PlaySong(song);
     }
 
+    /// <summary>The catalogue's first song, for a first start where none can be played: its screen says so.</summary>
     static SongData FirstSong() =>
         ConfigManager.Instance.Songs?.GetSongFirstSongData()
             ?? throw new InvalidOperationException("The song catalogue is empty.");
 
-    static SongData? FirstPlayableSong() =>
-        ConfigManager.Instance.Songs?.records.Find(song => !RefusedSongs.PassesOver(song.ID, "GlobalServices"));
+    static SongData? FirstPlayableSong()
+    {
+        var songs = ConfigManager.Instance.Songs?.records ?? [];
+        int at = RefusedSongs.FindPlayable(songs, 0, "GlobalServices");
+        return at >= 0 ? songs[at] : null;
+    }
 }

@@ -192,8 +192,8 @@ public class ContentLoaderTests
     });
 
     /// <summary>
-    /// A song whose file's address is of the http scheme, whatever else its text holds, is fetched over https: the server
-    /// answers only that, so a song fetched in the clear would fail to load.
+    /// A song whose file's address is of the http scheme, whatever else its text holds, is fetched over https, in its long
+    /// version too: the server answers only that, so a song fetched in the clear would fail to load.
     /// </summary>
     [Theory]
     [InlineData("content", "http", "/songs/profile.json")]
@@ -201,24 +201,37 @@ public class ContentLoaderTests
     [InlineData("mp3", "http", "/files/x.mp3")]
     [InlineData("mp3", "http", "/x.mp3?from=https")]
     [InlineData("mp3", "HTTP", "/Tune.mp3")]
+    [InlineData("mp3Full", "http", "/songs/long.mp3")]
+    [InlineData("contentFull", "Http", "/songs/long.json")]
     public void A_song_s_http_address_is_fetched_over_https_whatever_its_text_holds(string column, string scheme, string path) =>
         Sandbox.Run(game =>
         {
             using var server = new LoopbackServer(isSecure: true);
             game.BootForTrack();
             var song = Write(EditorLevel, ".json", TestTone.Mp3);
-            string served = server.Serve(path, _ => column == "mp3" ? new(TestTone.Mp3) : new LoopbackServer.Answer(EditorLevel));
-            string address = scheme + served["https".Length..];
-            if (column == "mp3")
-                song.mp3 = address;
-            else
-                song.content = address;
+            bool isAudio = column.StartsWith("mp3", StringComparison.Ordinal);
+            string served = server.Serve(path, _ => isAudio ? new(TestTone.Mp3) : new LoopbackServer.Answer(EditorLevel));
+            SetColumn(song, column, scheme + served["https".Length..]);
 
             GlobalServices.Instance.PlaySong(song, GameMode.NORMAL);
             game.Until(() => game.CanStart || IsStuck(game), 30);
-            Assert.True(game.CanStart, address);
+            Assert.True(game.CanStart, column);
             Assert.Equal(1, server.Hits(path));
         });
+
+    /// <summary>Writes a column of the song; a long one is played once the player has won the song.</summary>
+    static void SetColumn(SongData song, string column, string value)
+    {
+        if (column.EndsWith("Full", StringComparison.Ordinal))
+            UserDataService.Instance.CompleteLevel(song.ID);
+        _ = column switch
+        {
+            "mp3" => song.mp3 = value,
+            "content" => song.content = value,
+            "mp3Full" => song.mp3Full = value,
+            _ => song.contentFull = value,
+        };
+    }
 
     [Fact]
     public void A_level_of_any_codes_times_and_lanes_runs_or_is_refused() => Sandbox.Run(game =>

@@ -97,6 +97,85 @@ public class PassedOverSongTests
         static List<string> Completed() => UserDataService.Instance.UserData.userLevelData.completedSongs;
     }
 
+    /// <summary>
+    /// Each case puts thousands of rows whose file the game cannot fetch ahead of a song, as a catalogue being filled in
+    /// holds, at a first start. They are passed over in one go, at the cost of reading them: the song is ready within the
+    /// frames that the start takes with none, at the player's level, and the log and the events hear of them once.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "mp3", "")]
+    [InlineData(false, "content", "x/..%")]
+    [InlineData(false, "mp3", "ftp://songs.example/tune.mp3")]
+    [InlineData(true, "content", "")]
+    [InlineData(true, "mp3", "file:///")]
+    public void Rows_that_give_no_file_are_passed_over_in_one_go_as_the_first_start_picks(
+        bool isClassic, string column, string value)
+    {
+        const int empty = 2000, frameMargin = 20;
+        int framesPastNone = int.MaxValue;
+        foreach (int rows in new[] { 0, empty })
+        {
+            using var box = new Sandbox();
+            var (audio, level) = Tune(box);
+            string row = $"\t{(column == "mp3" ? value : audio)}\t{(column == "content" ? value : level)}";
+            string catalogue = box.WriteFile(
+                "mine.txt", Rows([.. Enumerable.Range(1, rows).Select(at => $"row{at}{row}"), $"tune\t{audio}\t{level}"]));
+            box.Launch(game =>
+            {
+                UseCatalogue(game, catalogue, isClassic);
+                game.BootServices();
+                int booted = Clock.Frame;
+                game.Until(() => game.CanStart && GlobalServices.Instance.CurrentSong?.ID == "tune", 60);
+                Assert.InRange(Clock.Frame - booted, 0, framesPastNone);
+                if (rows == 0)
+                {
+                    framesPastNone = Clock.Frame - booted + frameMargin;
+                    return;
+                }
+
+                Assert.Equal(1, UserDataService.Instance.GetLevel());
+                Assert.Empty(UserDataService.Instance.UserData.userLevelData.skippedSongs);
+                var told = Assert.Single(game.Logged, entry => entry.Message.StartsWith('[')
+                    && entry.Message.Contains(" cannot be played", StringComparison.Ordinal));
+                Assert.Contains($"{empty} songs whose rows give no file that can be fetched are passed over: "
+                    + $"row1, row2, row3, row4, row5 and {empty - 5} more. The song row1 cannot be played: "
+                    + $"its {column} \"{value}\" in {catalogue}", told.Message, StringComparison.Ordinal);
+                Assert.Single(game.SentEvents().Named("loading_song_stuck"));
+            });
+        }
+    }
+
+    /// <summary>
+    /// Each case starts the game for the first time past rows that give no file, with the first song's level on its way from
+    /// a slow server. The back key on its loading screen leaves it: in level mode the song counts as skipped, and with none
+    /// left to play the main menu follows.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_leaves_the_first_start_s_loading_screen_past_rows_that_give_no_file(bool isClassic)
+    {
+        const float answerDelay = 3;
+        using var server = new LoopbackServer(isSecure: true);
+        using var box = new Sandbox { Settings = { ["reachability"] = "online" } };
+        var (audio, _) = Tune(box);
+        string level = server.Serve("/songs/tune.json", _ => new LoopbackServer.Answer(EditorLevel, Delay: answerDelay));
+        string catalogue = box.WriteFile(
+            "mine.txt", Rows([.. Enumerable.Range(1, 500).Select(at => $"row{at}\t\t"), $"tune\t{audio}\t{level}"]));
+
+        box.Launch(game =>
+        {
+            UseCatalogue(game, catalogue, isClassic);
+            game.BootServices();
+            var loader = game.Find<ContentLoader>();
+            game.Until(() => loader.loadingCanvas.ActiveInHierarchy);
+            game.Step(5);
+            game.Back();
+            game.Until(() => game.Shows<MainMenu>() && !loader.loadingCanvas.ActiveInHierarchy, 1);
+            Assert.Equal(isClassic ? [] : ["tune"], UserDataService.Instance.UserData.userLevelData.skippedSongs);
+        });
+    }
+
     public enum Start { FirstInLevels, AfterAWin, Tutorial }
 
     /// <summary>

@@ -83,19 +83,13 @@ public sealed partial class ContentLoader : Component
 
     void Fetch(SongData song)
     {
-        bool isLong = ABRemakeSonglist.ShouldUseLongVersion(song.ID);
-        (string Column, string? Value, string Address) Part(string column, string? usual, string longColumn, string? full) =>
-            isLong && !string.IsNullOrEmpty(full) ? (longColumn, full, full) : (column, usual, SongCache.Secure(usual ?? ""));
-        var level = Part(nameof(song.content), song.content, nameof(song.contentFull), song.contentFull);
-        var audio = Part(nameof(song.mp3), song.mp3, nameof(song.mp3Full), song.mp3Full);
-        if (SongAddress.Refusal(song, level.Column, level.Value, level.Address) is { } noLevel)
-            StartRoutine(RefuseUnfetchable(song, "parse_content", noLevel));
-        else if (SongAddress.Refusal(song, audio.Column, audio.Value, audio.Address) is { } noAudio)
-            StartRoutine(RefuseUnfetchable(song, "load_song", noAudio));
+        var files = SongAddress.Of(song);
+        if (files.Refusal is { } refusal)
+            StartRoutine(RefuseUnfetchable(song, files.Step!, refusal));
         else
         {
-            FetchLevel(song, level.Address);
-            FetchAudio(song, audio.Address);
+            FetchLevel(song, files.Level);
+            FetchAudio(song, files.Audio);
         }
     }
 
@@ -284,15 +278,16 @@ public sealed partial class ContentLoader : Component
     /// it would have been had the game known, but only so many in a row that cost a fetch: then the main menu follows.
     /// </summary>
     /// <param name="fetched">Whether its files were fetched, rather than its row giving none to fetch.</param>
-    void Refuse(SongData song, string step, string reason, bool fetched = true)
+    /// <param name="isTold">Whether the song's refusal was reported before, and is not again.</param>
+    void Refuse(SongData song, string step, string reason, bool fetched = true, bool isTold = false)
     {
         StopAllRoutines();
         DiscardDownloads();
         RefusedSongs.Add(song.ID);
-        FireEventManager.loading_song_stuck(step, reason);
+        if (!isTold)
+            FireEventManager.loading_song_stuck(step, reason);
         ShowState(refusedGroup);
-        bool inLevels = ABRemakeController.IsPickedByGame(song);
-        if (!inLevels && !(song.placeSong == PlaceSongType.TUTORIAL && !UserDataService.Instance.IsFinishTutorial()))
+        if (!IsGamesPick(song))
             return;
 
         if (fetched && ++passedOver >= MostPassedOver)
@@ -301,21 +296,32 @@ public sealed partial class ContentLoader : Component
                 + "the main menu follows, where the player picks");
             GoHome();
         }
-        else if (inLevels)
+        else if (ABRemakeController.IsPickedByGame(song))
             Gameplay.Instance.PlayNextLevelSong(showAds: false);
         else
             GlobalServices.Instance.PlayNextTutorial();
     }
 
+    /// <summary>Whether the game picked the song by itself: the next in the level order, or the first run's.</summary>
+    static bool IsGamesPick(SongData song) =>
+        ABRemakeController.IsPickedByGame(song)
+        || (song.placeSong == PlaceSongType.TUTORIAL && !UserDataService.Instance.IsFinishTutorial());
+
     /// <summary>
     /// A file that the song's row cannot have fetched makes the song one that cannot be played, just as a file that cannot be
-    /// read does, once the loading screen is up.
+    /// read does, once the loading screen is up. Where the game picked a song that it refused before, as it does when no song
+    /// is left to play, the log and the events have heard of it already.
     /// </summary>
     IEnumerator RefuseUnfetchable(SongData song, string step, string reason)
     {
-        Log.Error($"[ContentLoader] The song {song.ID} cannot be played: {reason}");
+        bool isTold = RefusedSongs.Contains(song.ID) && IsGamesPick(song);
+
+        // Refused before the screen next draws, so that the back key in between leaves a refused song, not a skipped one.
+        RefusedSongs.Add(song.ID);
+        if (!isTold)
+            Log.Error($"[ContentLoader] The song {song.ID} cannot be played: {reason}");
         yield return Wait.EndOfFrame;
-        Refuse(song, step, reason, fetched: false);
+        Refuse(song, step, reason, fetched: false, isTold);
     }
 
     void Advance(ref float partProgress, float reported)

@@ -54,14 +54,11 @@ public static class ABRemakeController
 
         int position = Math.Max(1, level) - 1;
         Log.Info($"[AB_REMAKE] GetSongDataByLevel: {position} songConfig.Count: {songs.Count}");
-        for (; ; position++)
-        {
-            if (position >= songs.Count)
-                return Picked(shouldRandom ? GetRandomSongs() : null, shouldSkip);
-            string id = songs[position].ID;
-            if (!shouldSkip || !(IsPlayed(id) || RefusedSongs.PassesOver(id, "AB_REMAKE")))
-                return Picked(songs[position], shouldSkip);
-        }
+        if (!shouldSkip)
+            return position < songs.Count ? songs[position] : Picked(shouldRandom ? GetRandomSongs() : null, false);
+
+        int found = RefusedSongs.FindPlayable(songs, position, "AB_REMAKE", song => IsPlayed(song.ID));
+        return Picked(found >= 0 ? songs[found] : shouldRandom ? GetRandomSongs() : null, byGame: true);
     }
 
     static bool IsPlayed(string id) =>
@@ -94,14 +91,15 @@ public static class ABRemakeController
         while (RefusedSongs.Playable(skipped) is { Count: > 0 } open)
         {
             string id = open[Chance.Range(0, open.Count)];
-            if (songs.Find(song => song.ID == id) is { } found)
+            if (songs.Find(song => song.ID == id) is not { } found)
+                User.RemoveSkipSong(id);
+            else if (RefusedSongs.FindPlayable([found], 0, "AB_REMAKE") == 0)
                 return found;
-            User.RemoveSkipSong(id);
         }
 
         // The later songs are those of the whole level list, whichever were refused before them.
         int from = Math.Min(Constants.Configs.RANDOM_SONG_INDEX_FROM, songs.Count - 1);
-        var later = RefusedSongs.Playable(songs.GetRange(from, songs.Count - from));
+        var later = RefusedSongs.Playable(songs.GetRange(from, songs.Count - from), "AB_REMAKE");
         return GetRandomSongsInRange(0, later.Count, later);
     }
 
