@@ -23,7 +23,8 @@ static unsafe class PulseDefaultsGuard
     const int DefaultSinkAt = 48;
     const int DefaultSourceAt = 56;
 
-    static readonly nint Empty = Marshal.AllocHGlobal(1);
+    /// <summary>The name handed to SDL for none: an empty string, as long as the game runs.</summary>
+    static readonly nint Empty = (nint)NativeMemory.AllocZeroed(1);
 
     // 0 while not looked for; -1 where SDL's symbol table does not name the slot.
     static nint slot;
@@ -56,11 +57,14 @@ static unsafe class PulseDefaultsGuard
     }
 
     [UnmanagedCallersOnly]
-    static void Answered(nint context, byte* info, nint user)
+    static void Answered(nint context, byte* info, nint user) => HandOn(context, info, user, answered);
+
+    /// <summary>Hands SDL the server's description, with an empty name for a default that the server does not name.</summary>
+    internal static void HandOn(nint context, byte* info, nint user, delegate* unmanaged<nint, byte*, nint, void> to)
     {
         if (info == null || *(nint*)(info + DefaultSinkAt) != 0 && *(nint*)(info + DefaultSourceAt) != 0)
         {
-            answered(context, info, user);
+            to(context, info, user);
             return;
         }
 
@@ -72,7 +76,7 @@ static unsafe class PulseDefaultsGuard
                 *(nint*)(copy + at) = Empty;
         }
 
-        answered(context, copy, user);
+        to(context, copy, user);
     }
 
     /// <summary>The slot's address in the loaded SDL, from the file's symbol table and where the file was loaded.</summary>
