@@ -95,6 +95,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         game.Until(() => game.Log.Contains("Load theme")
             && (isUnloaded ? sound.IsPlayedThrough : game.Log.Contains("Playing without sound")));
 
+        var gone = 0;
         for (var round = 0; round < Rounds; round++)
         {
             if (isUnloaded)
@@ -105,6 +106,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
                 if (loss != "there is no server")
                     sound.Start(formats);
             }
+
+            gone += isUnloaded || round > 0 ? 1 : 0;
 
             // Once the loss is taken in, the game only asks the server, which answers the same at every look.
             var lost = Stopwatch.StartNew();
@@ -120,10 +123,39 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
             var added = Stopwatch.StartNew();
             game.Until(() => sound.IsPlayedThrough);
             Assert.InRange(added.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(6.5));
+
+            // A fresh stream is not one that has gone, nor is one given up as it opens, which is opened again at once.
+            game.Until(() => added.Elapsed > SettleTime && sound.IsPlayedThrough);
+            Assert.Equal(gone, Regex.Count(game.Log, "The sound device has gone"));
         }
 
         game.Signal("TERM");
         AssertQuitsCleanly(game);
+    }
+
+    [Theory]
+    [InlineData("the sink rests for a second")]
+    [InlineData("the default sink changes")]
+    public void A_stream_that_is_kept_is_not_said_to_have_gone(string change)
+    {
+        using var sound = new SoundServer();
+        sound.Start();
+        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
+        game.Until(() => game.Log.Contains("Load theme") && sound.IsPlayedThrough);
+
+        var changed = Stopwatch.StartNew();
+        if (change == "the default sink changes")
+            sound.AddSink();
+        else
+        {
+            sound.Suspend();
+            game.Until(() => changed.Elapsed > TimeSpan.FromSeconds(1));
+            sound.Resume();
+        }
+
+        game.Until(() => changed.Elapsed > SettleTime);
+        Assert.True(sound.IsPlayedThrough);
+        Assert.DoesNotContain("The sound device has gone", game.Log);
     }
 
     [Theory]

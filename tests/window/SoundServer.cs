@@ -64,6 +64,8 @@ sealed partial class SoundServer : IDisposable
     /// <summary>As a sound server does that has been told to rest its sink: the programs that play through it stall.</summary>
     public void Suspend() => Control($"suspend-sink {Sink} 1");
 
+    public void Resume() => Control($"suspend-sink {Sink} 0");
+
     /// <summary>As a sound server does that has hung: it takes connections, and answers none of them.</summary>
     public void Stop() => Signals.Send(server!, "STOP");
 

@@ -34,7 +34,6 @@ sealed unsafe class AudioOutput : IDisposable
     static long pulledAt;
 
     SDL_AudioStream* stream;
-    bool isLost;
 
     // Set while there is no device: none could be opened at the start, or ours was taken away. Meanwhile we look for one
     // now and then.
@@ -73,7 +72,6 @@ sealed unsafe class AudioOutput : IDisposable
         QuietenAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         OpenAside(look: false);
-        AudioMixer.DeviceLost += Lose;
     }
 
     /// <summary>
@@ -147,7 +145,6 @@ sealed unsafe class AudioOutput : IDisposable
     /// </summary>
     public void Dispose()
     {
-        AudioMixer.DeviceLost -= Lose;
         var (pending, letting) = (opening, closing);
         var quitting = Task.Factory.StartNew(() =>
         {
@@ -206,7 +203,7 @@ sealed unsafe class AudioOutput : IDisposable
     {
         var (opened, error, isStartedAfresh) = opening!.Result;
         stream = (SDL_AudioStream*)opened;
-        (opening, isLost) = (null, false);
+        opening = null;
         isStreamLost &= !isStartedAfresh;
         if (stream == null && !hasOpened)
             Log.Warning($"[Desktop] Playing without sound: {error}");
@@ -217,8 +214,9 @@ sealed unsafe class AudioOutput : IDisposable
         (isMissed, lookedAt) = (stream == null, Stopwatch.GetTimestamp());
         Volatile.Write(ref pulledAt, lookedAt);
 
+        // The stream may be bound to the device that went: it is let go of, without a word, and the next look starts afresh.
         if (isRemovedWhileOpening && stream != null)
-            LeaveAside();
+            LeaveAside(isHeard: false);
         isRemovedWhileOpening = false;
     }
 
@@ -227,9 +225,11 @@ sealed unsafe class AudioOutput : IDisposable
     /// which may be stuck in the sound server until the server goes or answers again. Until a device comes back, the mixer
     /// keeps time by itself.
     /// </summary>
-    void LeaveAside()
+    /// <param name="isHeard">Whether the stream had been played through, so that the player hears it go.</param>
+    void LeaveAside(bool isHeard = true)
     {
-        Lose();
+        if (isHeard)
+            Log.Warning("[Desktop] The sound device has gone");
         var left = (nint)stream;
         stream = null;
         closing = Task.Factory.StartNew(() => SDL_DestroyAudioStream((SDL_AudioStream*)left), TaskCreationOptions.LongRunning);
@@ -243,19 +243,6 @@ sealed unsafe class AudioOutput : IDisposable
         if (opened != null)
             SDL_ResumeAudioStreamDevice(opened);
         return opened;
-    }
-
-    /// <summary>
-    /// Says once that the stream has gone quiet, whether SDL said so or only stopped pulling. A stream that stopped by
-    /// itself is kept: letting go of it waits for its thread, which may be stuck in the sound server for seconds, and a
-    /// stuck server may yet come back.
-    /// </summary>
-    void Lose()
-    {
-        if (stream == null || isLost)
-            return;
-        isLost = true;
-        Log.Warning("[Desktop] The sound device has gone");
     }
 
     void Close()
