@@ -162,11 +162,13 @@ sealed unsafe class AudioOutput : IDisposable
     /// Opens the device aside, starting SDL's sound first where it is not started, or where a look finds that it should be
     /// started afresh. SDL asks for its parts to be started and quit on the main thread; its sound is started and quit here
     /// all the same, as a sound server that answers nothing holds either for half a minute. On Linux SDL's sound keeps to
-    /// threads and locks of its own, and meets the main thread only in the event pump, which hands on its device events
-    /// and runs the work that a device's thread leaves when its device is lost. A quit frees both: so it comes only when
-    /// no stream is open or being let go of and a pump has passed since the last one went, and never during a pump
-    /// (<see cref="PumpLock"/>). A quit that a sound server holds holds the pump with it; it comes only just after the
-    /// server has answered.
+    /// threads and locks of its own, and meets the main thread only in the event pump, which reads SDL's lock for its
+    /// device events and runs the work that a device's thread leaves when its device is lost. A quit destroys the one and
+    /// frees the devices that the other names: so it comes only when no stream is open or being let go of, once a pump has
+    /// passed since the last one went, and never during a pump (<see cref="PumpLock"/>). What is left is a quit that a
+    /// sound server holds, which holds the pump, and so the game's input, with it: a quit comes just after the server has
+    /// answered, so only a server that stops answering in that moment does so. A start is not kept from the pump, which
+    /// it would hold for as long.
     /// </summary>
     /// <param name="look">
     /// Asks the server first, and starts SDL's sound afresh only when its answer is not the one that SDL's sound was started
