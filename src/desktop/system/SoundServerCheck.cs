@@ -5,9 +5,9 @@ using Says = Tarvello.Desktop.SoundServerAnswer.Kind;
 namespace Tarvello.Desktop;
 
 /// <summary>
-/// Asks a PulseAudio server, through its own client library, whether SDL's sound may be started against it. SDL's
-/// PulseAudio code compares the server's default sink and source by name without looking for none, and a server with no
-/// sink names neither: starting SDL's sound against it ends the process.
+/// Asks a PulseAudio server, through its own client library, whether SDL's sound may be started against it, and what it
+/// has to play through. SDL's PulseAudio code compares the server's default sink and source by name without looking for
+/// none, and a server with no sink names neither: starting SDL's sound against it ends the process.
 /// </summary>
 static unsafe class SoundServerCheck
 {
@@ -54,6 +54,7 @@ static unsafe class SoundServerCheck
         var contextUnref = (delegate* unmanaged<nint, void>)NativeLibrary.GetExport(library, "pa_context_unref");
 
         var mainloop = mainloopNew();
+
         // Named apart from the game's sound, which SDL names after the game, so that the server's list tells them apart.
         var name = "Tarvello, looking for a sound device"u8;
         nint context;
@@ -85,10 +86,10 @@ static unsafe class SoundServerCheck
         }
         finally
         {
-            handle.Free();
             disconnect(context);
             contextUnref(context);
             mainloopFree(mainloop);
+            handle.Free();
         }
     }
 
