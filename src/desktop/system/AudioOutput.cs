@@ -28,6 +28,9 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>Long enough for a device that answers to let go; one that does not is left to the exit.</summary>
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>How long a stream may take to let go before its device's thread is woken, and how often after that.</summary>
+    static readonly TimeSpan WakeInterval = TimeSpan.FromSeconds(1);
+
     static readonly float[] Block = new float[8 * BufferFrames * AudioMixer.Channels];
 
     /// <summary>When the device last pulled, written by its thread.</summary>
@@ -63,6 +66,7 @@ sealed unsafe class AudioOutput : IDisposable
     // device's thread leaves SDL work for the main thread about its device, which a quit would free first.
     Task? closing;
     bool isClosed;
+    long wokenAt;
 
     // A device went while one was being opened: the stream that comes of it may be bound to the one that went.
     bool isRemovedWhileOpening;
@@ -124,6 +128,8 @@ sealed unsafe class AudioOutput : IDisposable
         {
             if (closing.IsCompleted)
                 (closing, isClosed) = (null, true);
+            else if (Stopwatch.GetElapsedTime(wokenAt) > WakeInterval)
+                WakeClosing();
             return;
         }
 
@@ -235,7 +241,18 @@ sealed unsafe class AudioOutput : IDisposable
         var left = (nint)stream;
         stream = null;
         closing = Task.Factory.StartNew(() => SDL_DestroyAudioStream((SDL_AudioStream*)left), TaskCreationOptions.LongRunning);
+        wokenAt = Stopwatch.GetTimestamp();
         (isMissed, lookedAt, isStreamLost) = (true, 0, true);
+    }
+
+    /// <summary>
+    /// Wakes the device's thread of a stream that is being let go of, in case it waits on a sound server that died while
+    /// it was busy elsewhere, and so never heard it go.
+    /// </summary>
+    void WakeClosing()
+    {
+        wokenAt = Stopwatch.GetTimestamp();
+        PulseWake.Wake();
     }
 
     static SDL_AudioStream* Open()

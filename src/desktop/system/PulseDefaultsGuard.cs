@@ -37,7 +37,7 @@ static unsafe class PulseDefaultsGuard
     {
         if (SDL_GetCurrentAudioDriver() != "pulseaudio")
             return;
-        if (slot == 0 && (slot = FindSlot()) == -1)
+        if (slot == 0 && (slot = FindPointer(Slot)) == -1)
             Log.Warning($"[Desktop] SDL plays through PulseAudio without the guard for a server that loses its last sink: "
                 + $"this build of SDL names no pointer {Slot}");
         if (slot == -1)
@@ -80,8 +80,11 @@ static unsafe class PulseDefaultsGuard
         to(context, copy, user);
     }
 
-    /// <summary>The slot's address in the loaded SDL, from the file's symbol table and where the file was loaded.</summary>
-    static nint FindSlot()
+    /// <summary>
+    /// The address of a pointer that the loaded SDL keeps, from the file's symbol table and where the file was loaded; -1
+    /// where SDL names no pointer so.
+    /// </summary>
+    internal static nint FindPointer(string name)
     {
         try
         {
@@ -91,7 +94,7 @@ static unsafe class PulseDefaultsGuard
             LoadedAt loaded;
             if (whereIs(NativeLibrary.GetExport(sdl, "SDL_Init"), &loaded) == 0)
                 return -1;
-            var offset = PointerOffset(File.ReadAllBytes(Marshal.PtrToStringUTF8(loaded.File)!), Slot);
+            var offset = PointerOffset(File.ReadAllBytes(Marshal.PtrToStringUTF8(loaded.File)!), name);
             return offset == 0 ? -1 : loaded.Base + (nint)offset;
         }
         catch (Exception e) when (e is IOException or DllNotFoundException or EntryPointNotFoundException
