@@ -1,7 +1,15 @@
+using System.Text.RegularExpressions;
+
 namespace Tarvello.Window.Tests;
 
 public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
+    /// <summary>Longer than the game takes to give up a stream that stopped pulling, and to let go of it.</summary>
+    static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(3.5);
+
+    /// <summary>Two looks for a sound device, and more.</summary>
+    static readonly TimeSpan RestTime = TimeSpan.FromSeconds(7);
+
     readonly Sandbox box = new();
     readonly Desk desk = display.Desk;
 
@@ -66,75 +74,88 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Theory]
-    [InlineData("starts after the game")]
-    [InlineData("is killed and starts again")]
-    public void A_sound_server_that_was_not_there_is_played_through_once_it_is(string server)
+    [InlineData("there is no server")]
+    [InlineData("the server has no sink")]
+    [InlineData("the server's only sink takes no PCM")]
+    [InlineData("the server's only sink is unloaded")]
+    public void Sound_comes_back_within_seconds_of_a_sink_however_it_was_lost_and_SDLs_sound_rests_meanwhile(string loss)
     {
-        using var sound = new SoundServer();
-        if (server == "is killed and starts again")
-            sound.Start();
-        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
-        game.Until(() => game.Log.Contains("Load theme"));
-        sound.Kill();
-        game.Until(() => game.Log.Contains("Playing without sound") || game.Log.Contains("The sound device has gone"));
-
-        sound.Start();
-
-        game.Until(() => sound.IsPlayedThrough);
-    }
-
-    [Theory]
-    [InlineData("no sink at all")]
-    [InlineData("only a sink that takes no PCM")]
-    public void A_sound_server_that_the_game_cannot_play_through_is_played_through_once_it_can_and_after_each_restart(
-        string start)
-    {
-        using var sound = new SoundServer();
-        var formats = start == "no sink at all" ? null : "ac3-iec61937";
-        sound.Start(formats);
-        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
-        game.Until(() => game.Log.Contains("Load theme") && game.Log.Contains("Playing without sound"));
-
-        for (var round = 0; round < 3; round++)
+        const int Rounds = 3;
+        var formats = loss switch
         {
-            if (round > 0)
+            "the server has no sink" => null,
+            "the server's only sink takes no PCM" => "ac3-iec61937",
+            _ => "pcm",
+        };
+        var isUnloaded = loss == "the server's only sink is unloaded";
+        using var sound = new SoundServer();
+        if (loss != "there is no server")
+            sound.Start(formats);
+        using var game = new RealGame(desk, box.DataFolder, sound.Variables);
+        game.Until(() => game.Log.Contains("Load theme")
+            && (isUnloaded ? sound.IsPlayedThrough : game.Log.Contains("Playing without sound")));
+
+        var gone = 0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            if (isUnloaded)
+                sound.RemoveSinks();
+            else if (round > 0)
             {
                 sound.Kill();
-                sound.Start(formats);
+                if (loss != "there is no server")
+                    sound.Start(formats);
             }
 
-            sound.AddSink();
+            gone += isUnloaded || round > 0 ? 1 : 0;
+
+            // Once the loss is taken in, the game only asks the server, which answers the same at every look.
+            var lost = Stopwatch.StartNew();
+            game.Until(() => lost.Elapsed > SettleTime);
+            var (starts, connected) = (Starts(game), sound.GameSound);
+            game.Until(() => lost.Elapsed > SettleTime + RestTime);
+            Assert.Equal((starts, connected), (Starts(game), sound.GameSound));
+
+            if (loss == "there is no server")
+                sound.Start();
+            else
+                sound.AddSink();
             var added = Stopwatch.StartNew();
             game.Until(() => sound.IsPlayedThrough);
             Assert.InRange(added.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(6.5));
+
+            // A fresh stream is not one that has gone, nor is one given up as it opens, which is opened again at once.
+            game.Until(() => added.Elapsed > SettleTime && sound.IsPlayedThrough);
+            Assert.Equal(gone, Regex.Count(game.Log, "The sound device has gone"));
         }
 
         game.Signal("TERM");
         AssertQuitsCleanly(game);
     }
 
-    [Fact]
-    public void A_sound_server_that_loses_its_only_sink_is_played_through_once_it_has_one_again()
+    [Theory]
+    [InlineData("the sink rests for a second")]
+    [InlineData("the default sink changes")]
+    public void A_stream_that_is_kept_is_not_said_to_have_gone(string change)
     {
         using var sound = new SoundServer();
         sound.Start();
         using var game = new RealGame(desk, box.DataFolder, sound.Variables);
         game.Until(() => game.Log.Contains("Load theme") && sound.IsPlayedThrough);
 
-        for (var round = 0; round < 2; round++)
-        {
-            sound.RemoveSinks();
-            var removed = Stopwatch.StartNew();
-            game.Until(() => removed.Elapsed > TimeSpan.FromSeconds(1));
-
+        var changed = Stopwatch.StartNew();
+        if (change == "the default sink changes")
             sound.AddSink();
-            var added = Stopwatch.StartNew();
-            game.Until(() => sound.IsPlayedThrough);
-            Assert.InRange(added.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(6.5));
+        else
+        {
+            sound.Suspend();
+            game.Until(() => changed.Elapsed > TimeSpan.FromSeconds(1));
+            sound.Resume();
         }
 
-        game.Signal("TERM");
-        AssertQuitsCleanly(game);
+        game.Until(() => changed.Elapsed > SettleTime);
+        Assert.True(sound.IsPlayedThrough);
+        Assert.DoesNotContain("The sound device has gone", game.Log);
     }
 
     [Theory]
@@ -344,6 +365,9 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal("not the game's", File.ReadAllText(elsewhere));
         Assert.True(new FileInfo(file) is { LinkTarget: null, Length: > 0 }, $"{name} is not a file of the game's own.");
     }
+
+    /// <summary>How many times the game has started SDL's sound, or tried to.</summary>
+    static int Starts(RealGame game) => Regex.Count(game.Log, @"\[Desktop\] Sound (started|did not start)");
 
     static void AssertRefuses(RealGame game, string says)
     {

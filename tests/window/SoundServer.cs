@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Tarvello.Window.Tests;
 
 /// <summary>
 /// A sound server of a test's own, on a socket of its own, with sinks that play to nowhere. It can be started after the
 /// game, killed and started again.
 /// </summary>
-sealed class SoundServer : IDisposable
+sealed partial class SoundServer : IDisposable
 {
     const string Sink = "out";
     const string AddedSink = "added";
@@ -20,6 +22,12 @@ sealed class SoundServer : IDisposable
 
     /// <summary>Whether a program is playing through the sink.</summary>
     public bool IsPlayedThrough => Control("list short sink-inputs") != "";
+
+    /// <summary>
+    /// The number that the server gave the game's sound when it connected, new at each start of SDL's sound; null while
+    /// the game's sound has no connection to it.
+    /// </summary>
+    public string? GameSound => GameClient().Match(Control("list clients")) is { Success: true } found ? found.Groups[1].Value : null;
 
     /// <param name="formats">What its one sink takes, as the server names it; null for a server with no sink at all.</param>
     public void Start(string? formats = "pcm")
@@ -56,6 +64,8 @@ sealed class SoundServer : IDisposable
     /// <summary>As a sound server does that has been told to rest its sink: the programs that play through it stall.</summary>
     public void Suspend() => Control($"suspend-sink {Sink} 1");
 
+    public void Resume() => Control($"suspend-sink {Sink} 0");
+
     /// <summary>As a sound server does that has hung: it takes connections, and answers none of them.</summary>
     public void Stop() => Signals.Send(server!, "STOP");
 
@@ -84,4 +94,7 @@ sealed class SoundServer : IDisposable
         control.WaitForExit();
         return output.Trim();
     }
+
+    [GeneratedRegex(@"Client #(\d+)\n(?:\t.*\n)*?\t\tapplication\.name = ""Tarvello""")]
+    private static partial Regex GameClient();
 }

@@ -28,26 +28,35 @@ sealed unsafe class AudioOutput : IDisposable
     /// <summary>Long enough for a device that answers to let go; one that does not is left to the exit.</summary>
     static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>How long a stream may take to let go before its device's thread is woken, and how often after that.</summary>
+    static readonly TimeSpan WakeInterval = TimeSpan.FromSeconds(1);
+
     static readonly float[] Block = new float[8 * BufferFrames * AudioMixer.Channels];
 
     /// <summary>When the device last pulled, written by its thread.</summary>
     static long pulledAt;
 
     SDL_AudioStream* stream;
-    bool isLost;
 
     // Set while there is no device: none could be opened at the start, or ours was taken away. Meanwhile we look for one
     // now and then.
     bool isMissed;
     long lookedAt;
 
+    // Our stream was given up: SDL's sound is started afresh at the next look at which the server allows it.
+    bool isStreamLost;
+
     // A device being opened, on a thread of its own: a sound server that has stopped answering holds the opening for as
     // long as it likes, and neither the start nor the frames wait for it. Until it is taken, the mixer keeps time by itself.
-    Task<(nint Stream, string Error)>? opening;
+    Task<Opened>? opening;
 
     // Whether an opening has been taken: the first one says whether the game plays with sound, the later ones only when
     // they bring a device back.
     bool hasOpened;
+
+    // What the sound server said when SDL's sound was last started or tried; null before. While it says the same, SDL's
+    // sound has nothing new to find, and starting it again would only cost a quit. Only the opening task touches it.
+    SoundServerAnswer? startedUnder;
 
     // Whether our start of SDL's sound is in force. SDL counts starts, and is only quit by as many quits: so each start is
     // matched by one quit, whether or not a device came of it. Only the opening and closing tasks touch it, one at a time.
@@ -57,6 +66,7 @@ sealed unsafe class AudioOutput : IDisposable
     // device's thread leaves SDL work for the main thread about its device, which a quit would free first.
     Task? closing;
     bool isClosed;
+    long wokenAt;
 
     // A device went while one was being opened: the stream that comes of it may be bound to the one that went.
     bool isRemovedWhileOpening;
@@ -65,15 +75,28 @@ sealed unsafe class AudioOutput : IDisposable
     {
         QuietenAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
-        OpenAside(anew: false);
-        AudioMixer.DeviceLost += Lose;
+        OpenAside(look: false);
     }
 
-    /// <summary>SDL's sound, already started, names a device: one that came, or one of those that it found at its start.</summary>
+    /// <summary>
+    /// Held by the event pump, and by a quit of SDL's sound: the pump hands on SDL's sound events under a lock of SDL's
+    /// that the quit destroys. While a quit holds it, the pump waits for the next frame.
+    /// </summary>
+    public object PumpLock { get; } = new();
+
+    /// <summary>
+    /// SDL's sound, already started, names a device: one that came, or one of those that it found at its start. After our
+    /// stream was given up, SDL's sound that outlived it opens streams that nothing pulls: the device is looked for afresh
+    /// at once instead.
+    /// </summary>
     public void OnDeviceAdded()
     {
-        if (stream == null && opening == null)
-            OpenAside(anew: false);
+        if (stream != null || opening != null)
+            return;
+        if (isStreamLost)
+            lookedAt = 0;
+        else
+            OpenAside(look: false);
     }
 
     /// <summary>
@@ -92,7 +115,8 @@ sealed unsafe class AudioOutput : IDisposable
 
     /// <summary>
     /// SDL hears nothing from a sound server that has gone, not even that it is back, nor from one that was not there when
-    /// it started: so while the device is missed, SDL's sound is started anew every few seconds to find one.
+    /// it started: so while the device is missed, the server is asked every few seconds, and SDL's sound is started anew
+    /// when its answer has changed or our stream was given up.
     /// </summary>
     public void LookForMissedDevice()
     {
@@ -104,6 +128,8 @@ sealed unsafe class AudioOutput : IDisposable
         {
             if (closing.IsCompleted)
                 (closing, isClosed) = (null, true);
+            else if (Stopwatch.GetElapsedTime(wokenAt) > WakeInterval)
+                WakeClosing();
             return;
         }
 
@@ -116,7 +142,7 @@ sealed unsafe class AudioOutput : IDisposable
         if (!isMissed || stream != null || opening != null || Stopwatch.GetElapsedTime(lookedAt) < DeviceLookInterval)
             return;
         lookedAt = Stopwatch.GetTimestamp();
-        OpenAside(anew: true);
+        OpenAside(look: true);
     }
 
     /// <summary>
@@ -125,7 +151,6 @@ sealed unsafe class AudioOutput : IDisposable
     /// </summary>
     public void Dispose()
     {
-        AudioMixer.DeviceLost -= Lose;
         var (pending, letting) = (opening, closing);
         var quitting = Task.Factory.StartNew(() =>
         {
@@ -140,34 +165,54 @@ sealed unsafe class AudioOutput : IDisposable
     }
 
     /// <summary>
-    /// Starts SDL's sound and opens the device aside. SDL asks for its parts to be started and quit on the main thread; its
-    /// sound is started and quit here all the same, as a sound server that answers nothing holds either for half a minute.
-    /// On Linux SDL's sound keeps to threads and locks of its own, and meets the main thread only in the event pump, which
-    /// hands on its device events and runs the work that a device's thread leaves when its device is lost. A quit frees the
-    /// devices that such work names, so it comes only when no stream is open or being let go of, and a pump has passed
-    /// since the last one went. What is left is a pump that reads SDL's lock for its device events in the few instructions
-    /// in which a quit destroys it; a quit comes at most once a look, every few seconds while a device is missed.
+    /// Opens the device aside, starting SDL's sound first where it is not started, or where a look finds that it should be
+    /// started afresh. SDL asks for its parts to be started and quit on the main thread; its sound is started and quit here
+    /// all the same, as a sound server that answers nothing holds either for half a minute. On Linux SDL's sound keeps to
+    /// threads and locks of its own, and meets the main thread only in the event pump, which reads SDL's lock for its
+    /// device events and runs the work that a device's thread leaves when its device is lost. A quit destroys the one and
+    /// frees the devices that the other names: so it comes only when no stream is open or being let go of, once a pump has
+    /// passed since the last one went, and never during a pump (<see cref="PumpLock"/>). What is left is a quit that a
+    /// sound server holds, which holds the pump, and so the game's input, with it: a quit comes just after the server has
+    /// answered, so only a server that stops answering in that moment does so. A start is not kept from the pump, which
+    /// it would hold for as long.
     /// </summary>
-    /// <param name="anew">Starts SDL's sound afresh first, as it must be to hear of a sound server that has come.</param>
-    void OpenAside(bool anew) => opening = Task.Factory.StartNew(() =>
+    /// <param name="look">
+    /// Asks the server first, and starts SDL's sound afresh only when its answer is not the one that SDL's sound was started
+    /// under (a server has come, or a default sink, or another default), or when our stream was given up; otherwise that
+    /// is all that the look does.
+    /// </param>
+    void OpenAside(bool look)
     {
-        if (anew)
-            QuitSound();
-        if (!isStarted && !SoundServerCheck.AllowsStart(SDL_GetHint(SDL_HINT_AUDIO_DRIVER), out var why))
-            return (0, why);
-        if (!isStarted && (isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)))
-            PulseDefaultsGuard.Guard();
-        var opened = isStarted ? Open() : null;
+        var afresh = look && isStreamLost;
+        opening = Task.Factory.StartNew(() =>
+        {
+            if (look || !isStarted)
+            {
+                var answer = SoundServerCheck.Ask(SDL_GetHint(SDL_HINT_AUDIO_DRIVER));
+                if (look && !afresh && answer == startedUnder)
+                    return new Opened(0, "", IsStarted: false);
+                if (!answer.AllowsStart)
+                    return new Opened(0, answer.Why, IsStarted: false);
+                startedUnder = answer;
+                Start();
+            }
 
-        // SDL keeps its errors by thread.
-        return ((nint)opened, opened == null ? SDL_GetError() ?? "" : "");
-    }, TaskCreationOptions.LongRunning);
+            var opened = isStarted ? Open() : null;
+
+            // SDL keeps its errors by thread.
+            return new Opened((nint)opened, opened == null ? SDL_GetError() ?? "" : "", IsStarted: look);
+        }, TaskCreationOptions.LongRunning);
+    }
+
+    /// <param name="IsStarted">Whether a look started SDL's sound afresh.</param>
+    readonly record struct Opened(nint Stream, string Error, bool IsStarted);
 
     void TakeOpened()
     {
-        var (opened, error) = opening!.Result;
+        var (opened, error, isStartedAfresh) = opening!.Result;
         stream = (SDL_AudioStream*)opened;
-        (opening, isLost) = (null, false);
+        opening = null;
+        isStreamLost &= !isStartedAfresh;
         if (stream == null && !hasOpened)
             Log.Warning($"[Desktop] Playing without sound: {error}");
         else if (stream != null && hasOpened)
@@ -176,22 +221,38 @@ sealed unsafe class AudioOutput : IDisposable
         hasOpened = true;
         (isMissed, lookedAt) = (stream == null, Stopwatch.GetTimestamp());
         Volatile.Write(ref pulledAt, lookedAt);
+
+        // The stream may be bound to the device that went: it is let go of, without a word, and the next look starts afresh.
         if (isRemovedWhileOpening && stream != null)
-            LeaveAside();
+            LeaveAside(isHeard: false);
         isRemovedWhileOpening = false;
     }
 
     /// <summary>
-    /// Gives up the stream at once, and looks for a device afresh once it is let go of, aside: that waits for its thread,
-    /// which may be stuck in the sound server until the server goes or answers again.
+    /// Gives up the stream at once, and starts SDL's sound afresh once it is let go of, aside: that waits for its thread,
+    /// which may be stuck in the sound server until the server goes or answers again. Until a device comes back, the mixer
+    /// keeps time by itself.
     /// </summary>
-    void LeaveAside()
+    /// <param name="isHeard">Whether the stream had been played through, so that the player hears it go.</param>
+    void LeaveAside(bool isHeard = true)
     {
-        Lose();
+        if (isHeard)
+            Log.Warning("[Desktop] The sound device has gone");
         var left = (nint)stream;
         stream = null;
         closing = Task.Factory.StartNew(() => SDL_DestroyAudioStream((SDL_AudioStream*)left), TaskCreationOptions.LongRunning);
-        (isMissed, lookedAt) = (true, 0);
+        wokenAt = Stopwatch.GetTimestamp();
+        (isMissed, lookedAt, isStreamLost) = (true, 0, true);
+    }
+
+    /// <summary>
+    /// Wakes the device's thread of a stream that is being let go of, in case it waits on a sound server that died while
+    /// it was busy elsewhere, and so never heard it go.
+    /// </summary>
+    void WakeClosing()
+    {
+        wokenAt = Stopwatch.GetTimestamp();
+        PulseWake.Wake();
     }
 
     static SDL_AudioStream* Open()
@@ -203,29 +264,33 @@ sealed unsafe class AudioOutput : IDisposable
         return opened;
     }
 
-    /// <summary>
-    /// Says once that the stream has gone quiet, whether SDL said so or only stopped pulling. A stream that stopped by
-    /// itself is kept: letting go of it waits for its thread, which may be stuck in the sound server for seconds, and a
-    /// stuck server may yet come back.
-    /// </summary>
-    void Lose()
-    {
-        if (stream == null || isLost)
-            return;
-        isLost = true;
-        Log.Warning("[Desktop] The sound device has gone");
-    }
-
     void Close()
     {
         SDL_DestroyAudioStream(stream);
         stream = null;
     }
 
+    /// <summary>Quits SDL's sound if it is started, and starts it; the log counts the starts.</summary>
+    void Start()
+    {
+        QuitSound();
+        isStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (!isStarted)
+        {
+            Log.Info($"[Desktop] Sound did not start: {SDL_GetError()}");
+            return;
+        }
+
+        Log.Info($"[Desktop] Sound started through {SDL_GetCurrentAudioDriver()}");
+        PulseDefaultsGuard.Guard();
+    }
+
     /// <summary>Quitting a part of SDL that is not running would quit the events that the window still needs.</summary>
     void QuitSound()
     {
-        if (isStarted)
+        if (!isStarted)
+            return;
+        lock (PumpLock)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         isStarted = false;
     }

@@ -23,9 +23,10 @@ static unsafe class PulseDefaultsGuard
     const int DefaultSinkAt = 48;
     const int DefaultSourceAt = 56;
 
-    static readonly nint Empty = Marshal.AllocHGlobal(1);
+    /// <summary>The name handed to SDL for none: an empty string, as long as the game runs.</summary>
+    static readonly nint Empty = (nint)NativeMemory.AllocZeroed(1);
 
-    // 0 while not looked for; -1 where SDL's symbol table does not name the slot.
+    // 0 while not looked for; -1 where SDL's symbol table names no pointer of the slot's name.
     static nint slot;
 
     static delegate* unmanaged<nint, nint, nint, nint> query;
@@ -36,8 +37,9 @@ static unsafe class PulseDefaultsGuard
     {
         if (SDL_GetCurrentAudioDriver() != "pulseaudio")
             return;
-        if (slot == 0)
-            slot = FindSlot();
+        if (slot == 0 && (slot = FindPointer(Slot)) == -1)
+            Log.Warning($"[Desktop] SDL plays through PulseAudio without the guard for a server that loses its last sink: "
+                + $"this build of SDL names no pointer {Slot}");
         if (slot == -1)
             return;
         var current = *(nint*)slot;
@@ -56,11 +58,14 @@ static unsafe class PulseDefaultsGuard
     }
 
     [UnmanagedCallersOnly]
-    static void Answered(nint context, byte* info, nint user)
+    static void Answered(nint context, byte* info, nint user) => HandOn(context, info, user, answered);
+
+    /// <summary>Hands SDL the server's description, with an empty name for a default that the server does not name.</summary>
+    internal static void HandOn(nint context, byte* info, nint user, delegate* unmanaged<nint, byte*, nint, void> to)
     {
         if (info == null || *(nint*)(info + DefaultSinkAt) != 0 && *(nint*)(info + DefaultSourceAt) != 0)
         {
-            answered(context, info, user);
+            to(context, info, user);
             return;
         }
 
@@ -72,11 +77,14 @@ static unsafe class PulseDefaultsGuard
                 *(nint*)(copy + at) = Empty;
         }
 
-        answered(context, copy, user);
+        to(context, copy, user);
     }
 
-    /// <summary>The slot's address in the loaded SDL, from the file's symbol table and where the file was loaded.</summary>
-    static nint FindSlot()
+    /// <summary>
+    /// The address of a pointer that the loaded SDL keeps, from the file's symbol table and where the file was loaded; -1
+    /// where SDL names no pointer so.
+    /// </summary>
+    internal static nint FindPointer(string name)
     {
         try
         {
@@ -86,7 +94,7 @@ static unsafe class PulseDefaultsGuard
             LoadedAt loaded;
             if (whereIs(NativeLibrary.GetExport(sdl, "SDL_Init"), &loaded) == 0)
                 return -1;
-            var offset = SymbolOffset(File.ReadAllBytes(Marshal.PtrToStringUTF8(loaded.File)!), Slot);
+            var offset = PointerOffset(File.ReadAllBytes(Marshal.PtrToStringUTF8(loaded.File)!), name);
             return offset == 0 ? -1 : loaded.Base + (nint)offset;
         }
         catch (Exception e) when (e is IOException or DllNotFoundException or EntryPointNotFoundException
@@ -96,10 +104,14 @@ static unsafe class PulseDefaultsGuard
         }
     }
 
-    /// <summary>Where a 64-bit little-endian ELF file's symbol table places a name; 0 where it does not.</summary>
-    static ulong SymbolOffset(ReadOnlySpan<byte> elf, string name)
+    /// <summary>
+    /// Where a 64-bit little-endian ELF file's symbol table places a pointer of that name; 0 where it names none, or
+    /// names something else by it, which a pointer written there would overwrite.
+    /// </summary>
+    internal static ulong PointerOffset(ReadOnlySpan<byte> elf, string name)
     {
         const int SymbolTable = 2;
+        const int DataObject = 1;
         if (elf.Length < 64 || !elf[..4].SequenceEqual("\u007fELF"u8) || elf[4] != 2 || elf[5] != 1)
             return 0;
         var sections = (int)BinaryPrimitives.ReadUInt64LittleEndian(elf[0x28..]);
@@ -120,8 +132,11 @@ static unsafe class PulseDefaultsGuard
             for (var at = start; at + symbolSize <= start + size; at += symbolSize)
             {
                 var named = names + (int)BinaryPrimitives.ReadUInt32LittleEndian(elf[at..]);
-                if (elf[named..].StartsWith(wanted))
-                    return BinaryPrimitives.ReadUInt64LittleEndian(elf[(at + 8)..]);
+                if (!elf[named..].StartsWith(wanted))
+                    continue;
+                var isPointer = (elf[at + 4] & 0xF) == DataObject
+                    && BinaryPrimitives.ReadUInt64LittleEndian(elf[(at + 16)..]) == (ulong)sizeof(nint);
+                return isPointer ? BinaryPrimitives.ReadUInt64LittleEndian(elf[(at + 8)..]) : 0;
             }
         }
 

@@ -23,12 +23,23 @@ sealed class WindowEvents(GameWindow window, AudioOutput audio)
     {
         Exposed = false;
         window.AcceptTyping(TextField.Focused != null);
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
+        if (Monitor.TryEnter(audio.PumpLock))
         {
-            HandleWindow(next);
-            HandleInput(next);
+            try
+            {
+                SDL_Event next;
+                while (SDL_PollEvent(&next))
+                {
+                    HandleWindow(next);
+                    HandleInput(next);
+                }
+            }
+            finally
+            {
+                Monitor.Exit(audio.PumpLock);
+            }
         }
+
         audio.LookForMissedDevice();
     }
 
