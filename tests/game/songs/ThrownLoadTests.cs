@@ -9,9 +9,10 @@ public class ThrownLoadTests
 
     /// <summary>
     /// What the loading of a song throws, be it as the load starts or while its files come in, refuses that song and no
-    /// other: the screen says so and offers the way back, and the next song loads as ever. The rows are of this machine, as
-    /// no catalogue's row makes either throw: one whose origin bounds its files and whose address holds a path that no file
-    /// system takes, and one whose loading screen throws at the first progress that its files report.
+    /// other: the screen says so and offers the way back, and the next song loads as ever. A kept copy that cannot be played,
+    /// in a folder that does not let it be deleted, throws so on its way in; here the test makes the throws itself: a row
+    /// whose origin bounds its files and whose address holds a path that no file system takes, and a loading screen that
+    /// throws at the first progress that the files report.
     /// </summary>
     [Theory]
     [InlineData(Thrown.AsTheLoadStarts)]
