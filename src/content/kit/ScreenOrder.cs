@@ -27,8 +27,10 @@ public static class ScreenOrder
     public const int Tools = POPUP + 24;
 
     public const int SongLoading = LOADING - 4;
-    public const int Message = LOADING - 2;
     public const int Loading = LOADING;
-    public const int Logs = LOADING + 2;
-    public const int AdLoading = LOADING + 4;
+
+    // Above the boot screen, whose back key asks whether to quit.
+    public const int Message = LOADING + 2;
+    public const int Logs = LOADING + 4;
+    public const int AdLoading = LOADING + 6;
 }

@@ -29,6 +29,41 @@ public class BootTests
         });
     }
 
+    public enum Held { ByASilentServer, ForEver }
+
+    /// <summary>
+    /// The back key on the boot screen asks whether to quit, as on the start screen: no answer leaves the boot going on, yes
+    /// quits. The boot waits for a remote document that never comes, or stops on an address that names no file.
+    /// </summary>
+    [Theory]
+    [InlineData(Held.ByASilentServer)]
+    [InlineData(Held.ForEver)]
+    public void The_back_key_on_the_boot_screen_asks_before_quitting(Held held)
+    {
+        using var server = new LoopbackServer(isSecure: true);
+        using var box = new Sandbox { Settings = { ["reachability"] = "online" } };
+        box.Settings["remoteConfigUrl"] = held == Held.ForEver
+            ? new Uri(Path.Combine(box.Folder, "remote.json")).AbsoluteUri.Replace(".json", "%00.json", StringComparison.Ordinal)
+            : server.Serve("/remote.json", _ => new LoopbackServer.Answer("{}", Delay: 60));
+
+        box.Launch(game =>
+        {
+            GameContent.Start();
+            game.Run(1);
+            Assert.True(game.Shows<FirstLoading>());
+            game.Back();
+            game.Press("No");
+            game.Back();
+            Assert.False(game.Host.QuitRequested);
+            game.Press("Yes");
+            Assert.True(game.Host.QuitRequested);
+            Assert.False(GlobalServices.Instance.IsBooted);
+
+            // What stopped the boot is not what this shows.
+            game.TakeFailures();
+        });
+    }
+
     [Fact]
     public void The_first_loading_bar_rests_on_its_middle_floor_before_the_record_loads() => Sandbox.Run(game =>
     {

@@ -40,8 +40,14 @@ public abstract class LoadingBase : GUIBase
     void ShowPercent(int percent) => (shownPercent, percentText.Value) = (percent, $"{percent}%");
 }
 
-/// <summary>Up while the game boots.</summary>
-public sealed class FirstLoading : LoadingBase;
+/// <summary>
+/// Up while the game boots, which waits for slow services and may meet what keeps it from its end. The back key asks, as on
+/// the start screen, whether to quit, so that no boot holds the player.
+/// </summary>
+public sealed class FirstLoading : LoadingBase
+{
+    public override void OnBackKeyAndroid() => QuitQuestion.Ask();
+}
 
 /// <summary>Up while the interstitial that opens the game is asked for.</summary>
 public sealed class Loading : LoadingBase;
