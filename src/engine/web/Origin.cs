@@ -75,21 +75,32 @@ public sealed class Origin
                 ? null
                 : $"{address} is named by {Name}, which came over the network and may name only network addresses";
 
-        if (bounds is null || LocalFile.PathOf(address) is not { } path)
+        if (LocalFile.PathOf(address) is not { } path)
             return null;
-        string full = Path.GetFullPath(path);
+        if (FullPath(path) is not { } full)
+            return $"{address} names no file of this machine";
+        if (bounds is null)
+            return null;
         foreach (string bound in bounds())
         {
-            if (Covers(bound, full))
+            if (FullPath(bound) is { } root
+                && (full == root || full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
                 return null;
         }
         return $"{address} is named by {Name}, and lies outside the files that it may name";
     }
 
-    static bool Covers(string bound, string path)
+    // A path that no file system takes, such as one that holds a NUL, names no file, and covers none.
+    static string? FullPath(string path)
     {
-        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(bound));
-        return path == root || path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        try
+        {
+            return Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        }
+        catch (Exception failure) when (failure is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return null;
+        }
     }
 
     static IEnumerable<string> SettingsPaths()

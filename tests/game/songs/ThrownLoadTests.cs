@@ -11,8 +11,8 @@ public class ThrownLoadTests
     /// What the loading of a song throws, be it as the load starts or while its files come in, refuses that song and no
     /// other: the screen says so and offers the way back, and the next song loads as ever. A kept copy that cannot be played,
     /// in a folder that does not let it be deleted, throws so on its way in; here the test makes the throws itself: a row
-    /// whose origin bounds its files and whose address holds a path that no file system takes, and a loading screen that
-    /// throws at the first progress that the files report.
+    /// made outside any catalogue that nobody gave an origin, and a loading screen that throws at the first progress that the
+    /// files report.
     /// </summary>
     [Theory]
     [InlineData(Thrown.AsTheLoadStarts)]
@@ -23,7 +23,7 @@ public class ThrownLoadTests
         var loader = game.Find<ContentLoader>();
         var broken = Write(EditorLevel, ".json", TestTone.Mp3);
         if (thrown == Thrown.AsTheLoadStarts)
-            (broken.Origin, broken.mp3) = (Origin.Game, broken.mp3!.Replace(".mp3", "%00.mp3", StringComparison.Ordinal));
+            broken.Origin = null!;
         else
             loader.OnProgressChanged += progress =>
             {
@@ -35,7 +35,7 @@ public class ThrownLoadTests
         game.Until(() => IsStuck(game) || game.CanStart);
         Assert.True(IsRefused(game));
         Assert.True(RefusedSongs.Contains(broken.ID));
-        Assert.StartsWith(thrown == Thrown.AsTheLoadStarts ? "Null character in path" : "the screen cannot show it",
+        Assert.StartsWith(thrown == Thrown.AsTheLoadStarts ? "Object reference not set" : "the screen cannot show it",
             game.SentEvents().Named("loading_song_stuck").Single().Parameter("exception"));
 
         var next = Write(EditorLevel, ".json", TestTone.Mp3);

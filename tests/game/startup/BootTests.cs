@@ -29,22 +29,16 @@ public class BootTests
         });
     }
 
-    public enum Held { ByASilentServer, ForEver }
-
     /// <summary>
     /// The back key on the boot screen asks whether to quit, as on the start screen: no answer leaves the boot going on, yes
-    /// quits. The boot waits for a remote document that never comes, or stops on an address that names no file.
+    /// quits. Here the boot waits for a remote document that never comes.
     /// </summary>
-    [Theory]
-    [InlineData(Held.ByASilentServer)]
-    [InlineData(Held.ForEver)]
-    public void The_back_key_on_the_boot_screen_asks_before_quitting(Held held)
+    [Fact]
+    public void The_back_key_on_the_boot_screen_asks_before_quitting()
     {
         using var server = new LoopbackServer(isSecure: true);
         using var box = new Sandbox { Settings = { ["reachability"] = "online" } };
-        box.Settings["remoteConfigUrl"] = held == Held.ForEver
-            ? new Uri(Path.Combine(box.Folder, "remote.json")).AbsoluteUri.Replace(".json", "%00.json", StringComparison.Ordinal)
-            : server.Serve("/remote.json", _ => new LoopbackServer.Answer("{}", Delay: 60));
+        box.Settings["remoteConfigUrl"] = server.Serve("/remote.json", _ => new LoopbackServer.Answer("{}", Delay: 60));
 
         box.Launch(game =>
         {
@@ -58,9 +52,23 @@ public class BootTests
             game.Press("Yes");
             Assert.True(game.Host.QuitRequested);
             Assert.False(GlobalServices.Instance.IsBooted);
+        });
+    }
 
-            // What stopped the boot is not what this shows.
-            game.TakeFailures();
+    /// <summary>A remote document at a path that no file system takes, as one holding a NUL, is none: the boot goes on.</summary>
+    [Fact]
+    public void A_remote_document_at_a_path_that_no_file_system_takes_leaves_the_built_in_one()
+    {
+        using var box = new Sandbox();
+        box.Settings["remoteConfigUrl"] =
+            new Uri(Path.Combine(box.Folder, "remote.json")).AbsoluteUri.Replace(".json", "%00.json", StringComparison.Ordinal);
+
+        box.Launch(game =>
+        {
+            game.BootServices();
+            Assert.True(GlobalServices.Instance.IsBooted);
+            Assert.Equal(600, GlobalServices.Instance.FirebaseConfig.InterstitialInterval);
+            Assert.True(game.HasLogged("remote%00.json names no file of this machine"));
         });
     }
 
