@@ -17,6 +17,10 @@ static class SongAddress
             : new(level, audio, noAudio is null ? null : "load_song", noAudio);
     }
 
+    /// <summary>Why the song list cannot preview the song's usual audio; null when it may be tried.</summary>
+    public static string? PreviewRefusal(SongData song) =>
+        Judge(song, isLong: false, nameof(song.mp3), song.mp3, nameof(song.mp3Full), song.mp3Full).Refusal;
+
     // A long version stands in for a column only where it names something; an empty one leaves the usual file.
     static (string Address, string? Refusal) Judge(
         SongData song, bool isLong, string column, string? usual, string longColumn, string? full)

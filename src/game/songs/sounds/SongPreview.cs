@@ -10,10 +10,19 @@ public sealed class SongPreview : Component
     Routine? previewCoroutine;
     string currentUrl = "";
 
-    /// <summary>Plays the song's audio; a file that the song's catalogue may not name is refused and not heard.</summary>
+    /// <summary>
+    /// Plays the song's audio; a value that a run would refuse, or a file that the song's catalogue may not name, is not heard.
+    /// </summary>
     public static void Preview(SongData song, Action? onSuccess, Action? onError)
     {
-        if (Instance.Exists())
+        if (!Instance.Exists())
+            return;
+        if (SongAddress.PreviewRefusal(song) is { } refusal)
+        {
+            Log.Info("[SongPreview]" + refusal);
+            onError?.Invoke();
+        }
+        else
             Instance.LoadAndPlay(song.mp3, song.Origin, onSuccess, onError);
     }
 
