@@ -41,7 +41,7 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
 
         // The record names the file that the last run was let read, which may be the player's own: only that one.
         var recorded = Origin.Recorded(LAST_PATH_SONG_PLAYED, out string path);
-        StartRoutine(GetAudioClip("file://" + path, recorded, OnLastSongLoaded));
+        StartRoutine(AudioRequest.Fetch("file://" + path, recorded, OnLastSongLoaded));
     }
 
     public void PlayBG()
@@ -72,10 +72,7 @@ public sealed class SoundInBackgroud : SingletonMono<SoundInBackgroud>
     }
 
     /// <summary>The clip at an address among the game's own files, which is all that it may name.</summary>
-    public IEnumerator GetAudioClip(string uri, Action<AudioClip?> OnCompleted) => GetAudioClip(uri, Origin.Game, OnCompleted);
-
-    static IEnumerator GetAudioClip(string uri, Origin origin, Action<AudioClip?> OnCompleted) =>
-        AudioRequest.Fetch(uri, origin, OnCompleted);
+    public IEnumerator GetAudioClip(string uri, Action<AudioClip?> OnCompleted) => AudioRequest.Fetch(uri, Origin.Game, OnCompleted);
 
     /// <param name="origin">Where the address came from, which bounds what it may name.</param>
     public async Task<WebRequest> LoadAudioAsync(string url, Origin origin)
